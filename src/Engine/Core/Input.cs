@@ -1,0 +1,87 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// Keyboard, mouse and touch state of one frame. A host writes the raw state before the frame
+/// (<see cref="setKey"/>, <see cref="setMouse"/>, <see cref="tapKey"/>); the edges are derived in <see cref="beginFrame"/>.
+/// The mouse counts as the one touch when there is no touch screen.
+/// </summary>
+public sealed class Input
+{
+    const int KeyCount = 512;
+    readonly bool[] down = new bool[KeyCount], wasDown = new bool[KeyCount], tapped = new bool[KeyCount], tapNext = new bool[KeyCount];
+    readonly bool[] mouseDown = new bool[3], mouseWasDown = new bool[3];
+    readonly List<Key> pressedQueue = new();
+
+    public Vector2 mousePosition { get; private set; }
+    public Vector2 mouseDelta { get; private set; }
+    public float mouseWheel { get; private set; }
+    Vector2 nextMouse;
+    float nextWheel;
+
+    public int screenWidth { get; private set; } = 1280;
+    public int screenHeight { get; private set; } = 720;
+
+    /// <summary>Raised (on the main thread, before the frame) when the screen size changes.</summary>
+    public event Action<int, int>? onResized;
+
+    /// <summary>Keys pressed this frame in the order they came, including presses shorter than a frame.</summary>
+    public IReadOnlyList<Key> keysPressedThisFrame => pressedQueue;
+
+    public void setKey(Key key, bool isDown) => down[(int)key] = isDown;
+
+    /// <summary>A press and release inside one frame: seen as pressed this frame, not held.</summary>
+    public void tapKey(Key key) => tapNext[(int)key] = true;
+
+    public void setMouse(Vector2 position, bool left, bool right = false, bool middle = false, float wheel = 0f)
+    {
+        nextMouse = position;
+        mouseDown[0] = left; mouseDown[1] = right; mouseDown[2] = middle;
+        nextWheel += wheel;
+    }
+
+    public void setScreenSize(int width, int height)
+    {
+        if (width == screenWidth && height == screenHeight) return;
+        screenWidth = width; screenHeight = height;
+        onResized?.Invoke(width, height);
+    }
+
+    public bool isKeyDown(Key key) => down[(int)key];
+    public bool isKeyPressed(Key key) => (down[(int)key] && !wasDown[(int)key]) || tapped[(int)key];
+    public bool isKeyReleased(Key key) => (!down[(int)key] && wasDown[(int)key]) || tapped[(int)key];
+
+    public bool isMouseDown(MouseButton b) => mouseDown[(int)b];
+    public bool isMousePressed(MouseButton b) => mouseDown[(int)b] && !mouseWasDown[(int)b];
+    public bool isMouseReleased(MouseButton b) => !mouseDown[(int)b] && mouseWasDown[(int)b];
+
+    /// <summary>Number of touch points; with no touch screen the held left mouse button is one touch.</summary>
+    public int touchCount => mouseDown[0] ? 1 : 0;
+    public Vector2 touchPosition(int index) => mousePosition;
+
+    /// <summary>Called by the host once per frame after it wrote the raw state.</summary>
+    public void beginFrame()
+    {
+        pressedQueue.Clear();
+        for (int k = 0; k < KeyCount; k++)
+        {
+            tapped[k] = tapNext[k];
+            tapNext[k] = false;
+            if ((down[k] && !wasDown[k]) || tapped[k]) pressedQueue.Add((Key)k);
+        }
+        mouseDelta = nextMouse - mousePosition;
+        mousePosition = nextMouse;
+        mouseWheel = nextWheel;
+        nextWheel = 0;
+    }
+
+    /// <summary>Called by the host after the frame, so the next frame sees this one as the previous state.</summary>
+    public void endFrame()
+    {
+        Array.Copy(down, wasDown, KeyCount);
+        Array.Copy(mouseDown, mouseWasDown, 3);
+    }
+}
+
+public enum MouseButton { LEFT = 0, RIGHT = 1, MIDDLE = 2 }

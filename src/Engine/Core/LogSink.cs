@@ -1,0 +1,53 @@
+namespace Engine;
+
+/// <summary>
+/// The engine's debug log of one scene: every line goes to the attached writers (standard output, the log file)
+/// and to a ring of recent lines for the in-game console. Tests attach a capture list.
+/// </summary>
+public sealed class LogSink
+{
+    const int RecentCapacity = 200;
+    readonly string[] recent = new string[RecentCapacity];
+    int recentStart, recentCount;
+    readonly List<Action<string>> writers = new();
+    readonly object gate = new();
+
+    /// <summary>When set, every line is also appended here (tests read it).</summary>
+    public List<string>? capture { get; set; }
+
+    public int errorCount { get; private set; }
+    public string? lastError { get; private set; }
+
+    public void addWriter(Action<string> writer) { lock (gate) writers.Add(writer); }
+
+    public void write(string line)
+    {
+        lock (gate)
+        {
+            recent[(recentStart + recentCount) % RecentCapacity] = line;
+            if (recentCount < RecentCapacity) recentCount++; else recentStart = (recentStart + 1) % RecentCapacity;
+            capture?.Add(line);
+            foreach (var w in writers) w(line);
+        }
+    }
+
+    /// <summary>An error line: counted, so hosts and tests can tell that something went wrong.</summary>
+    public void error(string text)
+    {
+        lock (gate) { errorCount++; lastError = text; }
+        write("ERROR: " + text);
+    }
+
+    public void warning(string text) => write("WARNING: " + text);
+
+    /// <summary>The most recent lines, oldest first.</summary>
+    public List<string> recentLines()
+    {
+        lock (gate)
+        {
+            var list = new List<string>(recentCount);
+            for (int i = 0; i < recentCount; i++) list.Add(recent[(recentStart + i) % RecentCapacity]);
+            return list;
+        }
+    }
+}

@@ -1,0 +1,168 @@
+namespace Engine;
+
+/// <summary>
+/// One running game world: the node tree, the component lists per hook, time, input, log, the systems
+/// (physics, rendering, widgets) and the scene-scoped singletons and static events.
+/// A host makes a scene <see cref="current"/> while it runs it, so two scenes can live in one process.
+/// </summary>
+public sealed partial class Scene : IDisposable
+{
+    [ThreadStatic] static Scene? running;
+
+    /// <summary>The scene the calling thread is running; static accessors of the game resolve through it.</summary>
+    public static Scene current => running ?? throw new InvalidOperationException("no scene is running on this thread");
+    public static Scene? currentOrNull => running;
+
+    readonly List<Node> roots = new();
+    readonly List<Component> frameList = new(), lateFrameList = new(), physicsList = new();
+    readonly List<Component> pendingStart = new();
+    List<Component> startBatch = new();
+    readonly List<Node> destroyNodes = new();
+    readonly List<Component> destroyComponents = new();
+    readonly List<SceneSystem> systems = new();
+    bool listsNeedCompaction;
+
+    public Time time { get; } = new();
+    public Input input { get; } = new();
+    public LogSink log { get; }
+    public AppPlatform platform { get; }
+    public MainThreadDispatcher mainThread { get; } = new();
+    public SceneRandom random { get; }
+    public ScreenshotQueue screenshots { get; } = new();
+    public bool isDisposed { get; private set; }
+
+    public Scene(LogSink? log = null, AppPlatform? platform = null, int randomSeed = 12345)
+    {
+        this.log = log ?? new LogSink();
+        this.platform = platform ?? new AppPlatform();
+        random = new SceneRandom(randomSeed);
+    }
+
+    /// <summary>Makes this scene the calling thread's current scene until the returned scope is disposed.</summary>
+    public CurrentScope makeCurrent()
+    {
+        var previous = running;
+        running = this;
+        return new CurrentScope(previous);
+    }
+
+    public readonly struct CurrentScope(Scene? previous) : IDisposable
+    {
+        public void Dispose() => running = previous;
+    }
+
+    public IReadOnlyList<Node> rootNodes => roots;
+    internal void addRoot(Node n) => roots.Add(n);
+    internal void removeRoot(Node n) => roots.Remove(n);
+
+    public Node createNode(string name, Node? parent = null)
+    {
+        if (parent != null && parent.scene != this) throw new ArgumentException("the parent belongs to another scene");
+        return new Node(this, name, parent);
+    }
+
+    /// <summary>Root-level node by name, or a '/' path starting at one.</summary>
+    public Node? find(string path)
+    {
+        int slash = path.IndexOf('/');
+        string head = slash < 0 ? path : path[..slash];
+        foreach (var r in roots)
+            if (r.name == head) return slash < 0 ? r : r.findChild(path[(slash + 1)..]);
+        return null;
+    }
+
+    /// <summary>First component of the kind anywhere in the scene, depth first in root order.</summary>
+    public T? findFirst<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var r in roots)
+        {
+            var found = r.getComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public List<T> findAll<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        foreach (var r in roots) r.collectComponents(list, includeInactive);
+        return list;
+    }
+
+    public T system<T>() where T : SceneSystem, new()
+    {
+        foreach (var s in systems) if (s is T t) return t;
+        var created = new T();
+        addSystem(created);
+        return created;
+    }
+
+    public T? findSystem<T>() where T : SceneSystem
+    {
+        foreach (var s in systems) if (s is T t) return t;
+        return null;
+    }
+
+    public void addSystem(SceneSystem s)
+    {
+        s.attach(this);
+        systems.Add(s);
+        systems.Sort((a, b) => a.order.CompareTo(b.order));
+    }
+
+    internal void registerComponent(Component c)
+    {
+        pendingStart.Add(c);
+        refreshLive(c);
+    }
+
+    /// <summary>Brings a component's created/live state in line with its node's activity and its enabled flag.</summary>
+    internal void refreshLive(Component c)
+    {
+        if (c.isDestroyed) return;
+        var n = c.node;
+        if (n.activeInHierarchy && !c.wasCreated)
+        {
+            c.wasCreated = true;
+            call(c, static x => x.onCreated());
+            if (c.isDestroyed || n.isDestroyed) return;
+        }
+        bool live = c.wasCreated && c.enabled && n.activeInHierarchy && !n.isDestroyed;
+        if (live == c.isLive) return;
+        c.isLive = live;
+        if (live) call(c, static x => x.onActivated());
+        else call(c, static x => x.onDeactivated());
+    }
+
+    internal void destroyNode(Node n)
+    {
+        if (n.isDestroyed) return;
+        n.isDestroyed = true;
+        destroyNodes.Add(n);
+    }
+
+    internal void destroyComponent(Component c)
+    {
+        if (c.isDestroyed) return;
+        destroyComponents.Add(c);
+        c.isDestroyed = true;
+    }
+
+    /// <summary>Runs a hook, logging and counting what it throws so one faulty component does not stop the frame.</summary>
+    internal void call(Component c, Action<Component> hook)
+    {
+        try { hook(c); }
+        catch (Exception e) { log.error($"{c.GetType().Name} on '{c.node.name}': {e}"); }
+    }
+
+    public void Dispose()
+    {
+        if (isDisposed) return;
+        using (makeCurrent())
+        {
+            foreach (var s in systems) s.onSceneDisposed();
+            locals.Clear();
+        }
+        isDisposed = true;
+    }
+}

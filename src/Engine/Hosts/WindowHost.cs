@@ -1,0 +1,101 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine;
+
+/// <summary>
+/// Runs a scene in a desktop window: polls input, runs the frame, renders the 3D view and the widget layer,
+/// and turns focus loss or minimising into application pause and the window's close into application quit.
+/// </summary>
+public sealed class WindowHost(Scene scene, WindowOptions options)
+{
+    static readonly Key[] allKeys = Enum.GetValues<Key>().Where(k => k != Key.NONE).ToArray();
+
+    public Scene scene { get; } = scene;
+
+    /// <summary>A window needs a display; raylib crashes without one, so ask first.</summary>
+    public static bool hasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>Runs until the window closes or the frame limit; returns the process exit code.</summary>
+    public int run()
+    {
+        if (!hasDisplay())
+        {
+            Console.Error.WriteLine("Cannot open a window: no display (DISPLAY is not set). Run under a desktop session or xvfb-run, or use --headless.");
+            return 3;
+        }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow;
+        if (options.hidden) flags |= ConfigFlags.HiddenWindow;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.width, options.height, options.title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("Cannot open a window: the graphics driver refused it.");
+            return 3;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(scene.time.targetFrameRate);
+        scene.input.setScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        using (scene.makeCurrent()) foreach (var g in graphicsHooks) g.onGraphicsReady(scene);
+
+        bool paused = false;
+        int frames = 0;
+        while (!Raylib.WindowShouldClose() && (options.maxFrames == 0 || frames < options.maxFrames))
+        {
+            bool nowPaused = !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
+            if (nowPaused != paused) { paused = nowPaused; scene.appPaused(paused); }
+
+            pollInput();
+            scene.frame(Raylib.GetFrameTime());
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Color(24, 28, 36, 255));
+            scene.render();
+            frames++;
+            if (options.screenshotPath != null && frames == options.screenshotFrame) scene.screenshots.request(options.screenshotPath);
+            while (scene.screenshots.tryTake(out var path)) saveScreenshot(path);
+            Raylib.EndDrawing();
+            scene.input.endFrame();
+        }
+        scene.appQuitting();
+        using (scene.makeCurrent()) foreach (var g in graphicsHooks) g.onGraphicsClosing(scene);
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    /// <summary>Things that need the graphics context (shaders, meshes, fonts) load and unload through these.</summary>
+    public List<IGraphicsHook> graphicsHooks { get; } = new();
+
+    void pollInput()
+    {
+        var input = scene.input;
+        foreach (var k in allKeys) input.setKey(k, Raylib.IsKeyDown((KeyboardKey)(int)k));
+        for (int k; (k = Raylib.GetKeyPressed()) != 0;)
+            if (!Raylib.IsKeyDown((KeyboardKey)k) && Enum.IsDefined(typeof(Key), k)) input.tapKey((Key)k);
+        Vector2 mouse = Raylib.GetMousePosition();
+        input.setMouse(mouse, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left), Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right),
+            Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle), Raylib.GetMouseWheelMove());
+        input.setScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        input.beginFrame();
+    }
+
+    void saveScreenshot(string path)
+    {
+        string? dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (dir != null) Directory.CreateDirectory(dir);
+        Image shot = Raylib.LoadImageFromScreen();
+        bool ok = Raylib.ExportImage(shot, path);
+        Raylib.UnloadImage(shot);
+        scene.log.write(ok ? "Screenshot saved: " + path : "Screenshot failed: " + path);
+    }
+}
+
+/// <summary>Loads and frees graphics resources when the window's context comes and goes.</summary>
+public interface IGraphicsHook
+{
+    void onGraphicsReady(Scene scene);
+    void onGraphicsClosing(Scene scene);
+}

@@ -1,0 +1,14 @@
+namespace Engine;
+
+public sealed record WindowOptions
+{
+    public int width { get; init; } = 1280;
+    public int height { get; init; } = 720;
+    public string title { get; init; } = "Game";
+    /// <summary>Stop after this many frames (0: run until the window is closed).</summary>
+    public int maxFrames { get; init; }
+    /// <summary>Write the frame to this file after <see cref="screenshotFrame"/> frames.</summary>
+    public string? screenshotPath { get; init; }
+    public int screenshotFrame { get; init; } = 60;
+    public bool hidden { get; init; }
+}

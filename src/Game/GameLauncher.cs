@@ -1,0 +1,72 @@
+using System.Reflection;
+using Engine;
+
+namespace Game;
+
+/// <summary>Makes the scene for the chosen start, wires the log, and runs it on the window or the headless host.</summary>
+public static class GameLauncher
+{
+    public static int run(GameOptions options)
+    {
+        string dataDir = options.resolveDataDir();
+        Directory.CreateDirectory(dataDir);
+        using var logFile = new StreamWriter(Path.Combine(dataDir, "log.txt"), append: false) { AutoFlush = true };
+        var log = new LogSink();
+        log.addWriter(Console.WriteLine);
+        log.addWriter(logFile.WriteLine);
+
+        using var scene = createScene(options, dataDir, log);
+        try
+        {
+            GameScene.compose(scene, ContentFolder.locate());
+        }
+        catch (ContentException e)
+        {
+            // One clear line naming the file, the entry and the problem, and no half-built game.
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+
+        if (options.headless)
+        {
+            var host = new HeadlessHost(scene) { failOnError = false };
+            int frames = options.frames > 0 ? options.frames : (int)MathF.Ceiling(options.seconds * 60f);
+            host.runFrames(frames);
+            scene.appQuitting();
+            return scene.log.errorCount == 0 ? 0 : 1;
+        }
+
+        var window = new WindowHost(scene, new WindowOptions
+        {
+            width = options.width,
+            height = options.height,
+            title = scene.platform.productName,
+            maxFrames = options.frames > 0 ? options.frames : options.seconds > 0 ? (int)MathF.Ceiling(options.seconds * 60f) : 0,
+            screenshotPath = options.screenshotPath,
+            screenshotFrame = options.screenshotFrame,
+            hidden = options.hidden,
+        });
+        return window.run();
+    }
+
+    /// <summary>A scene with the platform answers of this build and the chosen emulation.</summary>
+    public static Scene createScene(GameOptions options, string dataDir, LogSink log)
+    {
+        var asm = typeof(GameLauncher).Assembly;
+        var platform = new AppPlatform
+        {
+            platform = options.emulate,
+            deviceModel = options.emulate switch
+            {
+                RuntimePlatform.ANDROID => "Emulated Android phone",
+                RuntimePlatform.IOS => "Emulated iPhone",
+                _ => Environment.MachineName,
+            },
+            productName = asm.GetCustomAttribute<AssemblyProductAttribute>()?.Product ?? "Vexamond",
+            companyName = asm.GetCustomAttribute<AssemblyCompanyAttribute>()?.Company ?? "",
+            version = asm.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "0.0.0",
+            dataFolder = dataDir,
+        };
+        return new Scene(log, platform);
+    }
+}

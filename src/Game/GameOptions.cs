@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>The command line of the game. Anything unknown or malformed is a usage error (exit code 2).</summary>
+public sealed record GameOptions
+{
+    public const string Usage = """
+        usage: Vexamond [options]
+          --headless            run without a window (needs --frames or --seconds)
+          --frames N            stop after N frames
+          --seconds S           stop after S seconds of frames
+          --data-dir DIR        folder for the save, the log and preferences
+          --window WxH          window size, default 1280x720
+          --emulate PLATFORM    answer platform questions as android, ios or desktop
+          --screenshot FILE     save the frame to FILE (PNG) after --screenshot-frame frames
+          --screenshot-frame N  frame of the screenshot, default 60
+          --hidden              open the window hidden (for automated runs)
+          --help                this text
+        """;
+
+    public bool headless { get; init; }
+    public int frames { get; init; }
+    public float seconds { get; init; }
+    public string? dataDir { get; init; }
+    public int width { get; init; } = 1280;
+    public int height { get; init; } = 720;
+    public Engine.RuntimePlatform emulate { get; init; } = Engine.RuntimePlatform.DESKTOP;
+    public string? screenshotPath { get; init; }
+    public int screenshotFrame { get; init; } = 60;
+    public bool hidden { get; init; }
+    public bool help { get; init; }
+
+    /// <summary>Parses the arguments; on failure returns null and the reason.</summary>
+    public static GameOptions? parse(string[] args, out string? error)
+    {
+        var o = new GameOptions();
+        error = null;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string a = args[i];
+            string? value() => i + 1 < args.Length ? args[++i] : null;
+            switch (a)
+            {
+                case "--headless": o = o with { headless = true }; break;
+                case "--hidden": o = o with { hidden = true }; break;
+                case "--help" or "-h": o = o with { help = true }; break;
+                case "--frames":
+                    if (!positiveInt(value(), out int f)) { error = "--frames needs a whole number above 0"; return null; }
+                    o = o with { frames = f }; break;
+                case "--screenshot-frame":
+                    if (!positiveInt(value(), out int sf)) { error = "--screenshot-frame needs a whole number above 0"; return null; }
+                    o = o with { screenshotFrame = sf }; break;
+                case "--seconds":
+                    if (!float.TryParse(value(), NumberStyles.Float, CultureInfo.InvariantCulture, out float s) || !(s > 0) || !float.IsFinite(s))
+                    { error = "--seconds needs a number above 0"; return null; }
+                    o = o with { seconds = s }; break;
+                case "--data-dir":
+                    string? d = value();
+                    if (string.IsNullOrWhiteSpace(d)) { error = "--data-dir needs a folder"; return null; }
+                    o = o with { dataDir = d }; break;
+                case "--screenshot":
+                    string? p = value();
+                    if (string.IsNullOrWhiteSpace(p)) { error = "--screenshot needs a file"; return null; }
+                    o = o with { screenshotPath = p }; break;
+                case "--window":
+                    string? wh = value();
+                    var parts = wh?.Split('x');
+                    if (parts is not { Length: 2 } || !positiveInt(parts[0], out int w) || !positiveInt(parts[1], out int h) || w < 320 || h < 240)
+                    { error = "--window needs WIDTHxHEIGHT, at least 320x240"; return null; }
+                    o = o with { width = w, height = h }; break;
+                case "--emulate":
+                    var plat = value() switch
+                    {
+                        "android" => Engine.RuntimePlatform.ANDROID,
+                        "ios" => Engine.RuntimePlatform.IOS,
+                        "desktop" => Engine.RuntimePlatform.DESKTOP,
+                        _ => (Engine.RuntimePlatform?)null,
+                    };
+                    if (plat == null) { error = "--emulate takes android, ios or desktop"; return null; }
+                    o = o with { emulate = plat.Value }; break;
+                default:
+                    error = "unknown option " + a; return null;
+            }
+        }
+        if (o.headless && o.frames == 0 && o.seconds == 0) { error = "--headless needs --frames or --seconds"; return null; }
+        return o;
+    }
+
+    static bool positiveInt(string? s, out int v) =>
+        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out v) && v > 0;
+
+    /// <summary>The data folder: the option, else $XDG_DATA_HOME/vexamond, else ~/.local/share/vexamond.</summary>
+    public string resolveDataDir()
+    {
+        if (dataDir != null) return Path.GetFullPath(dataDir);
+        string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        string root = !string.IsNullOrEmpty(xdg) ? xdg : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(root, "vexamond");
+    }
+}

@@ -1,0 +1,182 @@
+using Engine;
+
+namespace Engine.Tests.Core;
+
+public class LifecycleTests
+{
+    sealed class Recorder : Component
+    {
+        public static List<string>? events;
+        public string id = "";
+        void add(string e) => events!.Add(id + ":" + e);
+        public override void onCreated() => add("created");
+        public override void onActivated() => add("activated");
+        public override void onDeactivated() => add("deactivated");
+        public override void onStarted() => add("started");
+        public override void onFrame() => add("frame");
+        public override void onLateFrame() => add("late");
+        public override void onPhysicsStep() => add("physics");
+        public override void onDestroyed() => add("destroyed");
+    }
+
+    sealed class Timer : Component
+    {
+        public float scaled, real;
+        public override void onFrame() { scaled += time.deltaTime; real += time.unscaledDeltaTime; }
+    }
+
+    static (Scene, HeadlessHost, List<string>) make()
+    {
+        var events = new List<string>();
+        Recorder.events = events;
+        var scene = new Scene();
+        return (scene, new HeadlessHost(scene), events);
+    }
+
+    [Fact]
+    public void creation_runs_depth_first_when_an_inactive_tree_is_switched_on()
+    {
+        var (scene, _, events) = make();
+        var root = scene.createNode("root");
+        root.setActive(false);
+        root.addComponent(new Recorder { id = "r" });
+        var a = root.createChild("a");
+        a.addComponent(new Recorder { id = "a" });
+        a.createChild("a1").addComponent(new Recorder { id = "a1" });
+        root.createChild("b").addComponent(new Recorder { id = "b" });
+        Assert.Empty(events);
+
+        root.setActive(true);
+
+        Assert.Equal(new[] { "r:created", "r:activated", "a:created", "a:activated", "a1:created", "a1:activated", "b:created", "b:activated" }, events);
+    }
+
+    [Fact]
+    public void start_comes_before_the_first_frame_and_hooks_run_in_frame_order()
+    {
+        var (scene, host, events) = make();
+        scene.createNode("n").addComponent(new Recorder { id = "x" });
+        events.Clear();
+
+        host.runFrame();
+
+        Assert.Equal(new[] { "x:started", "x:physics", "x:frame", "x:late" }, events);
+    }
+
+    [Fact]
+    public void inactive_nodes_get_no_frames_and_activation_hooks_follow_every_change()
+    {
+        var (scene, host, events) = make();
+        var parent = scene.createNode("p");
+        var child = parent.createChild("c");
+        var rec = child.addComponent(new Recorder { id = "c" });
+        host.runFrame();
+        events.Clear();
+
+        parent.setActive(false);
+        host.runFrames(3);
+        Assert.Equal(new[] { "c:deactivated" }, events);
+        Assert.False(rec.isActiveAndEnabled);
+
+        events.Clear();
+        child.setActive(false);   // already inactive through its parent: no hook
+        parent.setActive(true);   // child still off by itself
+        Assert.Empty(events);
+        child.setActive(true);
+        Assert.Equal(new[] { "c:activated" }, events);
+
+        events.Clear();
+        rec.enabled = false;
+        host.runFrame();
+        Assert.Equal(new[] { "c:deactivated" }, events);
+    }
+
+    [Fact]
+    public void a_component_on_a_never_active_node_is_not_created_until_the_node_is()
+    {
+        var (scene, host, events) = make();
+        var n = scene.createNode("n");
+        n.setActive(false);
+        n.addComponent(new Recorder { id = "x" });
+        host.runFrames(2);
+        Assert.Empty(events);
+        n.setActive(true);
+        host.runFrame();
+        Assert.Equal(new[] { "x:created", "x:activated", "x:started", "x:physics", "x:frame", "x:late" }, events);
+    }
+
+    [Fact]
+    public void time_scale_zero_stops_scaled_time_and_physics_steps_but_not_real_time()
+    {
+        var (scene, host, events) = make();
+        var t = scene.createNode("t").addComponent<Timer>();
+        scene.createNode("r").addComponent(new Recorder { id = "r" });
+        host.runFrames(60);
+        Assert.Equal(1f, t.scaled, 3);
+
+        scene.time.timeScale = 0;
+        events.Clear();
+        host.runFrames(60);
+        Assert.Equal(1f, t.scaled, 3);
+        Assert.Equal(2f, t.real, 3);
+        Assert.DoesNotContain("r:physics", events);
+        Assert.Equal(60, events.Count(e => e == "r:frame"));
+    }
+
+    [Fact]
+    public void a_long_frame_is_clamped_instead_of_replayed_as_many_steps()
+    {
+        var (scene, _, _) = make();
+        var host = new HeadlessHost(scene, frameTime: 5f);
+        host.runFrame();
+        Assert.Equal(15, scene.time.fixedStepsThisFrame);
+    }
+
+    [Fact]
+    public void destroying_during_a_frame_takes_effect_at_its_end()
+    {
+        var (scene, host, events) = make();
+        var n = scene.createNode("n");
+        n.addComponent(new Recorder { id = "x" });
+        host.runFrame();
+        events.Clear();
+
+        n.destroy();
+        Assert.Same(n, scene.find("n"));
+        host.runFrame();
+
+        Assert.Equal(new[] { "x:physics", "x:frame", "x:late", "x:deactivated", "x:destroyed" }, events);
+        Assert.Null(scene.find("n"));
+        events.Clear();
+        host.runFrame();
+        Assert.Empty(events);
+    }
+
+    [Fact]
+    public void work_posted_from_another_thread_runs_on_the_next_frame()
+    {
+        var (scene, host, _) = make();
+        int ranOn = -1;
+        var t = new Thread(() => scene.mainThread.post(() => ranOn = Environment.CurrentManagedThreadId));
+        t.Start(); t.Join();
+        Assert.Equal(-1, ranOn);
+        host.runFrame();
+        Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
+    }
+
+    [Fact]
+    public void a_throwing_hook_is_logged_and_fails_the_headless_frame()
+    {
+        var scene = new Scene();
+        scene.createNode("bad").addComponent<Throws>();
+        var host = new HeadlessHost(scene);
+        var e = Assert.Throws<InvalidOperationException>(() => host.runFrame());
+        Assert.Contains("boom", e.Message);
+        Assert.Equal(1, scene.log.errorCount);
+    }
+
+    sealed class Throws : Component
+    {
+        public override void onFrame() => throw new Exception("boom");
+    }
+}
