@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>Common base of every manager.</summary>
+public class Manager : Loggable
+{
+}
