@@ -46,9 +46,11 @@ public sealed partial class Scene
         foreach (var c in findAll<Component>()) if (c.isActiveAndEnabled) call(c, x => x.onAppPaused(paused));
     }
 
+    /// <summary>The application is closing: logged, so a run's log shows it ended on purpose, then the quit hooks.</summary>
     public void appQuitting()
     {
         using var scope = makeCurrent();
+        log.write("Application quitting");
         foreach (var c in findAll<Component>()) if (c.isActiveAndEnabled) call(c, static x => x.onAppQuitting());
     }
 

@@ -12,13 +12,13 @@ public class Loggable : Component
     public bool isLog = true;
     public bool forceLog;
 
-    /// <summary>Logs under the runtime class name; subclasses override it to put their own name in front.</summary>
-    public virtual void log(string info) => writeLine(GetType().Name, info);
+    /// <summary>
+    /// Logs under the runtime class name. Goes through <see cref="logWithName"/> so that a class which renames its
+    /// lines there (eligibility checks) renames these too.
+    /// </summary>
+    public virtual void log(string info) => logWithName(GetType().Name, info);
 
-    public virtual void logWithName(string name, string info) => writeLine(name, info);
-
-    /// <summary>The two channels of one call: the switched sink, then, independently, the forced one.</summary>
-    protected void writeLine(string name, string info)
+    public virtual void logWithName(string name, string info)
     {
         if (isLog) MasterDebug.log(name + ": " + info);
         if (forceLog) DebugLog.write("FORCED LOG: " + name + ": " + info);

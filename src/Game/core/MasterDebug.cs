@@ -2,7 +2,10 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The global sink of the non-forced log channel with its one switch (held per running scene).</summary>
+/// <summary>
+/// The global sink of the non-forced log channel with its one switch (held per running scene), and the bulk
+/// switches the development tools use on every live object at once.
+/// </summary>
 public class MasterDebug : Development
 {
     static readonly SceneStatic<bool> masterActive = new(true);
@@ -31,6 +34,44 @@ public class MasterDebug : Development
         {
             log("MasterDebug: Found Loggable Item: " + item.GetType().Name + ", Log: " + Bools.text(active));
             item.forceLog = active;
+        }
+    }
+
+    /// <summary>
+    /// Switches every live object's log on or off, kind by kind. The order matters: later kinds overrule the
+    /// general switch of earlier ones, which keeps the noisiest objects quiet even when logs are switched on.
+    /// </summary>
+    public static void setLogs(bool active, bool subPartsActive)
+    {
+        setLogsOfLoggables(active);
+        setLogsOfManagers(active, subPartsActive);
+        setLogsOfManagerItems(active);
+    }
+
+    static void setLogsOfLoggables(bool active)
+    {
+        foreach (var item in Scene.current.findAll<Loggable>())
+        {
+            log("MasterDebug: Found Loggable Item: " + item.GetType().Name + ", Log: " + Bools.text(active));
+            item.isLog = active;
+        }
+    }
+
+    static void setLogsOfManagers(bool active, bool subPartsActive)
+    {
+        foreach (var manager in Scene.current.findAll<Manager>())
+        {
+            log("MasterDebug: Found Manager: " + manager.GetType().Name + ", Log: " + Bools.text(active) + " Sub Part Log: " + Bools.text(subPartsActive));
+            manager.isLog = active;
+        }
+    }
+
+    static void setLogsOfManagerItems(bool active)
+    {
+        foreach (var item in Scene.current.findAll<ManagerItem>())
+        {
+            log("MasterDebug: Found Manager Item: " + item.GetType().Name + ", Log: " + Bools.text(active));
+            item.isLog = active;
         }
     }
 }

@@ -1,0 +1,32 @@
+namespace Game;
+
+/// <summary>
+/// The entry component, composed last so that the application information and the manager tree have registered
+/// before its creation hook brings the game up.
+/// </summary>
+public class MainStarter : Loggable
+{
+    static readonly string hashLine = new('#', 70);
+
+    public override void onCreated()
+    {
+        var app = AppInfo.Instance;
+        log("------------");
+        log(hashLine);
+        log("# MAIN STARTER: Setting up the game. (First scriprt ever should be called)");
+        log("# APP PACKGAGE NAME: " + app.PACKAGE);
+        log("# APP NAME: " + app.NAME);
+        log("# APP STORE: " + app.store);
+        log("# APP STATE: " + app.state);
+        log(hashLine);
+        log("------------");
+        setUp();
+    }
+
+    /// <summary>Nothing moves until a game starts; then every manager is found, set up once and reset once.</summary>
+    public void setUp()
+    {
+        time.timeScale = 0;
+        Management.Instance.setUpManagers();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Game;
+
+/// <summary>The branch of always-on game managers: set up once, reset between games, never switched off.</summary>
+public class ManagementGame : ManagementBase
+{
+    public List<GameManager> gameManagersList = new();
+
+    public override void setUpInitials()
+    {
+        gameManagersList = new List<GameManager>();
+        forEachManagerChild<GameManager>(m =>
+        {
+            m.setUpInitials();
+            gameManagersList.Add(m);
+        });
+    }
+
+    public override void updateGameEndData()
+    {
+        foreach (var m in gameManagersList) m.updateGameEndData();
+    }
+
+    public override void resetManagers()
+    {
+        foreach (var m in gameManagersList) m.reset();
+        log("All managers are stopped and reset");
+    }
+}
