@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>One collectable part of a car that is built from parts.</summary>
+public sealed record CarBuildPartEntry
+{
+    /// <summary>A member name of <c>CarBuildData.CarBuildParts</c> (PART_01 … PART_10).</summary>
+    public required string part { get; init; }
+    public required string name { get; init; }
+}

@@ -1,0 +1,23 @@
+namespace Game;
+
+/// <summary>
+/// The cars of the game as read from <c>content/cars.json</c>: identity, shop texts and price, performance bars,
+/// body shape, handling, the six tuning tables, add-on prices and the parts of cars that are built from parts.
+/// The list order is the garage order.
+/// </summary>
+public sealed record CarCatalogue
+{
+    public const string FILE_NAME = "cars.json";
+
+    /// <summary>Format of the file; see the dated notes at the top of cars.json.</summary>
+    public required int format { get; init; }
+    public required IReadOnlyList<CarEntry> cars { get; init; }
+
+    /// <summary>The entry for a car identity, or null when the catalogue has no such car.</summary>
+    public CarEntry? find(string id)
+    {
+        foreach (var car in cars)
+            if (car.id == id) return car;
+        return null;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Game;
+
+/// <summary>A rule applied to each car in turn; problems are filed under the car's identity (or its place when it has none).</summary>
+public abstract class CarEntryCheck : IContentCheck<CarCatalogue>
+{
+    public void check(CarCatalogue catalogue, ContentProblems problems)
+    {
+        for (int i = 0; i < catalogue.cars.Count; i++)
+        {
+            var car = catalogue.cars[i];
+            string entry = string.IsNullOrWhiteSpace(car.id) ? $"cars[{i}]" : car.id;
+            checkCar(car, msg => problems.add(entry, msg));
+        }
+    }
+
+    protected abstract void checkCar(CarEntry car, Action<string> problem);
+}
