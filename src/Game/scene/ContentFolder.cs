@@ -15,6 +15,8 @@ public sealed class ContentFolder(string path)
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        // A null where the record has no room for one is a broken file, not a crash later on.
+        RespectNullableAnnotations = true,
     };
 
     /// <summary>Reads one JSON file into a typed record; a missing, unreadable or malformed file is a <see cref="ContentException"/>.</summary>

@@ -1,0 +1,98 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Game;
+
+namespace Game.Tests.Garage;
+
+public sealed class CarCatalogueTests : IDisposable
+{
+    static readonly string shippedFolder = Path.Combine(AppContext.BaseDirectory, "content");
+    readonly string folder = Directory.CreateTempSubdirectory("cars-content-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, true);
+
+    [Fact]
+    public void shippedCatalogueLoadsWithDistinctCarsAndRisingPrices()
+    {
+        var catalogue = CarCatalogueLoader.load(new ContentFolder(shippedFolder));
+
+        Assert.True(catalogue.cars.Count >= 10);
+        Assert.Equal("CAR_001", catalogue.cars[0].id);
+        Assert.Equal(0, catalogue.cars[0].price);
+        for (int i = 1; i < catalogue.cars.Count; i++) Assert.True(catalogue.cars[i].price > catalogue.cars[i - 1].price, catalogue.cars[i].id);
+        Assert.Equal(catalogue.cars.Count, catalogue.cars.Select(c => c.name).Distinct().Count());
+        Assert.Equal(catalogue.cars.Count, catalogue.cars.Select(c => (c.body.length, c.body.height, c.body.color)).Distinct().Count());
+        Assert.True(catalogue.cars.Select(c => c.body.style).Distinct().Count() >= 6);
+        Assert.True(catalogue.cars.Count(c => c.buildParts.Count > 0) >= 2);
+    }
+
+    public static TheoryData<string, Action<JsonObject>, string, string> brokenFiles => new()
+    {
+        { "missing field", root => car(root, 3).Remove("price"), "CAR_004", "price" },
+        { "wrong kind of value", root => car(root, 1)["price"] = "cheap", "CAR_002", "price" },
+        { "missing nested block", root => car(root, 2).Remove("body"), "CAR_003", "body" },
+        { "null block", root => car(root, 2)["handling"] = null, "CAR_003", "handling" },
+        { "unknown field", root => car(root, 0)["colour"] = "red", "CAR_001", "colour" },
+        { "unknown body style", root => body(root, 4)["style"] = "HOVERCRAFT", "CAR_005", "style" },
+        { "negative price", root => car(root, 5)["price"] = -10, "CAR_006", "price -10 is negative" },
+        { "unknown identity", root => car(root, 6)["id"] = "CAR_099", "CAR_099", "not a car identity" },
+        { "identity twice", root => car(root, 7)["id"] = "CAR_002", "CAR_002", "more than one car" },
+        { "starter missing", root => car(root, 0)["id"] = "CAR_020", "CAR_001", "starter car is missing" },
+        { "blank name", root => car(root, 1)["name"] = " ", "CAR_002", "name is empty" },
+        { "bar over 100", root => ((JsonObject)car(root, 2)["bars"]!)["grip"] = 150, "CAR_003", "bars.grip 150" },
+        { "belt above roof", root => body(root, 1)["beltHeight"] = 2.0, "CAR_002", "heights must rise" },
+        { "wheelbase too long", root => body(root, 0)["wheelbase"] = 3.5, "CAR_001", "sticks out" },
+        { "cabin hangs over", root => ((JsonObject)body(root, 3)["cabin"]!)["length"] = 6.0, "CAR_004", "hangs over" },
+        { "unreadable colour", root => body(root, 2)["color"] = "red", "CAR_003", "#RRGGBB" },
+        { "steering angle", root => ((JsonObject)car(root, 1)["handling"]!)["maxSteerAngle"] = 90, "CAR_002", "maxSteerAngle 90" },
+        { "falling upgrade", root => tuning(root, 0, "brake")[2] = 10, "CAR_001", "tuning.brake.values[2] 10 is lower" },
+        { "part slot unknown", root => part(root, "CAR_011", 0)["part"] = "PART_11", "CAR_011", "not a part slot" },
+        { "part slot twice", root => part(root, "CAR_012", 1)["part"] = "PART_01", "CAR_012", "listed twice" },
+    };
+
+    [Theory]
+    [MemberData(nameof(brokenFiles))]
+    public void brokenFileStopsTheStartNamingFileEntryAndProblem(string what, Action<JsonObject> breakIt, string entry, string problem)
+    {
+        var e = Assert.Throws<ContentException>(() => loadBroken(breakIt));
+
+        Assert.Equal("cars.json", e.file);
+        Assert.StartsWith(entry, e.entry);
+        Assert.True(e.Message.Contains(problem) && e.Message.Contains("cars.json"), what + ": " + e.Message);
+    }
+
+    [Fact]
+    public void everyProblemOfTheFileIsInTheOneMessage()
+    {
+        var e = Assert.Throws<ContentException>(() => loadBroken(root =>
+        {
+            car(root, 1)["price"] = -1;
+            body(root, 4)["color"] = "#12345";
+            car(root, 8)["description"] = "";
+        }));
+
+        Assert.Contains("CAR_002", e.Message);
+        Assert.Contains("price -1 is negative", e.Message);
+        Assert.Contains("CAR_005", e.Message);
+        Assert.Contains("'#12345' is not a colour", e.Message);
+        Assert.Contains("CAR_009", e.Message);
+        Assert.Contains("description is empty", e.Message);
+        Assert.Contains("and 2 more", e.Message);
+    }
+
+    CarCatalogue loadBroken(Action<JsonObject> breakIt)
+    {
+        var root = (JsonObject)JsonNode.Parse(File.ReadAllText(Path.Combine(shippedFolder, CarCatalogue.FILE_NAME)), null,
+            new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
+        breakIt(root);
+        File.WriteAllText(Path.Combine(folder, CarCatalogue.FILE_NAME), root.ToJsonString());
+        return CarCatalogueLoader.load(new ContentFolder(folder));
+    }
+
+    static JsonObject car(JsonObject root, int index) => (JsonObject)root["cars"]![index]!;
+    static JsonObject body(JsonObject root, int index) => (JsonObject)car(root, index)["body"]!;
+    static JsonArray tuning(JsonObject root, int index, string line) => (JsonArray)car(root, index)["tuning"]![line]!["values"]!;
+
+    static JsonObject part(JsonObject root, string id, int index) =>
+        (JsonObject)((JsonArray)root["cars"]!).Single(c => (string)c!["id"]! == id)!["buildParts"]![index]!;
+}
