@@ -52,7 +52,7 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
             scene.frame(Raylib.GetFrameTime());
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Color(24, 28, 36, 255));
+            Raylib.ClearBackground(new Raylib_cs.Color(24, 28, 36, 255));
             scene.render();
             frames++;
             if (options.screenshotPath != null && frames == options.screenshotFrame) scene.screenshots.request(options.screenshotPath);

@@ -1,0 +1,59 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// Triangle geometry on the CPU: positions, normals, texture coordinates, vertex colours and 16-bit indices,
+/// wound counter-clockwise seen from the front. A mesh is built once (<see cref="MeshBuilder"/>,
+/// <see cref="MeshLibrary"/>, the terrain and road builders) and shared by every renderer that shows it;
+/// the renderer copies it to the graphics card the first time it is drawn, and only a host with a window does that.
+/// </summary>
+public sealed class Mesh
+{
+    /// <summary>Indices are 16-bit, so one mesh holds at most this many vertices.</summary>
+    public const int MaxVertices = 65535;
+
+    public string name { get; }
+    public Vector3[] positions { get; }
+    public Vector3[] normals { get; }
+    public Vector2[] uvs { get; }
+    public Color[] colors { get; }
+    public ushort[] indices { get; }
+    public Bounds bounds { get; }
+
+    public int vertexCount => positions.Length;
+    public int triangleCount => indices.Length / 3;
+
+    /// <summary>The copy on the graphics card, owned by the renderer that uploaded it.</summary>
+    internal GpuMesh? gpu;
+
+    public Mesh(string name, Vector3[] positions, Vector3[] normals, Vector2[] uvs, Color[] colors, ushort[] indices)
+    {
+        if (positions.Length > MaxVertices) throw new ArgumentException($"mesh '{name}' has {positions.Length} vertices; 16-bit indices allow {MaxVertices}");
+        if (normals.Length != positions.Length || uvs.Length != positions.Length || colors.Length != positions.Length)
+            throw new ArgumentException($"mesh '{name}': every vertex needs a position, a normal, a texture coordinate and a colour");
+        if (indices.Length % 3 != 0) throw new ArgumentException($"mesh '{name}': the index count is not a multiple of 3");
+        foreach (var i in indices)
+            if (i >= positions.Length) throw new ArgumentException($"mesh '{name}': index {i} is past the last vertex");
+        this.name = name;
+        this.positions = positions;
+        this.normals = normals;
+        this.uvs = uvs;
+        this.colors = colors;
+        this.indices = indices;
+        bounds = Bounds.of(positions);
+        boundingRadius = radiusAround(bounds.center, positions);
+    }
+
+    /// <summary>Radius of the sphere around <see cref="Bounds.center"/> holding every vertex; the culling test uses it.</summary>
+    public float boundingRadius { get; }
+
+    static float radiusAround(Vector3 c, Vector3[] points)
+    {
+        float r2 = 0;
+        foreach (var p in points) r2 = MathF.Max(r2, Vector3.DistanceSquared(c, p));
+        return MathF.Sqrt(r2);
+    }
+
+    public override string ToString() => $"{name} ({vertexCount} vertices, {triangleCount} triangles)";
+}

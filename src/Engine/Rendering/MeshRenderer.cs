@@ -1,0 +1,43 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// Draws a shared <see cref="Mesh"/> with a shared <see cref="Material"/> at its node's world transform.
+/// It costs nothing per frame while inactive: it joins the renderer's list when activated and leaves it when not.
+/// </summary>
+public sealed class MeshRenderer : Component
+{
+    public Mesh? mesh { get; set; }
+    public Material? material { get; set; }
+
+    /// <summary>Not drawn beyond this distance from the camera, in metres (0: up to the far clip). Small props use it.</summary>
+    public float maxDrawDistance { get; set; }
+
+    /// <summary>Position in the renderer's list, for removal without a search.</summary>
+    internal int slot = -1;
+
+    public MeshRenderer() { }
+
+    public MeshRenderer(Mesh mesh, Material material)
+    {
+        this.mesh = mesh;
+        this.material = material;
+    }
+
+    public override void onActivated() => scene.system<Renderer>().add(this);
+    public override void onDeactivated() => scene.findSystem<Renderer>()?.remove(this);
+
+    /// <summary>World-space bounding sphere for culling.</summary>
+    internal bool worldSphere(out Vector3 center, out float radius)
+    {
+        if (mesh == null) { center = default; radius = 0; return false; }
+        var m = node.worldMatrix;
+        center = Vector3.Transform(mesh.bounds.center, m);
+        float sx = new Vector3(m.M11, m.M12, m.M13).Length();
+        float sy = new Vector3(m.M21, m.M22, m.M23).Length();
+        float sz = new Vector3(m.M31, m.M32, m.M33).Length();
+        radius = mesh.boundingRadius * MathF.Max(sx, MathF.Max(sy, sz));
+        return true;
+    }
+}
