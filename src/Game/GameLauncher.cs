@@ -18,7 +18,8 @@ public static class GameLauncher
         using var scene = createScene(options, dataDir, log);
         try
         {
-            GameScene.compose(scene, ContentFolder.locate());
+            if (options.sandbox) SandboxScene.compose(scene);
+            else GameScene.compose(scene, ContentFolder.locate());
         }
         catch (ContentException e)
         {
@@ -46,6 +47,7 @@ public static class GameLauncher
             screenshotFrame = options.screenshotFrame,
             hidden = options.hidden,
         });
+        window.graphicsHooks.Add(scene.system<Renderer>());
         return window.run();
     }
 

@@ -16,6 +16,7 @@ public sealed record GameOptions
           --screenshot FILE     save the frame to FILE (PNG) after --screenshot-frame frames
           --screenshot-frame N  frame of the screenshot, default 60
           --hidden              open the window hidden (for automated runs)
+          --sandbox             show the world's building blocks alone (terrain, roads, props, physics)
           --help                this text
         """;
 
@@ -29,6 +30,7 @@ public sealed record GameOptions
     public string? screenshotPath { get; init; }
     public int screenshotFrame { get; init; } = 60;
     public bool hidden { get; init; }
+    public bool sandbox { get; init; }
     public bool help { get; init; }
 
     /// <summary>Parses the arguments; on failure returns null and the reason.</summary>
@@ -44,6 +46,7 @@ public sealed record GameOptions
             {
                 case "--headless": o = o with { headless = true }; break;
                 case "--hidden": o = o with { hidden = true }; break;
+                case "--sandbox": o = o with { sandbox = true }; break;
                 case "--help" or "-h": o = o with { help = true }; break;
                 case "--frames":
                     if (!positiveInt(value(), out int f)) { error = "--frames needs a whole number above 0"; return null; }

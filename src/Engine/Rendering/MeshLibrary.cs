@@ -51,7 +51,8 @@ public static partial class MeshLibrary
     public static void addBevelledBox(MeshBuilder b, Vector3 center, Vector3 size, float bevel)
     {
         Vector3 h = size * 0.5f;
-        float cut = Math.Clamp(bevel, 0f, MathF.Min(h.X, MathF.Min(h.Y, h.Z)) * 0.95f);
+        // At most half of the thinnest half-size, so the flat faces (and the look of a box) survive any bevel asked for.
+        float cut = Math.Clamp(bevel, 0f, MathF.Min(h.X, MathF.Min(h.Y, h.Z)) * 0.5f);
         if (cut <= 0f) { addBox(b, center, size); return; }
 
         // Each corner of the box becomes three points, one pulled in along each pair of the other axes:
