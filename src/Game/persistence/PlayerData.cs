@@ -1,0 +1,28 @@
+namespace Game;
+
+/// <summary>The car the player drives and the crashes a game tolerates.</summary>
+public class PlayerData : DataObjectDictionaryEnum
+{
+    const string KeyPlayerCar = "KeyPlayerCar_PlayerData";
+    const string KeyPlayerCrashAllowance = "KeyPlayerCrashAllowance_PlayerData";
+
+    public CarData.Cars playerCar = CarData.Cars.CAR_001;
+    /// <summary>Crashes tolerated before a crash ends the game.</summary>
+    public int playerCrashAllowance = 1;
+
+    public override void loadData()
+    {
+        // The stored number goes through the member name, so a number that names no car changes nothing.
+        setPlayerCar((CarData.Cars)DB.loadDataInt(KeyPlayerCar, 0, true), false);
+        playerCrashAllowance = DB.loadDataInt(KeyPlayerCrashAllowance, 1, true);
+    }
+
+    public override void saveData()
+    {
+        DB.saveDataInt(KeyPlayerCar, (int)playerCar);
+        DB.saveDataInt(KeyPlayerCrashAllowance, playerCrashAllowance);
+    }
+
+    public void setPlayerCar(CarData.Cars car, bool saveDatabaseNow) =>
+        setEnum(EnumNames<CarData.Cars>.of(car), ref playerCar, saveDatabaseNow);
+}

@@ -1,0 +1,45 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The save store of one scene, opened on first use in the scene's data folder and closed when the scene is
+/// disposed (or earlier through <see cref="close"/>; a later use opens it again). Two games in one process with
+/// different data folders therefore never share a store.
+/// </summary>
+public sealed class SceneSaveStore : SceneSystem
+{
+    public const string FileName = "save.db";
+
+    SqliteSaveStore? opened;
+
+    /// <summary>The last problem met opening the save file (it was moved aside); null when there was none.</summary>
+    public string? problem { get; private set; }
+
+    public string filePath => Path.Combine(scene.platform.dataFolder, FileName);
+
+    public SqliteSaveStore store
+    {
+        get
+        {
+            if (opened != null) return opened;
+            opened = new SqliteSaveStore(filePath);
+            if (opened.problem != null)
+            {
+                problem = opened.problem;
+                scene.log.warning(problem);
+            }
+            return opened;
+        }
+    }
+
+    public bool isOpen => opened != null;
+
+    public void close()
+    {
+        opened?.Dispose();
+        opened = null;
+    }
+
+    public override void onSceneDisposed() => close();
+}
