@@ -23,10 +23,15 @@ public class MainStarter : Loggable
         setUp();
     }
 
-    /// <summary>Nothing moves until a game starts; then every manager is found, set up once and reset once.</summary>
+    /// <summary>
+    /// Nothing moves until a game starts; every record is loaded before the managers, which read them while they
+    /// are set up once and reset once; then the launch is counted (saved with the next full save).
+    /// </summary>
     public void setUp()
     {
         time.timeScale = 0;
+        DataCenter.Instance.setUp();
         Management.Instance.setUpManagers();
+        DataCenter.Instance.appAnalyticsData.increaseCountUniversal(AppAnalyticsData.CountsUniversal.APP_OPEN, false);
     }
 }

@@ -44,8 +44,20 @@ public class MasterDebug : Development
     public static void setLogs(bool active, bool subPartsActive)
     {
         setLogsOfLoggables(active);
+        setLogsOfDataObjects(active);
         setLogsOfManagers(active, subPartsActive);
         setLogsOfManagerItems(active);
+        if (DataCenter.isActive) DataCenter.Instance.isLog = false;
+    }
+
+    /// <summary>The detailed table traces stay off whatever is asked: they write a line per table entry.</summary>
+    static void setLogsOfDataObjects(bool active)
+    {
+        foreach (var record in Scene.current.findAll<DataObject>())
+        {
+            log("MasterDebug: Found Data Object: " + record.GetType().Name + ", Detailed Log: " + Bools.text(active));
+            record.isLogDetailed = false;
+        }
     }
 
     static void setLogsOfLoggables(bool active)

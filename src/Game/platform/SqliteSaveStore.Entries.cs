@@ -56,7 +56,8 @@ public sealed partial class SqliteSaveStore
         upsertValue.Value = value switch
         {
             int i => (long)i,
-            float f => (double)f,
+            // SQLite has no NaN; NULL stands for it, so one bad figure cannot stop a whole save.
+            float f => float.IsNaN(f) ? DBNull.Value : (double)f,
             bool b => b ? 1L : 0L,
             string s => s,
             _ => JsonSerializer.Serialize(value),
@@ -79,7 +80,6 @@ public sealed partial class SqliteSaveStore
         object read = kind switch
         {
             KindInt => checked((int)r.GetInt64(1)),
-            // SQLite stores NaN as NULL.
             KindFloat => r.IsDBNull(1) ? float.NaN : (float)r.GetDouble(1),
             KindBool => r.GetInt64(1) != 0,
             KindString => r.GetString(1),
