@@ -56,9 +56,30 @@ public sealed class Input
     public bool isMousePressed(MouseButton b) => mouseDown[(int)b] && !mouseWasDown[(int)b];
     public bool isMouseReleased(MouseButton b) => !mouseDown[(int)b] && mouseWasDown[(int)b];
 
+    const int MaxTouches = 10;
+    readonly Vector2[] touches = new Vector2[MaxTouches];
+    int touchesDown;
+
+    /// <summary>True once the host has reported a touch: from then on touches are the screen's, not the mouse's.</summary>
+    public bool hasTouchScreen { get; private set; }
+
+    /// <summary>The host reports the fingers on the screen this frame (up to ten; none when all are lifted).</summary>
+    public void setTouches(ReadOnlySpan<Vector2> points)
+    {
+        if (points.Length > 0) hasTouchScreen = true;
+        touchesDown = Math.Min(points.Length, MaxTouches);
+        points[..touchesDown].CopyTo(touches);
+    }
+
     /// <summary>Number of touch points; with no touch screen the held left mouse button is one touch.</summary>
-    public int touchCount => mouseDown[0] ? 1 : 0;
-    public Vector2 touchPosition(int index) => mousePosition;
+    public int touchCount => hasTouchScreen ? touchesDown : mouseDown[0] ? 1 : 0;
+
+    public Vector2 touchPosition(int index)
+    {
+        if (!hasTouchScreen) return mousePosition;
+        if ((uint)index >= (uint)touchesDown) throw new ArgumentOutOfRangeException(nameof(index), $"there are {touchesDown} touches");
+        return touches[index];
+    }
 
     /// <summary>Called by the host once per frame after it wrote the raw state.</summary>
     public void beginFrame()

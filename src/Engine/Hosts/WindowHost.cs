@@ -69,6 +69,8 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
     /// <summary>Things that need the graphics context (shaders, meshes, fonts) load and unload through these.</summary>
     public List<IGraphicsHook> graphicsHooks { get; } = new();
 
+    readonly Vector2[] touchBuffer = new Vector2[10];
+
     void pollInput()
     {
         var input = scene.input;
@@ -78,6 +80,10 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         Vector2 mouse = Raylib.GetMousePosition();
         input.setMouse(mouse, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left), Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right),
             Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle), Raylib.GetMouseWheelMove());
+        // The desktop reports the mouse as touch point 0; only a real touch screen gives more than the cursor.
+        int touchCount = Math.Min(Raylib.GetTouchPointCount(), touchBuffer.Length);
+        for (int i = 0; i < touchCount; i++) touchBuffer[i] = Raylib.GetTouchPosition(i);
+        input.setTouches(touchBuffer.AsSpan(0, touchCount));
         input.setScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         input.beginFrame();
     }

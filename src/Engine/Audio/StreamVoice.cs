@@ -1,0 +1,58 @@
+using Raylib_cs;
+
+namespace Engine;
+
+/// <summary>
+/// The device side of a <see cref="LoopingSound"/>: a raylib audio stream refilled from the generator whenever the
+/// device has played a buffer. The sample buffers are made once; refilling allocates nothing.
+/// </summary>
+internal sealed unsafe class StreamVoice
+{
+    public const int SampleRate = 44100, FramesPerBuffer = 1024;
+
+    readonly AudioStream stream;
+    readonly float[] scratch = new float[FramesPerBuffer];
+    readonly short* pcm;
+    float appliedVolume = -1, appliedPitch = -1;
+    bool playing;
+
+    public StreamVoice()
+    {
+        Raylib.SetAudioStreamBufferSizeDefault(FramesPerBuffer);
+        stream = Raylib.LoadAudioStream(SampleRate, 16, 1);
+        pcm = Raylib.New<short>(FramesPerBuffer);
+    }
+
+    public void update(LoopingSound source, SoundGenerator generator)
+    {
+        if (!source.isPlaying)
+        {
+            if (playing) { Raylib.StopAudioStream(stream); playing = false; }
+            return;
+        }
+        if (source.volume != appliedVolume) { Raylib.SetAudioStreamVolume(stream, source.volume); appliedVolume = source.volume; }
+        if (source.pitch != appliedPitch) { Raylib.SetAudioStreamPitch(stream, source.pitch); appliedPitch = source.pitch; }
+        if (!playing)
+        {
+            // Two buffers up front, so the device has sound queued before the first refill.
+            refill(generator);
+            refill(generator);
+            Raylib.PlayAudioStream(stream);
+            playing = true;
+        }
+        while (Raylib.IsAudioStreamProcessed(stream)) refill(generator);
+    }
+
+    void refill(SoundGenerator generator)
+    {
+        generator.fill(scratch, SampleRate);
+        for (int i = 0; i < FramesPerBuffer; i++) pcm[i] = (short)(scratch[i] * short.MaxValue);
+        Raylib.UpdateAudioStream(stream, pcm, FramesPerBuffer);
+    }
+
+    public void release()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.MemFree(pcm);
+    }
+}
