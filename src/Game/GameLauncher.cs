@@ -48,6 +48,7 @@ public static class GameLauncher
             hidden = options.hidden,
         });
         window.graphicsHooks.Add(scene.system<Renderer>());
+        window.graphicsHooks.Add(scene.system<AudioSystem>());
         return window.run();
     }
 
