@@ -60,7 +60,10 @@ public abstract class Component
     public virtual void onDestroyed() { }
     public virtual void onAppPaused(bool paused) { }
     public virtual void onAppQuitting() { }
+    /// <summary>A solid contact with another body began: once per pair of bodies, to both bodies' nodes.</summary>
     public virtual void onContactEnter(Node other) { }
+    /// <summary>The last touching shapes of the pair separated, or one of the bodies left the world.</summary>
+    public virtual void onContactExit(Node other) { }
     public virtual void onOverlapEnter(Node other) { }
     public virtual void onOverlapExit(Node other) { }
     public virtual void onPressed(bool pressed) { }

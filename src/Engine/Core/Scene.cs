@@ -155,6 +155,13 @@ public sealed partial class Scene : IDisposable
         catch (Exception e) { log.error($"{c.GetType().Name} on '{c.node.name}': {e}"); }
     }
 
+    /// <summary>As <see cref="call(Component, Action{Component})"/> for hooks with an argument, without a closure per call.</summary>
+    internal void call<TArg>(Component c, TArg arg, Action<Component, TArg> hook)
+    {
+        try { hook(c, arg); }
+        catch (Exception e) { log.error($"{c.GetType().Name} on '{c.node.name}': {e}"); }
+    }
+
     public void Dispose()
     {
         if (isDisposed) return;

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Jitter2;
+
+namespace Engine;
+
+/// <summary>
+/// The scene's physics: one Jitter2 world, stepped once per fixed step (so time scale 0, which runs no fixed
+/// steps, freezes every body). Get it with <c>scene.system&lt;PhysicsWorld&gt;()</c>.
+///
+/// Per fixed step, after the components' onPhysicsStep hooks: pending changes of the world's make-up are
+/// applied (bodies in and out, shapes rebuilt), nodes moved by code teleport their bodies, gathered forces
+/// become impulses, the world steps, poses go back to the nodes, and then the contact and overlap events of
+/// the step are raised. No game code runs inside Jitter's step: events are gathered there and raised after it,
+/// so a handler may destroy, deactivate or add bodies freely.
+///
+/// The step is single-threaded on purpose: Jitter's multi-threaded step is not reproducible (a settled car's
+/// contacts differ from run to run), and the same inputs must give the same drive. Our scenes are a few dozen
+/// bodies, well inside one thread's budget.
+/// </summary>
+public sealed partial class PhysicsWorld : SceneSystem
+{
+    readonly World world;
+    bool isStepping;
+
+    public PhysicsWorld()
+    {
+        // Four substeps with six solver and two relaxation iterations each keep stacks of boxes still and
+        // a car's contacts stiff at speed; substeps are cheaper than more iterations for the same stiffness.
+        world = new World
+        {
+            Gravity = new Jitter2.LinearMath.JVector(0, -9.81f, 0),
+            SubstepCount = 4,
+            SolverIterations = (6, 2),
+        };
+        world.BroadPhaseFilter = new PhysicsFilter(this);
+        rayPre = acceptProxy;
+        rayPost = acceptRayResult;
+        sweepPre = acceptProxy;
+        sweepPost = acceptSweepResult;
+    }
+
+    /// <summary>Runs before the other systems in the fixed step: their step work sees this step's poses.</summary>
+    public override int order => -100;
+
+    public Vector3 gravity
+    {
+        get => world.Gravity;
+        set => world.Gravity = value;
+    }
+
+    /// <summary>Jitter substeps per fixed step: more makes contacts stiffer at a proportional cost.</summary>
+    public int substeps
+    {
+        get => world.SubstepCount;
+        set => world.SubstepCount = value >= 1 ? value : throw new ArgumentOutOfRangeException(nameof(substeps), "at least one substep");
+    }
+
+    /// <summary>The fixed step the damping was converted for: Jitter damps per step, we specify per second.</summary>
+    internal float stepTime { get; private set; } = 1f / 60f;
+
+    public override void onFixedStep(float dt)
+    {
+        if (world.IsDisposed) return;
+        if (dt != stepTime)
+        {
+            stepTime = dt;
+            foreach (var b in bodies) b.applyDamping();
+        }
+        removeDestroyedBodies();
+        flushPending();
+        dispatchEvents();
+        syncBeforeStep(dt);
+        isStepping = true;
+        try { world.Step(dt, multiThread: false); }
+        finally { isStepping = false; }
+        syncAfterStep();
+        collectOverlaps();
+        dispatchEvents();
+    }
+
+    void syncBeforeStep(float dt)
+    {
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var b = bodies[i];
+            if (b.node.transformVersion != b.syncedVersion) b.moveToNode();
+            b.rigidbody?.applyPendingForces(dt);
+        }
+    }
+
+    void syncAfterStep()
+    {
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var b = bodies[i];
+            if (b.isMovable && b.jbody.IsActive) b.writeToNode();
+        }
+    }
+
+    public override void onSceneDisposed() => world.Dispose();
+}
