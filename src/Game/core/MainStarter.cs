@@ -25,7 +25,8 @@ public class MainStarter : Loggable
 
     /// <summary>
     /// Nothing moves until a game starts; every record is loaded before the managers, which read them while they
-    /// are set up once and reset once; then the launch is counted (saved with the next full save).
+    /// are set up once and reset once; then the launch is counted (saved with the next full save) and every element
+    /// of the interface is closed once.
     /// </summary>
     public void setUp()
     {
@@ -33,5 +34,10 @@ public class MainStarter : Loggable
         DataCenter.Instance.setUp();
         Management.Instance.setUpManagers();
         DataCenter.Instance.appAnalyticsData.increaseCountUniversal(AppAnalyticsData.CountsUniversal.APP_OPEN, false);
+        UI_MainManager.Instance.setUp();
+        UI_MainManager.Instance.scaleAllUI();
     }
+
+    /// <summary>The first frame opens on the home menu, once every element has been closed by the set-up.</summary>
+    public override void onStarted() => UI_MainManager.Instance.setMenu(UI_Menus.Menu.HOME);
 }

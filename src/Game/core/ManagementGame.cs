@@ -5,6 +5,10 @@ public class ManagementGame : ManagementBase
 {
     public List<GameManager> gameManagersList = new();
 
+    // The access paths of the other Parts (Management.Instance.game.<field>), set by the scene.
+    public GameStartManager? gameStartManager;
+    public GamePlayModeManager? gamePlayModeManager;
+
     public override void setUpInitials()
     {
         gameManagersList = new List<GameManager>();

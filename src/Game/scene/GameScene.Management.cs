@@ -14,6 +14,16 @@ public static partial class GameScene
         var management = node.addComponent<Management>();
         management.gamePlay = addBranch<ManagementGamePlay>(node, "ManagementGamePlay");
         management.game = addBranch<ManagementGame>(node, "ManagementGame");
+        addGameFlowManagers(management.game);
+    }
+
+    /// <summary>Starting, pausing and ending games, their state and the play modes.</summary>
+    static void addGameFlowManagers(ManagementGame game)
+    {
+        var managers = game.managersParent!;
+        game.gameStartManager = managers.createChild("GameStartManager").addComponent<GameStartManager>();
+        game.gameStartManager.gameStateManager = managers.createChild("GameStateManager").addComponent<GameStateManager>();
+        game.gamePlayModeManager = managers.createChild("GamePlayModeManager").addComponent<GamePlayModeManager>();
     }
 
     static T addBranch<T>(Node management, string name) where T : ManagementBase, new()

@@ -1,0 +1,49 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Base of the conditions that end a game. A kind listens to one source and calls <see cref="endGame"/> when it
+/// fires; completing an end then runs, in this order: the play statistics, every manager's end-of-game figures,
+/// <see cref="onGameEnd"/>, and the game start manager's end of the game (stop, interface, save).
+/// </summary>
+public class GameEnd : Loggable
+{
+    public delegate void GameEndEventHandler(GameEnds.End gameEndType);
+
+    static readonly SceneEvent<GameEndEventHandler> ended = new();
+
+    /// <summary>Raised for every completed end with its kind, before the game state becomes STOP.</summary>
+    public static event GameEndEventHandler? onGameEnd { add => ended.add(value); remove => ended.remove(value); }
+
+    public GameEnds.End gameEndType;
+    public GameEnds.Condition gameEndCondition;
+
+    public override void log(string info) => logWithName("GameEnd: " + gameEndType + ": ", info);
+
+    public virtual void setUpInitials() { }
+    public virtual void subscribeEvents() { }
+    public virtual void unsubscribeEvents() { }
+    public virtual void updateGameEnd() { }
+
+    public virtual void endGame()
+    {
+        log("Calculating game end data before completing end...");
+        completeEnd();
+    }
+
+    public virtual void reset() { }
+
+    public void completeEnd()
+    {
+        doDataAnalytics();
+        Management.Instance.updateGameEndData();
+        ended.handlers?.Invoke(gameEndType);
+        log("Game completely ENDED! Condition: " + gameEndCondition);
+        Management.Instance.game?.gameStartManager?.endGame(this);
+    }
+
+    public void doDataAnalytics()
+    {
+    }
+}

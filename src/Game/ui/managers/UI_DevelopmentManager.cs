@@ -1,0 +1,25 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The development overlay (frame-rate read-out, development button); a published build switches it off at set-up.</summary>
+public class UI_DevelopmentManager : UI_Manager
+{
+    public Node? btnDevelopment;
+    public Node? lblFps;
+    public Node? lblCountDown;
+
+    public override void setUpInitials()
+    {
+        if (AppInfo.Instance.state == AppStates.State.PUBLISH) setPublishState();
+    }
+
+    public void setPublishState()
+    {
+        DebugLog.write(GetType().Name + ": App state PUBLISH, turning off all test UI Elements");
+        btnDevelopment?.setActive(false);
+        lblFps?.setActive(false);
+        DebugLog.write(GetType().Name + ": Turning off UI_DevelopmentManager and UI_Development ( mainContainer )");
+        node.setActive(false);
+    }
+}
