@@ -48,6 +48,17 @@ public class MasterDebug : Development
         setLogsOfManagers(active, subPartsActive);
         setLogsOfManagerItems(active);
         if (DataCenter.isActive) DataCenter.Instance.isLog = false;
+        setLogsOfMenus(active);
+    }
+
+    /// <summary>The menus stay quiet whatever is asked; only the open one is active and so visited.</summary>
+    static void setLogsOfMenus(bool active)
+    {
+        foreach (var menu in Scene.current.findAll<UI_Menu>())
+        {
+            log("MasterDebug: Found UI Menu Object: " + menu.GetType().Name + ", Log: " + Bools.text(active));
+            menu.isLog = false;
+        }
     }
 
     /// <summary>The detailed table traces stay off whatever is asked: they write a line per table entry.</summary>

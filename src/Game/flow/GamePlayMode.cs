@@ -42,7 +42,7 @@ public class GamePlayMode : Loggable
         setUpSpecialGameEnds();
         setUpSpecialUIGamePlayParts();
         setUpTheme();
-        // count the start: analytics record lands with the data centre
+        DataCenter.Instance.appAnalyticsData.increaseCountGamePlayMode(gamePlayModeType, false);
     }
 
     public void resetCommons()

@@ -43,7 +43,20 @@ public class GameEnd : Loggable
         Management.Instance.game?.gameStartManager?.endGame(this);
     }
 
+    /// <summary>Counted in memory only; the end of the game saves every record a moment later.</summary>
     public void doDataAnalytics()
     {
+        var analytics = DataCenter.Instance.appAnalyticsData;
+        analytics.increaseCountGameEnd(gameEndType, false);
+        if (gameEndCondition == GameEnds.Condition.LOSE)
+        {
+            analytics.increaseCountUniversal(AppAnalyticsData.CountsUniversal.TOTAL_GAME_FAIL, false);
+            analytics.increaseCountNotPersistent(AppAnalyticsData.CountsNotPersistent.GAME_FAIL);
+        }
+        else if (gameEndCondition == GameEnds.Condition.WIN)
+        {
+            analytics.increaseCountUniversal(AppAnalyticsData.CountsUniversal.TOTAL_GAME_WIN, false);
+            analytics.increaseCountNotPersistent(AppAnalyticsData.CountsNotPersistent.GAME_WIN);
+        }
     }
 }

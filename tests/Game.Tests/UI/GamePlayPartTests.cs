@@ -18,7 +18,7 @@ public class GamePlayPartTests
     }
 
     [Fact]
-    public void parts_asked_for_show_in_the_order_asked_once_each()
+    public void partsAskedForShowInTheOrderAskedOnceEach()
     {
         using var f = inPlay();
         var gamePlay = f.ui.uiGamePlayManager!;
@@ -34,7 +34,7 @@ public class GamePlayPartTests
     }
 
     [Fact]
-    public void shown_parts_refresh_every_tenth_of_a_second_of_game_time_and_not_while_time_stands_still()
+    public void shownPartsRefreshEveryTenthOfASecondOfGameTimeAndNotWhileTimeStandsStill()
     {
         using var f = inPlay();
         var crash = f.parts[UI_GamePlays.Part.CRASH];
@@ -57,7 +57,7 @@ public class GamePlayPartTests
     }
 
     [Fact]
-    public void going_on_from_pause_keeps_the_parts_as_they_were()
+    public void goingOnFromPauseKeepsThePartsAsTheyWere()
     {
         using var f = inPlay();
         f.calls.Clear();
@@ -72,7 +72,7 @@ public class GamePlayPartTests
     }
 
     [Fact]
-    public void the_end_of_a_game_hides_every_part_and_empties_the_list()
+    public void theEndOfAGameHidesEveryPartAndEmptiesTheList()
     {
         using var f = inPlay();
         f.run(f.ui.reset);
@@ -83,7 +83,7 @@ public class GamePlayPartTests
     }
 
     [Fact]
-    public void a_part_without_sub_parts_only_runs_its_post_hook_when_switched()
+    public void aPartWithoutSubPartsOnlyRunsItsPostHookWhenSwitched()
     {
         using var f = new UiFixture();
         var part = f.parts[UI_GamePlays.Part.CRASH];
@@ -93,7 +93,7 @@ public class GamePlayPartTests
     }
 
     [Fact]
-    public void asking_for_a_part_the_scene_lacks_is_logged_and_skipped()
+    public void askingForAPartTheSceneLacksIsLoggedAndSkipped()
     {
         using var f = new UiFixture();
         f.launch();

@@ -10,7 +10,7 @@ public class MenuSwitchTests
     }
 
     [Fact]
-    public void set_up_closes_every_element_once_before_home_opens()
+    public void setUpClosesEveryElementOnceBeforeHomeOpens()
     {
         using var f = new UiFixture();
         f.run(f.ui.setUp);
@@ -31,7 +31,7 @@ public class MenuSwitchTests
     }
 
     [Fact]
-    public void opening_a_menu_runs_its_hooks_in_order_then_shows_its_node()
+    public void openingAMenuRunsItsHooksInOrderThenShowsItsNode()
     {
         using var f = new UiFixture();
         f.launch();
@@ -55,7 +55,7 @@ public class MenuSwitchTests
     }
 
     [Fact]
-    public void closing_a_closed_menu_still_runs_the_whole_close_sequence()
+    public void closingAClosedMenuStillRunsTheWholeCloseSequence()
     {
         using var f = new UiFixture();
         f.launch();
@@ -69,7 +69,7 @@ public class MenuSwitchTests
     }
 
     [Fact]
-    public void a_subscriber_of_the_open_event_runs_before_the_current_menu_changes()
+    public void aSubscriberOfTheOpenEventRunsBeforeTheCurrentMenuChanges()
     {
         using var f = new UiFixture();
         f.launch();
@@ -83,7 +83,7 @@ public class MenuSwitchTests
     }
 
     [Fact]
-    public void back_goes_one_step_and_back_again_returns()
+    public void backGoesOneStepAndBackAgainReturns()
     {
         using var f = new UiFixture();
         f.launch();
@@ -98,7 +98,7 @@ public class MenuSwitchTests
     }
 
     [Fact]
-    public void back_with_no_previous_menu_does_nothing()
+    public void backWithNoPreviousMenuDoesNothing()
     {
         using var f = new UiFixture();
         f.launch();
@@ -108,7 +108,7 @@ public class MenuSwitchTests
     }
 
     [Fact]
-    public void reopening_the_open_menu_closes_it_and_makes_it_its_own_previous()
+    public void reopeningTheOpenMenuClosesItAndMakesItItsOwnPrevious()
     {
         using var f = new UiFixture();
         f.launch();
@@ -120,7 +120,7 @@ public class MenuSwitchTests
     }
 
     [Fact]
-    public void a_menu_the_scene_lacks_is_logged_and_changes_nothing_more()
+    public void aMenuTheSceneLacksIsLoggedAndChangesNothingMore()
     {
         using var f = new UiFixture();
         f.launch();
@@ -134,7 +134,7 @@ public class MenuSwitchTests
     }
 
     [Fact]
-    public void entering_play_closes_the_menu_forgets_the_history_and_stops_the_menu_refresh()
+    public void enteringPlayClosesTheMenuForgetsTheHistoryAndStopsTheMenuRefresh()
     {
         using var f = new UiFixture();
         f.launch();
@@ -149,7 +149,7 @@ public class MenuSwitchTests
     }
 
     [Fact]
-    public void the_open_menu_is_refreshed_every_half_second_of_real_time_while_time_stands_still()
+    public void theOpenMenuIsRefreshedEveryHalfSecondOfRealTimeWhileTimeStandsStill()
     {
         using var f = new UiFixture();
         f.launch();

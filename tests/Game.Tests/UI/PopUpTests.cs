@@ -3,7 +3,7 @@ namespace Game.Tests.UI;
 public class PopUpTests
 {
     [Fact]
-    public void a_pop_up_opens_over_the_open_menu_on_the_pop_up_layer()
+    public void aPopUpOpensOverTheOpenMenuOnThePopUpLayer()
     {
         using var f = new UiFixture();
         f.launch();
@@ -24,7 +24,7 @@ public class PopUpTests
     }
 
     [Fact]
-    public void switching_pop_ups_closes_the_current_one_first()
+    public void switchingPopUpsClosesTheCurrentOneFirst()
     {
         using var f = new UiFixture();
         f.launch();
@@ -39,7 +39,7 @@ public class PopUpTests
     }
 
     [Fact]
-    public void closing_twice_closes_the_same_pop_up_again_and_it_keeps_its_refresh()
+    public void closingTwiceClosesTheSamePopUpAgainAndItKeepsItsRefresh()
     {
         using var f = new UiFixture();
         f.launch();
@@ -61,7 +61,7 @@ public class PopUpTests
     }
 
     [Fact]
-    public void closing_before_any_pop_up_was_opened_only_logs()
+    public void closingBeforeAnyPopUpWasOpenedOnlyLogs()
     {
         using var f = new UiFixture();
         f.launch();
@@ -72,7 +72,7 @@ public class PopUpTests
     }
 
     [Fact]
-    public void a_pop_up_the_scene_lacks_is_logged_and_the_layer_stays_closed()
+    public void aPopUpTheSceneLacksIsLoggedAndTheLayerStaysClosed()
     {
         using var f = new UiFixture();
         f.launch();

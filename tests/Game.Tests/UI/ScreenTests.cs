@@ -3,7 +3,7 @@ namespace Game.Tests.UI;
 public class ScreenTests
 {
     [Fact]
-    public void a_screen_event_comes_after_its_container_has_switched()
+    public void aScreenEventComesAfterItsContainerHasSwitched()
     {
         using var f = new UiFixture();
         f.launch();
@@ -20,7 +20,7 @@ public class ScreenTests
     }
 
     [Fact]
-    public void menu_switch_raises_screen_events_then_menu_events_in_order()
+    public void menuSwitchRaisesScreenEventsThenMenuEventsInOrder()
     {
         using var f = new UiFixture();
         f.launch();
