@@ -12,6 +12,18 @@ public class GameStartTests
         return e;
     }
 
+    /// <summary>The game after its first frame with recording modes; the first mode uses the recording play manager and is started.</summary>
+    static (GameFixture f, List<string> calls, RecordingPlayManager manager) playing(params GamePlayModes.Mode[] kinds)
+    {
+        var f = new GameFixture();
+        f.host.runFrame();
+        var calls = new List<string>();
+        var (modes, manager) = FlowSetUp.addModes(f, calls, kinds);
+        modes[0].uses = manager;
+        f.run(() => f.game.gameStartManager!.startGame(kinds[0]));
+        return (f, calls, manager);
+    }
+
     [Fact]
     public void theLaunchLeavesTimeStoppedAndTheHomeMenuOpenOnTheFirstFrame()
     {
@@ -53,12 +65,8 @@ public class GameStartTests
     [Fact]
     public void startingAnotherGameFirstSwitchesOffEverythingTheRunningOneUsed()
     {
-        using var f = new GameFixture();
-        f.host.runFrame();
-        var calls = new List<string>();
-        var (modes, manager) = FlowSetUp.addModes(f, calls, GamePlayModes.Mode.LEVEL, GamePlayModes.Mode.DRIFT);
-        modes[0].uses = manager;
-        f.run(() => f.game.gameStartManager!.startGame(GamePlayModes.Mode.LEVEL));
+        var (f, _, manager) = playing(GamePlayModes.Mode.LEVEL, GamePlayModes.Mode.DRIFT);
+        using var _ = f;
         f.host.runFrames(3);
 
         f.run(() => f.game.gameStartManager!.startGame(GamePlayModes.Mode.DRIFT));
@@ -88,12 +96,8 @@ public class GameStartTests
     [Fact]
     public void pausingStopsTimeAndThePlayManagersAndGoingOnRestartsBoth()
     {
-        using var f = new GameFixture();
-        f.host.runFrame();
-        var calls = new List<string>();
-        var (modes, manager) = FlowSetUp.addModes(f, calls, GamePlayModes.Mode.LEVEL);
-        modes[0].uses = manager;
-        f.run(() => f.game.gameStartManager!.startGame(GamePlayModes.Mode.LEVEL));
+        var (f, _, manager) = playing(GamePlayModes.Mode.LEVEL);
+        using var _ = f;
 
         f.run(() => { f.game.gameStartManager!.pauseGame(true); f.ui.setMenu(UI_Menus.Menu.PAUSE); });
         Assert.Equal(0f, f.scene.time.timeScale);
@@ -110,12 +114,8 @@ public class GameStartTests
     [Fact]
     public void goingOnWhenNotPausedStillRunsAndReactivatesThePlayManagers()
     {
-        using var f = new GameFixture();
-        f.host.runFrame();
-        var calls = new List<string>();
-        var (modes, manager) = FlowSetUp.addModes(f, calls, GamePlayModes.Mode.LEVEL);
-        modes[0].uses = manager;
-        f.run(() => f.game.gameStartManager!.startGame(GamePlayModes.Mode.LEVEL));
+        var (f, _, manager) = playing(GamePlayModes.Mode.LEVEL);
+        using var _ = f;
         f.run(() => manager.node.setActive(false));
 
         f.run(() => f.game.gameStartManager!.pauseGame(false));
@@ -131,11 +131,8 @@ public class GameStartTests
     [InlineData(GameEnds.End.PARKED, UI_Menus.Menu.GAME_END)]
     public void anEndStopsTwiceOpensItsMenuSavesOnceAndKeepsTheModeForARestart(GameEnds.End kind, UI_Menus.Menu menu)
     {
-        using var f = new GameFixture();
-        f.host.runFrame();
-        var calls = new List<string>();
-        FlowSetUp.addModes(f, calls, GamePlayModes.Mode.LEVEL);
-        f.run(() => f.game.gameStartManager!.startGame(GamePlayModes.Mode.LEVEL));
+        var (f, calls, _) = playing(GamePlayModes.Mode.LEVEL);
+        using var _ = f;
         calls.Clear();
         f.logLines.Clear();
         var heard = new List<GameEnds.End>();
@@ -155,10 +152,8 @@ public class GameStartTests
     [Fact]
     public void aGameAbandonedByStartingAnotherIsNotSaved()
     {
-        using var f = new GameFixture();
-        f.host.runFrame();
-        FlowSetUp.addModes(f, new List<string>(), GamePlayModes.Mode.LEVEL);
-        f.run(() => f.game.gameStartManager!.startGame(GamePlayModes.Mode.LEVEL));
+        var (f, _, _) = playing(GamePlayModes.Mode.LEVEL);
+        using var _ = f;
         f.logLines.Clear();
         f.run(() => f.game.gameStartManager!.startGame(GamePlayModes.Mode.LEVEL));
         Assert.DoesNotContain(f.logLines, l => l.Contains("Starting to save all data object"));
@@ -167,11 +162,8 @@ public class GameStartTests
     [Fact]
     public void restartAfterTheEndStartsTheLastModeAgain()
     {
-        using var f = new GameFixture();
-        f.host.runFrame();
-        var calls = new List<string>();
-        FlowSetUp.addModes(f, calls, GamePlayModes.Mode.LEVEL, GamePlayModes.Mode.DRIFT);
-        f.run(() => f.game.gameStartManager!.startGame(GamePlayModes.Mode.DRIFT));
+        var (f, calls, _) = playing(GamePlayModes.Mode.DRIFT, GamePlayModes.Mode.LEVEL);
+        using var _ = f;
         f.run(() => end(f, GameEnds.End.CRASH).endGame());
         calls.Clear();
 

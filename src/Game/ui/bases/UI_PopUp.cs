@@ -3,13 +3,10 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// A dialog over the current menu; one is open at a time. The same sequence as <see cref="UI_Menu"/>:
-/// <code>
-/// open:  (manager: reset) setUpBeforeEnable, container on,  setUpAfterEnable,  popUpOpened, onUIPopUpOpened, updateUI (manager: node on)
-/// close: (manager: reset) setUpBeforeDisable, container off, setUpAfterDisable, popUpClosed, onUIPopUpClosed          (manager: node off)
-/// </code>
+/// A dialog over the current menu; one is open at a time, switched only by the pop-up manager
+/// (sequence in <see cref="UI_Page"/>; its opened hook is <see cref="popUpOpened"/>, its event <see cref="onUIPopUpOpened"/>).
 /// </summary>
-public class UI_PopUp : Loggable
+public class UI_PopUp : UI_Page
 {
     public delegate void UIPopPupOpenEventHandler(UI_PopUps.PopUp uiPopUpType);
     public delegate void UIPopPupCloseEventHandler(UI_PopUps.PopUp uiPopUpType);
@@ -21,38 +18,22 @@ public class UI_PopUp : Loggable
     public static event UIPopPupCloseEventHandler? onUIPopUpClosed { add => closed.add(value); remove => closed.remove(value); }
 
     public UI_PopUps.PopUp uiPopUpType;
-    public Node? mainContainer;
 
-    public virtual void setUpInitials() { }
-    public virtual void setUpBeforeEnable() { }
-    public virtual void setUpAfterEnable() { }
-    public virtual void setUpBeforeDisable() { }
-    public virtual void setUpAfterDisable() { }
-    public virtual void updateUI() { }
-    public virtual void reset() { }
-    public virtual void refresh() { }
     public virtual void popUpOpened() { }
     public virtual void popUpClosed() { }
 
-    public void setActivePopUp(bool active)
+    public void setActivePopUp(bool active) => setActivePage(active);
+
+    protected override void announceOpened()
     {
-        if (active)
-        {
-            setUpBeforeEnable();
-            mainContainer?.setActive(true);
-            setUpAfterEnable();
-            popUpOpened();
-            opened.handlers?.Invoke(uiPopUpType);
-            updateUI();
-        }
-        else
-        {
-            setUpBeforeDisable();
-            mainContainer?.setActive(false);
-            setUpAfterDisable();
-            popUpClosed();
-            closed.handlers?.Invoke(uiPopUpType);
-        }
+        popUpOpened();
+        opened.handlers?.Invoke(uiPopUpType);
+    }
+
+    protected override void announceClosed()
+    {
+        popUpClosed();
+        closed.handlers?.Invoke(uiPopUpType);
     }
 
     public override void log(string info) => logWithName("UI_PopUp: " + uiPopUpType + ": ", info);

@@ -61,9 +61,7 @@ public class UI_GamePlayManager : UI_Manager
 
     public override void onFrame()
     {
-        timer += time.deltaTime;
-        if (timer < intervalTime) return;
+        if (!UI_Refresh.isDue(ref timer, intervalTime, time.deltaTime)) return;
         for (int i = 0; i < activeUIGamePlayPartList.Count; i++) activeUIGamePlayPartList[i].updateUI();
-        timer = 0;
     }
 }

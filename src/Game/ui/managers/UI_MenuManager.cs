@@ -68,19 +68,13 @@ public class UI_MenuManager : UI_Manager
 
     public override void onFrame()
     {
-        timer += time.unscaledDeltaTime;
-        if (timer < intervalTime) return;
-        currentMenuOnScreen?.updateUI();
-        timer = 0;
+        if (UI_Refresh.isDue(ref timer, intervalTime, time.unscaledDeltaTime)) currentMenuOnScreen?.updateUI();
     }
 
     UI_Menu? switchMenu(UI_Menus.Menu menuType, bool active)
     {
         var menu = getUIMenu(menuType);
-        if (menu == null) return null;
-        menu.reset();
-        menu.setActiveMenu(active);
-        menu.node.setActive(active);
+        menu?.switchFromManager(active);
         return menu;
     }
 }

@@ -64,19 +64,13 @@ public class UI_PopUpManager : UI_Manager
 
     public override void onFrame()
     {
-        timer += time.unscaledDeltaTime;
-        if (timer < intervalTime) return;
-        currentPopUpOnScreen?.updateUI();
-        timer = 0;
+        if (UI_Refresh.isDue(ref timer, intervalTime, time.unscaledDeltaTime)) currentPopUpOnScreen?.updateUI();
     }
 
     UI_PopUp? switchPopUp(UI_PopUps.PopUp popUpType, bool active)
     {
         var popUp = getUIPopUp(popUpType);
-        if (popUp == null) return null;
-        popUp.reset();
-        popUp.setActivePopUp(active);
-        popUp.node.setActive(active);
+        popUp?.switchFromManager(active);
         return popUp;
     }
 }
