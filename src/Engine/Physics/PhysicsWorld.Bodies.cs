@@ -154,14 +154,14 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// Destruction is buffered to the end of the frame, but later fixed steps of the same frame must not
-    /// move or report a body whose node is already going: take those out now.
+    /// move or report a body whose node or Rigidbody is already going: take those out now.
     /// </summary>
     void removeDestroyedBodies()
     {
         for (int i = bodies.Count - 1; i >= 0; i--)
         {
             var b = bodies[i];
-            if (!isGoing(b.node)) continue;
+            if (!isGoing(b.node) && b.rigidbody is not { isDestroyed: true }) continue;
             if (b.rigidbody != null) { b.rigidbody.body = null; rigidbodyChanged(b.rigidbody); }
             foreach (var c in b.colliders) colliderChanged(c);
             removeBody(b);

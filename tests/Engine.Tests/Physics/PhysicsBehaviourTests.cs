@@ -22,6 +22,21 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
+    public void a_body_that_falls_asleep_inside_a_trigger_stays_inside()
+    {
+        using var s = new PhysicsSandbox();
+        s.ground();
+        var bay = s.box("bay", new Vector3(0, 1, 0), new Vector3(4, 2, 4), motion: null, trigger: true);
+        var bayEvents = bay.addComponent<PhysicsEvents>();
+        var car = s.box("car", new Vector3(0, 0.6f, 0));
+
+        s.advance(10f);
+
+        Assert.True(car.getComponent<Rigidbody>()!.isSleeping);
+        Assert.Equal(new[] { "enter:car" }, bayEvents.log);
+    }
+
+    [Fact]
     public void a_resting_contact_is_reported_once_per_pair_not_every_step()
     {
         using var s = new PhysicsSandbox();
@@ -38,5 +53,171 @@ public class PhysicsBehaviourTests
         Assert.Equal(ground, hit.other);
         Assert.InRange(hit.normal.Y, 0.99f, 1.01f);
         Assert.InRange(hit.relativeSpeed, 3f, 4.5f);   // fell 0.5 m: sqrt(2 g h) = 3.1 m/s
+    }
+
+    [Fact]
+    public void a_compound_on_terrain_touching_many_triangles_is_one_contact()
+    {
+        using var s = new PhysicsSandbox();
+        var terrain = s.terrain(PhysicsSandbox.flat(17, 1f));
+        var body = s.box("body", new Vector3(0.3f, 1, 0.2f), new Vector3(3, 0.5f, 3));
+        var wing = body.createChild("wing");
+        wing.localPosition = new Vector3(2, 0, 0);
+        wing.addComponent<BoxCollider>().size = new Vector3(1, 0.5f, 1);
+        var events = body.addComponent<PhysicsEvents>();
+        var terrainEvents = terrain.addComponent<PhysicsEvents>();
+
+        s.advance(3f);
+
+        Assert.Equal(new[] { "contact:terrain" }, events.log);
+        Assert.Equal(new[] { "contact:body" }, terrainEvents.log);
+        Assert.InRange(body.position.Y, 0.2f, 0.3f);
+    }
+
+    [Fact]
+    public void layers_set_not_to_collide_pass_through_each_other_and_report_nothing()
+    {
+        using var s = new PhysicsSandbox();
+        var ground = s.ground();
+        ground.layer = 3;
+        var ghost = s.box("ghost", new Vector3(0, 1, 0));
+        ghost.layer = 5;
+        var solid = s.box("solid", new Vector3(3, 1, 0));
+        solid.layer = 6;
+        var events = ghost.addComponent<PhysicsEvents>();
+        s.physics.setLayerCollision(3, 5, false);
+
+        s.advance(2f);
+
+        Assert.True(ghost.position.Y < -5f, "the ghost falls through the ground");
+        Assert.InRange(solid.position.Y, 0.45f, 0.55f);
+        Assert.Empty(events.log);
+        Assert.False(s.physics.getLayerCollision(5, 3));
+    }
+
+    [Fact]
+    public void a_body_at_rest_on_terrain_sleeps_and_stays_put_for_a_minute()
+    {
+        using var s = new PhysicsSandbox();
+        var field = PhysicsSandbox.hills(33, 2f, 0.4f);
+        s.terrain(field);
+        var box = s.box("box", new Vector3(5.3f, field.sampleHeight(5.3f, -3.1f) + 0.6f, -3.1f), new Vector3(2, 1, 2), mass: 50f);
+        var rb = box.getComponent<Rigidbody>()!;
+        s.advance(5f);
+        Assert.True(rb.isSleeping, "a box at rest falls asleep");
+        var settled = box.position;
+
+        s.advance(60f);
+
+        Assert.True(rb.isSleeping);
+        Assert.True(Vector3.Distance(settled, box.position) < 1e-4f, $"moved from {settled} to {box.position}");
+    }
+
+    [Fact]
+    public void time_scale_zero_freezes_bodies_and_one_resumes_them()
+    {
+        using var s = new PhysicsSandbox();
+        var box = s.box("box", new Vector3(0, 20, 0));
+        box.getComponent<Rigidbody>()!.velocity = new Vector3(2, 0, 0);
+        s.advance(0.5f);
+        s.scene.time.timeScale = 0;
+        var frozen = box.position;
+
+        s.advance(2f);
+
+        Assert.Equal(frozen, box.position);
+        s.scene.time.timeScale = 1;
+        s.advance(0.2f);
+        Assert.True(box.position.Y < frozen.Y && box.position.X > frozen.X);
+    }
+
+    [Fact]
+    public void deactivating_a_node_takes_its_body_out_of_contacts_and_back_in_on_activation()
+    {
+        using var s = new PhysicsSandbox();
+        var shelf = s.box("shelf", new Vector3(0, 2, 0), new Vector3(4, 0.2f, 4), motion: null);
+        var box = s.box("box", new Vector3(0, 2.7f, 0));
+        var events = box.addComponent<PhysicsEvents>();
+        s.advance(1f);
+        Assert.Equal(new[] { "contact:shelf" }, events.log);
+
+        shelf.setActive(false);
+        s.advance(0.5f);
+
+        Assert.Equal(new[] { "contact:shelf", "contactExit:shelf" }, events.log);
+        Assert.True(box.position.Y < 1.5f, "with the shelf gone the box falls");
+        Assert.False(s.physics.raycast(new Vector3(3, 5, 0), -Vector3.UnitY, 10, PhysicsWorld.ALL_LAYERS, out _));
+
+        shelf.setActive(true);
+        Assert.True(s.physics.raycast(new Vector3(1.5f, 5, 0), -Vector3.UnitY, 10, PhysicsWorld.ALL_LAYERS, out var hit));
+        Assert.Same(shelf, hit.node);
+    }
+
+    [Fact]
+    public void a_trigger_reports_exit_when_the_body_inside_is_deactivated()
+    {
+        using var s = new PhysicsSandbox();
+        s.ground();
+        var zone = s.box("zone", new Vector3(0, 1, 0), new Vector3(4, 2, 4), motion: null, trigger: true);
+        var zoneEvents = zone.addComponent<PhysicsEvents>();
+        var box = s.box("box", new Vector3(0, 0.5f, 0));
+        s.advance(0.5f);
+
+        box.setActive(false);
+        s.advance(0.1f);
+
+        Assert.Equal(new[] { "enter:box", "exit:box" }, zoneEvents.log);
+    }
+
+    [Fact]
+    public void moving_a_node_by_code_teleports_its_body_and_keeps_its_velocity()
+    {
+        using var s = new PhysicsSandbox();
+        s.ground();
+        var box = s.box("box", new Vector3(0, 0.5f, 0));
+        var rb = box.getComponent<Rigidbody>()!;
+        rb.useGravity = false;
+        s.advance(2f);
+
+        box.position = new Vector3(10, 5, -4);
+        rb.velocity = new Vector3(1, 0, 0);
+        s.advance(1f);
+
+        Assert.InRange(box.position.X, 10.9f, 11.1f);
+        Assert.InRange(box.position.Y, 4.99f, 5.01f);
+        Assert.True(s.physics.raycast(new Vector3(box.position.X, 20, -4), -Vector3.UnitY, 30, PhysicsWorld.ALL_LAYERS, out var hit));
+        Assert.Same(box, hit.node);
+    }
+
+    sealed class DestroyOnContact : Component
+    {
+        public int contacts;
+        public override void onContactEnter(Node other)
+        {
+            contacts++;
+            node.destroy();
+        }
+    }
+
+    [Fact]
+    public void destroying_a_bodys_node_from_its_own_contact_handler_is_safe()
+    {
+        using var s = new PhysicsSandbox();
+        var ground = s.ground();
+        var groundEvents = ground.addComponent<PhysicsEvents>();
+        var box = s.box("box", new Vector3(0, 1, 0));
+        var child = box.createChild("child");
+        child.localPosition = new Vector3(0.8f, 0, 0);
+        child.addComponent<SphereCollider>().radius = 0.3f;
+        var handler = box.addComponent<DestroyOnContact>();
+        // Several fixed steps in one frame: the later ones must not see the doomed body.
+        s.host.frameTime = 0.1f;
+
+        s.advance(2f);
+
+        Assert.Equal(1, handler.contacts);
+        Assert.True(box.isDestroyed);
+        Assert.Equal(new[] { "contact:box", "contactExit:box" }, groundEvents.log);
+        Assert.Equal(1, s.physics.bodyCount);
     }
 }

@@ -44,4 +44,90 @@ public class PhysicsQueryTests
         var expected = field.sampleNormal(x, z);
         Assert.True(Vector3.Dot(expected, hit.normal) > 0.9999f, $"normal {hit.normal} should be the field's {expected}");
     }
+
+    static (PhysicsSandbox, Node ground, Node car, Node sensor) street()
+    {
+        var s = new PhysicsSandbox();
+        var ground = s.ground();
+        ground.layer = 1;
+        var car = s.box("car", new Vector3(0, 1, 0), new Vector3(2, 1, 4), motion: RigidbodyMotion.KINEMATIC);
+        car.layer = 2;
+        var sensor = s.box("sensor", new Vector3(0, 3, 0), new Vector3(2, 1, 2), motion: null, trigger: true);
+        return (s, ground, car, sensor);
+    }
+
+    [Theory]
+    [InlineData(PhysicsWorld.ALL_LAYERS, false, "car")]
+    [InlineData(PhysicsWorld.ALL_LAYERS, true, "sensor")]
+    [InlineData(1 << 1, false, "ground")]
+    [InlineData(1 << 2, false, "car")]
+    [InlineData(1 << 7, false, null)]
+    public void a_ray_down_the_street_hits_what_its_mask_and_trigger_switch_allow(int mask, bool hitTriggers, string? expected)
+    {
+        var (s, _, _, _) = street();
+        using var _s = s;
+
+        bool hit = s.physics.raycast(new Vector3(0.2f, 10, 0.3f), new Vector3(0, -2, 0), 20f, mask, out var h, hitTriggers: hitTriggers);
+
+        Assert.Equal(expected != null, hit);
+        if (expected != null) Assert.Equal(expected, h.node.name);
+    }
+
+    [Fact]
+    public void a_ray_from_inside_a_body_passes_out_of_it_and_ignore_skips_a_whole_body()
+    {
+        var (s, ground, car, _) = street();
+        using var _s = s;
+        var rb = car.getComponent<Rigidbody>()!;
+
+        Assert.True(s.physics.raycast(new Vector3(0, 1, 0), -Vector3.UnitY, 5f, PhysicsWorld.ALL_LAYERS, out var inside));
+        Assert.Same(ground, inside.node);
+        Assert.Equal(1f, inside.distance, 3);
+
+        Assert.True(s.physics.raycast(new Vector3(0, 5, 0), -Vector3.UnitY, 10f, PhysicsWorld.ALL_LAYERS, out var past, ignore: rb));
+        Assert.Same(ground, past.node);
+        Assert.Equal(Vector3.UnitY, past.normal);
+    }
+
+    [Fact]
+    public void a_ray_shorter_than_the_gap_misses()
+    {
+        var (s, _, _, _) = street();
+        using var _s = s;
+
+        Assert.False(s.physics.raycast(new Vector3(5, 10, 0), -Vector3.UnitY, 9.9f, PhysicsWorld.ALL_LAYERS, out _));
+        Assert.True(s.physics.raycast(new Vector3(5, 10, 0), -Vector3.UnitY, 10.1f, PhysicsWorld.ALL_LAYERS, out _));
+    }
+
+    [Fact]
+    public void a_hit_on_a_child_collider_names_the_collider_and_the_body()
+    {
+        using var s = new PhysicsSandbox();
+        var car = s.box("car", new Vector3(0, 1, 0), new Vector3(2, 1, 4), motion: RigidbodyMotion.KINEMATIC);
+        var roof = car.createChild("roof");
+        roof.localPosition = new Vector3(0, 1, 0);
+        var roofCollider = roof.addComponent<BoxCollider>();
+
+        Assert.True(s.physics.raycast(new Vector3(0, 10, 0), -Vector3.UnitY, 20f, PhysicsWorld.ALL_LAYERS, out var hit));
+
+        Assert.Same(roofCollider, hit.collider);
+        Assert.Same(car, hit.node);
+        Assert.Same(car.getComponent<Rigidbody>(), hit.rigidbody);
+        Assert.Equal(2.5f, hit.point.Y, 3);
+    }
+
+    [Fact]
+    public void a_sphere_cast_stops_where_the_sphere_touches_and_reports_the_surface()
+    {
+        using var s = new PhysicsSandbox();
+        var field = PhysicsSandbox.flat(9, 2f, 0f);
+        s.terrain(field);
+
+        Assert.True(s.physics.sphereCast(0.4f, new Vector3(1.3f, 5, 0.7f), -Vector3.UnitY, 10f, PhysicsWorld.ALL_LAYERS, out var hit));
+
+        Assert.Equal(4.6f, hit.distance, 2);
+        Assert.Equal(0f, hit.point.Y, 2);
+        Assert.True(Vector3.Dot(hit.normal, Vector3.UnitY) > 0.999f, $"normal {hit.normal}");
+        Assert.False(s.physics.sphereCast(0.4f, new Vector3(1.3f, 5, 0.7f), -Vector3.UnitY, 4.5f, PhysicsWorld.ALL_LAYERS, out _));
+    }
 }
