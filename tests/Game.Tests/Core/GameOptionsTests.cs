@@ -1,0 +1,38 @@
+namespace Game.Tests.Core;
+
+public class GameOptionsTests
+{
+    [Theory]
+    [InlineData("--fly", "unknown option --fly")]
+    [InlineData("--frames", "--frames needs a whole number above 0")]
+    [InlineData("--frames 0", "--frames needs a whole number above 0")]
+    [InlineData("--frames -5", "--frames needs a whole number above 0")]
+    [InlineData("--frames 1e3", "--frames needs a whole number above 0")]
+    [InlineData("--seconds NaN", "--seconds needs a number above 0")]
+    [InlineData("--seconds Infinity", "--seconds needs a number above 0")]
+    [InlineData("--window 100x100", "--window needs WIDTHxHEIGHT, at least 320x240")]
+    [InlineData("--window 1280", "--window needs WIDTHxHEIGHT, at least 320x240")]
+    [InlineData("--emulate windows", "--emulate takes android, ios or desktop")]
+    [InlineData("--data-dir", "--data-dir needs a folder")]
+    [InlineData("--screenshot", "--screenshot needs a file")]
+    [InlineData("--headless", "--headless needs --frames or --seconds")]
+    public void a_bad_command_line_is_refused_with_the_reason(string args, string reason)
+    {
+        Assert.Null(GameOptions.parse(args.Split(' '), out var error));
+        Assert.Equal(reason, error);
+    }
+
+    [Fact]
+    public void a_good_command_line_sets_every_option()
+    {
+        var o = GameOptions.parse(
+            "--headless --frames 600 --data-dir /tmp/x --window 1920x1080 --emulate ios --screenshot s.png --screenshot-frame 9 --hidden".Split(' '),
+            out var error);
+        Assert.Null(error);
+        Assert.Equal(new GameOptions
+        {
+            headless = true, frames = 600, dataDir = "/tmp/x", width = 1920, height = 1080, emulate = Engine.RuntimePlatform.IOS,
+            screenshotPath = "s.png", screenshotFrame = 9, hidden = true,
+        }, o);
+    }
+}

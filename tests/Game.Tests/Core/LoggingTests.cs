@@ -1,0 +1,121 @@
+using Engine;
+
+namespace Game.Tests.Core;
+
+public class LoggingTests
+{
+    sealed class Probe : Loggable;
+    sealed class ProbeManager : Manager;
+    sealed class ProbeItem : ManagerItem;
+
+    [Theory]
+    [InlineData(true, false, true, new[] { "Probe: x" })]
+    [InlineData(true, true, true, new[] { "Probe: x", "FORCED LOG: Probe: x" })]
+    [InlineData(false, true, true, new[] { "FORCED LOG: Probe: x" })]
+    [InlineData(false, true, false, new[] { "FORCED LOG: Probe: x" })]
+    [InlineData(true, true, false, new[] { "FORCED LOG: Probe: x" })]
+    [InlineData(true, false, false, new string[0])]
+    [InlineData(false, false, true, new string[0])]
+    public void a_line_goes_to_the_sink_by_its_own_switch_and_the_global_one_and_the_forced_channel_ignores_the_global(
+        bool isLog, bool forceLog, bool master, string[] expected)
+    {
+        var lines = new List<string>();
+        var scene = BareScene.create(lines);
+        using (scene.makeCurrent())
+        {
+            var probe = scene.createNode("p").addComponent(new Probe { isLog = isLog, forceLog = forceLog });
+            MasterDebug.isMasterDebugActive = master;
+            probe.log("x");
+            probe.logWithName("Other: ", "y");
+        }
+        var withName = expected.Select(l => l.Replace("Probe: x", "Other: : y"));
+        Assert.Equal(expected.Concat(withName), lines);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, false)]
+    public void setMasterLog_reports_the_change_under_the_old_switch(bool before, bool active, bool lineWritten)
+    {
+        var lines = new List<string>();
+        var scene = BareScene.create(lines);
+        using (scene.makeCurrent())
+        {
+            MasterDebug.isMasterDebugActive = before;
+            MasterDebug.setMasterLog(active);
+            Assert.Equal(active, MasterDebug.isMasterDebugActive);
+        }
+        Assert.Equal(lineWritten ? new[] { "MasterDebug: Log condition: " + Bools.text(active) } : [], lines);
+    }
+
+    [Fact]
+    public void the_global_switch_belongs_to_one_scene()
+    {
+        var lines = new List<string>();
+        var a = BareScene.create(lines);
+        var b = BareScene.create(lines);
+        using (a.makeCurrent()) MasterDebug.isMasterDebugActive = false;
+        using (b.makeCurrent()) Assert.True(MasterDebug.isMasterDebugActive);
+    }
+
+    [Fact]
+    public void setLogs_visits_kind_by_kind_and_leaves_inactive_objects_alone()
+    {
+        var lines = new List<string>();
+        var scene = BareScene.create(lines);
+        using (scene.makeCurrent())
+        {
+            var plain = scene.createNode("a").addComponent(new Probe { isLog = false });
+            var manager = scene.createNode("b").addComponent(new ProbeManager { isLog = false });
+            var item = scene.createNode("c").addComponent(new ProbeItem { isLog = false });
+            var hidden = scene.createNode("d");
+            var asleep = hidden.addComponent(new Probe { isLog = false });
+            hidden.setActive(false);
+
+            MasterDebug.setLogs(true, false);
+
+            Assert.Equal(new[]
+            {
+                "MasterDebug: Found Loggable Item: Probe, Log: True",
+                "MasterDebug: Found Loggable Item: ProbeManager, Log: True",
+                "MasterDebug: Found Loggable Item: ProbeItem, Log: True",
+                "MasterDebug: Found Manager: ProbeManager, Log: True Sub Part Log: False",
+                "MasterDebug: Found Manager Item: ProbeItem, Log: True",
+            }, lines);
+            Assert.True(plain.isLog && manager.isLog && item.isLog);
+            Assert.False(asleep.isLog);
+
+            // With the global switch off the objects are still switched, silently.
+            lines.Clear();
+            MasterDebug.isMasterDebugActive = false;
+            MasterDebug.setLogs(false, false);
+            Assert.Empty(lines);
+            Assert.False(plain.isLog || manager.isLog || item.isLog);
+        }
+    }
+
+    [Fact]
+    public void setForceLogs_makes_active_objects_report_through_a_silenced_sink()
+    {
+        var lines = new List<string>();
+        var scene = BareScene.create(lines);
+        using (scene.makeCurrent())
+        {
+            var probe = scene.createNode("a").addComponent<Probe>();
+            var hidden = scene.createNode("b");
+            var asleep = hidden.addComponent<Probe>();
+            hidden.setActive(false);
+
+            MasterDebug.setForceLogs(true);
+            Assert.Equal(new[] { "MasterDebug: Found Loggable Item: Probe, Log: True" }, lines);
+            Assert.False(asleep.forceLog);
+
+            lines.Clear();
+            MasterDebug.setMasterLog(false);
+            probe.log("still here");
+            Assert.Equal(new[] { "MasterDebug: Log condition: False", "FORCED LOG: Probe: still here" }, lines);
+        }
+    }
+}

@@ -1,0 +1,231 @@
+using Engine;
+
+namespace Game.Tests.Core;
+
+public class ManagerTreeTests
+{
+    /// <summary>A play manager that writes every step it is asked to take into the run's shared journal.</summary>
+    sealed class RecordingPlayManager : GamePlayManager
+    {
+        public List<string> journal = null!;
+        public string id = "";
+        public int frames, intervals;
+        void note(string step) => journal.Add(id + "." + step);
+        public override void setUpInitials() => note("setUp");
+        public override void setUpBeforeRun() => note("beforeRun");
+        public override void updateGameEndData() => note("gameEnd");
+        public override void reset() { base.reset(); note("reset"); }
+        public override void updateManager() => frames++;
+        public override void updateManagerInterval() => intervals++;
+    }
+
+    sealed class RecordingGameManager : GameManager
+    {
+        public List<string> journal = null!;
+        public string id = "";
+        void note(string step) => journal.Add(id + "." + step);
+        public override void setUpInitials() => note("setUp");
+        public override void updateGameEndData() => note("gameEnd");
+        public override void reset() => note("reset");
+    }
+
+    /// <summary>The real game with two play managers, a plain child and a game manager, set up the way the launch does it.</summary>
+    sealed class Tree : IDisposable
+    {
+        public readonly TestGame game = new();
+        public readonly List<string> journal = new();
+        public readonly RecordingPlayManager a, b;
+        public readonly RecordingGameManager g;
+        public ManagementGamePlay gamePlay => management.gamePlay!;
+        public readonly Management management;
+
+        public Tree()
+        {
+            using (game.current())
+            {
+                management = Management.Instance;
+                var plays = management.gamePlay!.managersParent!;
+                a = plays.createChild("A").addComponent(new RecordingPlayManager { journal = journal, id = "a" });
+                plays.createChild("Decoration");
+                b = plays.createChild("B").addComponent(new RecordingPlayManager { journal = journal, id = "b" });
+                g = management.game!.managersParent!.createChild("G").addComponent(new RecordingGameManager { journal = journal, id = "g" });
+                management.setUpManagers();
+            }
+        }
+
+        public void Dispose() => game.Dispose();
+    }
+
+    [Fact]
+    public void the_launch_writes_the_banner_stops_time_and_leaves_the_tree_reset()
+    {
+        using var game = new TestGame();
+        var banner = new[]
+        {
+            "------------", new string('#', 70),
+            "# MAIN STARTER: Setting up the game. (First scriprt ever should be called)",
+            "# APP PACKGAGE NAME: com.kqz.vexamond", "# APP NAME: Vexamond Parking",
+            "# APP STORE: UNIVERSAL", "# APP STATE: DEVELOPMENT",
+            new string('#', 70), "------------",
+        }.Select(l => "MainStarter: " + l);
+        Assert.Equal(banner.Concat(new[]
+        {
+            "ManagementGamePlay: All managers are stopped and reset",
+            "ManagementGame: All managers are stopped and reset",
+        }), game.lines);
+        Assert.Equal(0f, game.scene.time.timeScale);
+        using (game.current())
+        {
+            Assert.True(Management.isActive && AppInfo.isActive);
+            var m = Management.Instance;
+            Assert.Same(game.scene.find("Game/Management"), m.node);
+            Assert.Equal(new ManagementBase[] { m.gamePlay!, m.game! }, m.managementList);
+            Assert.Empty(m.gamePlay!.activeGamePlayManagersList);
+            Assert.Empty(m.gamePlay.pausedGamePlayManagersList);
+        }
+        game.host.runFrames(30);
+        Assert.Equal(0, game.scene.log.errorCount);
+    }
+
+    [Fact]
+    public void set_up_visits_the_play_branch_first_in_child_order_and_leaves_every_play_manager_off()
+    {
+        using var t = new Tree();
+        using var _ = t.game.current();
+        Assert.Equal(new[] { "a.setUp", "b.setUp", "g.setUp", "a.reset", "b.reset", "g.reset" }, t.journal);
+        Assert.Equal(new[] { t.a, t.b }, t.gamePlay.gamePlayManagersList);
+        Assert.Equal(new[] { t.g }, t.management.game!.gameManagersList);
+        Assert.False(t.a.node.activeSelf || t.b.node.activeSelf);
+        Assert.True(t.g.node.activeSelf);
+    }
+
+    [Fact]
+    public void a_used_manager_runs_and_using_it_again_restarts_it_without_a_second_entry()
+    {
+        using var t = new Tree();
+        using var _ = t.game.current();
+        t.journal.Clear();
+        t.gamePlay.useGamePlayManager(t.a);
+        t.gamePlay.useGamePlayManager(t.a);
+
+        Assert.Equal(new[] { "a.reset", "a.beforeRun", "a.reset", "a.beforeRun" }, t.journal);
+        Assert.Equal(new[] { t.a }, t.gamePlay.activeGamePlayManagersList);
+        Assert.True(t.a.isActive && t.a.node.activeSelf);
+        Assert.False(t.b.node.activeSelf);
+    }
+
+    [Fact]
+    public void pausing_moves_between_running_and_paused_and_ignores_managers_not_in_use()
+    {
+        using var t = new Tree();
+        using var _ = t.game.current();
+        var gp = t.gamePlay;
+        gp.useGamePlayManager(t.a);
+
+        gp.pauseGamePlayManager(t.b, true);
+        Assert.Empty(gp.pausedGamePlayManagersList);
+        Assert.False(t.b.node.activeSelf);
+
+        gp.pauseGamePlayManagers(true);
+        gp.pauseGamePlayManagers(true);
+        Assert.Equal(new[] { t.a }, gp.pausedGamePlayManagersList);
+        Assert.False(t.a.isActive || t.a.node.activeSelf);
+
+        gp.pauseGamePlayManagers(false);
+        Assert.Empty(gp.pausedGamePlayManagersList);
+        Assert.True(t.a.isActive && t.a.node.activeSelf);
+        Assert.Equal(new[] { t.a }, gp.activeGamePlayManagersList);
+        Assert.Equal(new[] { "ManagementGamePlay: All game play managers pause: True", "ManagementGamePlay: All game play managers pause: False" },
+            t.game.lines.Where(l => l.Contains("pause:")).Distinct());
+
+        // Resuming when nothing is paused still switches every active manager's node on.
+        t.a.node.setActive(false);
+        gp.pauseGamePlayManagers(false);
+        Assert.True(t.a.node.activeSelf);
+        Assert.Empty(gp.pausedGamePlayManagersList);
+    }
+
+    [Fact]
+    public void stopping_a_paused_manager_turns_it_off_and_reset_all_empties_both_lists()
+    {
+        using var t = new Tree();
+        using var _ = t.game.current();
+        var gp = t.gamePlay;
+        gp.useGamePlayManager(t.a);
+        gp.useGamePlayManager(t.b);
+        gp.pauseGamePlayManager(t.a, true);
+
+        gp.stopGamePlayManager(t.a);
+        Assert.Equal(new[] { t.b }, gp.activeGamePlayManagersList);
+        Assert.Empty(gp.pausedGamePlayManagersList);
+        Assert.False(t.a.isActive || t.a.node.activeSelf);
+
+        t.management.resetAllManagers();
+        Assert.Empty(gp.activeGamePlayManagersList);
+        Assert.False(t.b.isActive || t.b.node.activeSelf);
+        Assert.Equal(new[] { t.a, t.b }, gp.gamePlayManagersList);
+    }
+
+    [Fact]
+    public void game_end_data_reaches_play_managers_the_game_did_not_use_then_the_game_managers()
+    {
+        using var t = new Tree();
+        using var _ = t.game.current();
+        t.gamePlay.useGamePlayManager(t.b);
+        t.journal.Clear();
+        t.management.updateGameEndData();
+        Assert.Equal(new[] { "a.gameEnd", "b.gameEnd", "g.gameEnd" }, t.journal);
+    }
+
+    [Fact]
+    public void the_interval_step_waits_for_the_timer_to_pass_the_interval_and_stops_with_time()
+    {
+        using var t = new Tree();
+        using var _ = t.game.current();
+        t.game.scene.time.timeScale = 1;
+        t.game.host.frameTime = 0.25f;
+        t.gamePlay.useGamePlayManager(t.a);
+
+        t.game.host.runFrames(4);   // exactly 1.0 s: not yet past the interval
+        Assert.Equal((4, 0), (t.a.frames, t.a.intervals));
+        t.game.host.runFrame();
+        Assert.Equal((5, 1), (t.a.frames, t.a.intervals));
+        Assert.Equal(0f, t.a.intervaltimer);
+
+        t.game.scene.time.timeScale = 0;
+        t.game.host.runFrames(20);
+        Assert.Equal((25, 1), (t.a.frames, t.a.intervals));
+
+        t.gamePlay.pauseGamePlayManager(t.a, true);
+        t.game.host.runFrames(3);
+        Assert.Equal(25, t.a.frames);
+        Assert.Equal(0, t.b.frames);
+    }
+
+    [Fact]
+    public void an_accessor_used_before_registration_makes_a_named_management_that_sets_up_without_branches()
+    {
+        var lines = new List<string>();
+        var scene = BareScene.create(lines);
+        using (scene.makeCurrent())
+        {
+            Assert.False(Management.isActive);
+            var m = Management.Instance;
+            Assert.Equal("Management", m.node.name);
+            Assert.True(Management.isActive);
+            m.setUp();
+            Assert.Empty(m.managementList);
+            Assert.Equal(new[]
+            {
+                "Management: NULL management branch: ManagementGamePlay. Please set the branch reference in the scene",
+                "Management: NULL management branch: ManagementGame. Please set the branch reference in the scene",
+            }, lines);
+
+            var duplicate = scene.createNode("Second");
+            duplicate.addComponent<Management>();
+            new HeadlessHost(scene).runFrame();
+            Assert.Null(scene.find("Second"));
+            Assert.Same(m, Management.Instance);
+        }
+    }
+}
