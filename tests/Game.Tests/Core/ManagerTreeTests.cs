@@ -60,15 +60,7 @@ public class ManagerTreeTests
     public void the_launch_writes_the_banner_stops_time_and_leaves_the_tree_reset()
     {
         using var game = new TestGame();
-        var banner = new[]
-        {
-            "------------", new string('#', 70),
-            "# MAIN STARTER: Setting up the game. (First scriprt ever should be called)",
-            "# APP PACKGAGE NAME: com.kqz.vexamond", "# APP NAME: Vexamond Parking",
-            "# APP STORE: UNIVERSAL", "# APP STATE: DEVELOPMENT",
-            new string('#', 70), "------------",
-        }.Select(l => "MainStarter: " + l);
-        Assert.Equal(banner.Concat(new[]
+        Assert.Equal(LaunchBanner.lines.Concat(new[]
         {
             "ManagementGamePlay: All managers are stopped and reset",
             "ManagementGame: All managers are stopped and reset",

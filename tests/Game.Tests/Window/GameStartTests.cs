@@ -1,0 +1,91 @@
+using Raylib_cs;
+
+namespace Game.Tests.Window;
+
+/// <summary>The built game started as a process, in a window and headless, the way a player or CI starts it.</summary>
+public class GameStartTests
+{
+    static readonly TimeSpan startLimit = TimeSpan.FromSeconds(90);
+
+    static string tempDir() => Directory.CreateTempSubdirectory("vexamond-run-").FullName;
+
+    /// <summary>The log of a clean start: the banner in order, no error, and the quit hook at the end.</summary>
+    static void assertCleanRun(string[] log)
+    {
+        int first = Array.IndexOf(log, LaunchBanner.lines[0]);
+        Assert.True(first >= 0, "no launch banner in:\n" + string.Join('\n', log));
+        Assert.Equal(LaunchBanner.lines, log.Skip(first).Take(LaunchBanner.lines.Length));
+        Assert.DoesNotContain(log, l => l.Contains("ERROR"));
+        Assert.Equal("Application quitting", log[^1]);
+    }
+
+    static string[] logFile(string dataDir) => File.ReadAllLines(Path.Combine(dataDir, "log.txt"));
+
+    [WindowFact]
+    public void the_game_opens_a_window_draws_a_frame_and_closes_cleanly()
+    {
+        string dir = tempDir();
+        try
+        {
+            string shot = Path.Combine(dir, "frame.png");
+            var run = GameProcess.run(startLimit, "--frames", "120", "--screenshot", shot, "--screenshot-frame", "100", "--data-dir", dir);
+
+            Assert.True(run.exitCode == 0, $"exit code {run.exitCode}\n{run.stdout}\n{run.stderr}");
+            assertCleanRun(run.lines);
+            assertCleanRun(logFile(dir));
+            var frame = Screenshot.load(shot);
+            Assert.Equal((1280, 720), (frame.width, frame.height));
+            Assert.False(frame.isBlank, "the frame is one colour: nothing was drawn");
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
+    [Fact]
+    public void the_game_runs_headless_for_ten_seconds_and_exits_cleanly()
+    {
+        string dir = tempDir();
+        try
+        {
+            var run = GameProcess.run(startLimit, "--headless", "--frames", "600", "--data-dir", dir);
+            Assert.True(run.exitCode == 0, $"exit code {run.exitCode}\n{run.stdout}\n{run.stderr}");
+            assertCleanRun(run.lines);
+            assertCleanRun(logFile(dir));
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
+    [Theory]
+    [InlineData("--frames", "zero")]
+    [InlineData("--no-such-option")]
+    public void a_bad_option_prints_the_usage_and_exits_with_2(params string[] args)
+    {
+        var run = GameProcess.run(startLimit, args);
+        Assert.Equal(2, run.exitCode);
+        Assert.StartsWith("Vexamond: ", run.stderr);
+        Assert.Contains(GameOptions.Usage, run.stderr);
+        Assert.Equal("", run.stdout);
+    }
+
+    [Fact]
+    public void the_screenshot_check_tells_a_uniform_frame_from_a_drawn_one()
+    {
+        string dir = tempDir();
+        try
+        {
+            string blank = Path.Combine(dir, "blank.png"), drawn = Path.Combine(dir, "drawn.png");
+            var image = Raylib.GenImageColor(64, 32, new Color(24, 28, 36, 255));
+            Assert.True(Raylib.ExportImage(image, blank));
+            Raylib.ImageDrawRectangle(ref image, 8, 8, 16, 8, Color.White);
+            Assert.True(Raylib.ExportImage(image, drawn));
+            Raylib.UnloadImage(image);
+
+            Assert.True(Screenshot.load(blank).isBlank);
+            var d = Screenshot.load(drawn);
+            Assert.False(d.isBlank);
+            Assert.Equal((64, 32, 2), (d.width, d.height, d.distinctColours));
+            Assert.Equal(1f - 128f / 2048f, d.largestColourShare);
+            Assert.Throws<FileNotFoundException>(() => Screenshot.load(Path.Combine(dir, "missing.png")));
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+}

@@ -1,0 +1,35 @@
+using Raylib_cs;
+
+namespace Game.Tests;
+
+/// <summary>What a saved frame shows, in numbers a test can judge. Loading a PNG needs no window.</summary>
+public sealed record Screenshot(int width, int height, int distinctColours, float largestColourShare)
+{
+    /// <summary>One colour over the whole frame: nothing was drawn, or the read-back failed.</summary>
+    public bool isBlank => distinctColours <= 1;
+
+    public static unsafe Screenshot load(string path)
+    {
+        if (!File.Exists(path)) throw new FileNotFoundException("no screenshot was written", path);
+        Image image = Raylib.LoadImage(path);
+        if (image.Width <= 0 || image.Height <= 0) throw new InvalidDataException("not a readable image: " + path);
+        try
+        {
+            Color* pixels = Raylib.LoadImageColors(image);
+            try
+            {
+                int count = image.Width * image.Height;
+                var tally = new Dictionary<int, int>();
+                for (int i = 0; i < count; i++)
+                {
+                    var c = pixels[i];
+                    int key = c.R | c.G << 8 | c.B << 16 | c.A << 24;
+                    tally[key] = tally.GetValueOrDefault(key) + 1;
+                }
+                return new Screenshot(image.Width, image.Height, tally.Count, (float)tally.Values.Max() / count);
+            }
+            finally { Raylib.UnloadImageColors(pixels); }
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+}
