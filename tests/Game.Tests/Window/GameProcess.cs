@@ -1,35 +1,77 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Game.Tests;
 
-/// <summary>The built game run as a child process, as a player would start it, with its output collected.</summary>
+/// <summary>What a finished run of the built game printed and returned.</summary>
 public sealed record GameProcess(int exitCode, string stdout, string stderr)
 {
+    /// <summary>Runs the game to its end; a run that outlives the timeout is killed and fails the test.</summary>
     public static GameProcess run(TimeSpan timeout, params string[] args)
+    {
+        using var game = RunningGame.start(args);
+        return game.waitForExit(timeout);
+    }
+
+    public string[] lines => stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+}
+
+/// <summary>The built game running as a child process, started as a player would start it.</summary>
+public sealed partial class RunningGame : IDisposable
+{
+    readonly Process process;
+    readonly Task<string> stdout, stderr;
+
+    RunningGame(Process process)
+    {
+        this.process = process;
+        stdout = process.StandardOutput.ReadToEndAsync();
+        stderr = process.StandardError.ReadToEndAsync();
+    }
+
+    public static RunningGame start(params string[] args)
     {
         // The game's assembly is copied beside the tests; start it with the same dotnet that runs them.
         string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } h ? h : "dotnet";
-        var start = new ProcessStartInfo(host)
+        var info = new ProcessStartInfo(host)
         {
             WorkingDirectory = AppContext.BaseDirectory,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vexamond.dll"));
-        foreach (var a in args) start.ArgumentList.Add(a);
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vexamond.dll"));
+        foreach (var a in args) info.ArgumentList.Add(a);
+        return new RunningGame(Process.Start(info) ?? throw new InvalidOperationException("could not start the game"));
+    }
 
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the game");
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
+    public GameProcess waitForExit(TimeSpan timeout)
+    {
         if (!process.WaitForExit(timeout))
         {
             process.Kill(entireProcessTree: true);
+            process.WaitForExit();
             throw new TimeoutException($"the game did not exit within {timeout.TotalSeconds} s; output so far:\n{stdout.Result}\n{stderr.Result}");
         }
         process.WaitForExit();
         return new GameProcess(process.ExitCode, stdout.Result, stderr.Result);
     }
 
-    public string[] lines => stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    /// <summary>Sends the termination signal a session sends when it ends, as opposed to killing the process.</summary>
+    public void terminate()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) throw new PlatformNotSupportedException("signals need a Unix system");
+        if (kill(process.Id, SIGTERM) != 0) throw new InvalidOperationException("could not signal the game: errno " + Marshal.GetLastPInvokeError());
+    }
+
+    const int SIGTERM = 15;
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int kill(int pid, int signal);
+
+    public void Dispose()
+    {
+        if (!process.HasExited) process.Kill(entireProcessTree: true);
+        process.Dispose();
+    }
 }

@@ -40,6 +40,28 @@ public class GameStartTests
         finally { Directory.Delete(dir, true); }
     }
 
+    [WindowFact]
+    public void a_termination_signal_closes_the_window_through_the_quit_hooks()
+    {
+        string dir = tempDir();
+        try
+        {
+            using var game = RunningGame.start("--data-dir", dir);
+            string log = Path.Combine(dir, "log.txt");
+            var deadline = DateTime.UtcNow + startLimit;
+            while (!(File.Exists(log) && File.ReadAllText(log).Contains("Window open: ")))
+            {
+                Assert.True(DateTime.UtcNow < deadline, "the game did not open its window");
+                Thread.Sleep(100);
+            }
+            game.terminate();
+            var run = game.waitForExit(startLimit);
+            Assert.True(run.exitCode == 0, $"exit code {run.exitCode}\n{run.stdout}\n{run.stderr}");
+            assertCleanRun(run.lines);
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
     [Fact]
     public void the_game_runs_headless_for_ten_seconds_and_exits_cleanly()
     {
