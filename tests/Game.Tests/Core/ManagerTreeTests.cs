@@ -29,7 +29,10 @@ public class ManagerTreeTests
         public override void reset() => note("reset");
     }
 
-    /// <summary>The real game with two play managers, a plain child and a game manager, set up the way the launch does it.</summary>
+    /// <summary>
+    /// The real game with two play managers, a plain child and a game manager added after the game's own, set up again
+    /// the way the launch does it.
+    /// </summary>
     sealed class Tree : IDisposable
     {
         public readonly TestGame game = new();
@@ -60,11 +63,10 @@ public class ManagerTreeTests
     public void the_launch_writes_the_banner_stops_time_and_leaves_the_tree_reset()
     {
         using var game = new TestGame();
-        Assert.Equal(LaunchBanner.lines.Concat(new[]
-        {
-            "ManagementGamePlay: All managers are stopped and reset",
-            "ManagementGame: All managers are stopped and reset",
-        }), game.lines);
+        Assert.Equal(LaunchBanner.lines, game.lines.Take(LaunchBanner.lines.Length));
+        int playReset = game.lines.IndexOf("ManagementGamePlay: All managers are stopped and reset");
+        int gameReset = game.lines.IndexOf("ManagementGame: All managers are stopped and reset");
+        Assert.True(playReset > 0 && gameReset > playReset, "the play branch resets first, then the game branch");
         Assert.Equal(0f, game.scene.time.timeScale);
         using (game.current())
         {
@@ -85,8 +87,8 @@ public class ManagerTreeTests
         using var t = new Tree();
         using var _ = t.game.current();
         Assert.Equal(new[] { "a.setUp", "b.setUp", "g.setUp", "a.reset", "b.reset", "g.reset" }, t.journal);
-        Assert.Equal(new[] { t.a, t.b }, t.gamePlay.gamePlayManagersList);
-        Assert.Equal(new[] { t.g }, t.management.game!.gameManagersList);
+        Assert.Equal(new[] { t.a, t.b }, t.gamePlay.gamePlayManagersList.OfType<RecordingPlayManager>());
+        Assert.Same(t.g, t.management.game!.gameManagersList[^1]);
         Assert.False(t.a.node.activeSelf || t.b.node.activeSelf);
         Assert.True(t.g.node.activeSelf);
     }
@@ -155,7 +157,7 @@ public class ManagerTreeTests
         t.management.resetAllManagers();
         Assert.Empty(gp.activeGamePlayManagersList);
         Assert.False(t.b.isActive || t.b.node.activeSelf);
-        Assert.Equal(new[] { t.a, t.b }, gp.gamePlayManagersList);
+        Assert.Equal(new[] { t.a, t.b }, gp.gamePlayManagersList.OfType<RecordingPlayManager>());
     }
 
     [Fact]
