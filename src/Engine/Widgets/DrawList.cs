@@ -1,0 +1,237 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// The widget layer of one frame as triangles and text runs in draw order, built on the CPU with no allocation
+/// once its buffers have grown; a renderer submits it in as few batches as the textures allow.
+/// Shapes are given in a widget's layout units with the matrix that maps them to the screen.
+/// </summary>
+public sealed class DrawList
+{
+    DrawVertex[] vertices = new DrawVertex[4096];
+    DrawCommand[] commands = new DrawCommand[256];
+    Vector2[] ring = new Vector2[96], inner = new Vector2[96], clipped = new Vector2[112];
+    bool hasClip;
+    Rect clip;
+
+    public int vertexCount { get; private set; }
+    public int commandCount { get; private set; }
+
+    internal ReadOnlySpan<DrawVertex> vertexSpan => vertices.AsSpan(0, vertexCount);
+    internal ReadOnlySpan<DrawCommand> commandSpan => commands.AsSpan(0, commandCount);
+
+    public void clear()
+    {
+        vertexCount = 0;
+        commandCount = 0;
+        hasClip = false;
+    }
+
+    /// <summary>Everything added after this is cut to the screen rectangle (none: no cut).</summary>
+    internal void setClip(bool enabled, Rect screenRect)
+    {
+        hasClip = enabled;
+        clip = screenRect;
+    }
+
+    /// <summary>A filled rectangle with rounded corners (radius 0: square) in one colour.</summary>
+    public void addRect(in Matrix3x2 m, Rect r, float cornerRadius, Color color) =>
+        addShape(m, r, cornerRadius, SpriteShape.RECT, color, color, FillMethod.NONE, 1f);
+
+    /// <summary>
+    /// A filled shape with a vertical gradient (top colour to bottom colour), showing only the filled share
+    /// for a fill method other than <see cref="FillMethod.NONE"/>.
+    /// </summary>
+    public void addShape(in Matrix3x2 m, Rect r, float cornerRadius, SpriteShape shape, Color top, Color bottom, FillMethod fill, float amount)
+    {
+        if (r.width <= 0 || r.height <= 0 || (top.a <= 0 && bottom.a <= 0)) return;
+        amount = Math.Clamp(amount, 0f, 1f);
+        if (fill != FillMethod.NONE && amount <= 0f) return;
+        int n = buildRing(ring, r, cornerRadius, shape, segmentsFor(m, cornerRadius, shape, r));
+        beginTriangles();
+        switch (fill)
+        {
+            case FillMethod.HORIZONTAL when amount < 1f:
+                fan(m, r, clipped, clipHalfPlane(ring, n, clipped, new Vector2(-1, 0), r.x + r.width * amount), top, bottom);
+                break;
+            case FillMethod.VERTICAL when amount < 1f:
+                fan(m, r, clipped, clipHalfPlane(ring, n, clipped, new Vector2(0, 1), -(r.bottom - r.height * amount)), top, bottom);
+                break;
+            case FillMethod.RADIAL when amount < 1f:
+                radial(m, r, n, amount, top, bottom);
+                break;
+            default:
+                fan(m, r, ring, n, top, bottom);
+                break;
+        }
+    }
+
+    /// <summary>A band of the given width just inside the shape's edge.</summary>
+    public void addOutline(in Matrix3x2 m, Rect r, float cornerRadius, SpriteShape shape, float width, Color color)
+    {
+        if (width <= 0 || color.a <= 0 || r.width <= 0 || r.height <= 0) return;
+        int segments = segmentsFor(m, cornerRadius, shape, r);
+        int n = buildRing(ring, r, cornerRadius, shape, segments);
+        buildRing(inner, r.inflate(-width), MathF.Max(0, cornerRadius - width), shape, segments);
+        beginTriangles();
+        for (int i = 0; i < n; i++)
+        {
+            int j = (i + 1) % n;
+            vertex(m, r, ring[i], color, color); vertex(m, r, ring[j], color, color); vertex(m, r, inner[j], color, color);
+            vertex(m, r, ring[i], color, color); vertex(m, r, inner[j], color, color); vertex(m, r, inner[i], color, color);
+        }
+    }
+
+    /// <summary>A soft drop shadow: layers that grow and fade outwards from the shape moved by the offset.</summary>
+    public void addShadow(in Matrix3x2 m, Rect r, float cornerRadius, Vector2 offset, float softness, Color color)
+    {
+        if (color.a <= 0) return;
+        const int LAYERS = 3;
+        var layer = color.withAlpha(color.a / LAYERS);
+        var moved = new Rect(r.x + offset.X, r.y + offset.Y, r.width, r.height);
+        for (int i = LAYERS - 1; i >= 0; i--)
+        {
+            float grow = softness * i / (LAYERS - 1) - softness * 0.25f;
+            addShape(m, moved.inflate(grow), cornerRadius + MathF.Max(0, grow), SpriteShape.RECT, layer, layer, FillMethod.NONE, 1f);
+        }
+    }
+
+    /// <summary>A run of text placed with the matrix (its origin is the top-left of the text's box).</summary>
+    public void addText(GlyphRun run, in Matrix3x2 m, Color color)
+    {
+        if (run.count == 0 || run.font == null || color.a <= 0) return;
+        ref var c = ref nextCommand();
+        c.kind = DrawCommandKind.TEXT;
+        c.text = run;
+        c.matrix = m;
+        c.color = color;
+    }
+
+    ref DrawCommand nextCommand()
+    {
+        if (commandCount == commands.Length) Array.Resize(ref commands, commandCount * 2);
+        ref var c = ref commands[commandCount++];
+        c = default;
+        c.hasClip = hasClip;
+        c.clip = clip;
+        c.firstVertex = vertexCount;
+        return ref c;
+    }
+
+    /// <summary>Continues the last triangle run when the clip is the same, so consecutive shapes share one batch.</summary>
+    void beginTriangles()
+    {
+        if (commandCount > 0)
+        {
+            ref var last = ref commands[commandCount - 1];
+            if (last.kind == DrawCommandKind.TRIANGLES && last.hasClip == hasClip && (!hasClip || last.clip == clip)) return;
+        }
+        nextCommand().kind = DrawCommandKind.TRIANGLES;
+    }
+
+    void vertex(in Matrix3x2 m, in Rect r, Vector2 local, Color top, Color bottom)
+    {
+        if (vertexCount == vertices.Length) Array.Resize(ref vertices, vertexCount * 2);
+        float t = r.height > 0 ? Math.Clamp((local.Y - r.y) / r.height, 0f, 1f) : 0f;
+        ref var v = ref vertices[vertexCount++];
+        v.position = Vector2.Transform(local, m);
+        v.uv = new Vector2(r.width > 0 ? (local.X - r.x) / r.width : 0, t);
+        var c = t == 0 ? top : Color.lerp(top, bottom, t);
+        v.r = c.rByte; v.g = c.gByte; v.b = c.bByte; v.a = c.aByte;
+        commands[commandCount - 1].vertexCount++;
+    }
+
+    void fan(in Matrix3x2 m, in Rect r, Vector2[] points, int n, Color top, Color bottom)
+    {
+        for (int i = 1; i + 1 < n; i++)
+        {
+            vertex(m, r, points[0], top, bottom);
+            vertex(m, r, points[i], top, bottom);
+            vertex(m, r, points[i + 1], top, bottom);
+        }
+    }
+
+    void radial(in Matrix3x2 m, in Rect r, int n, float amount, Color top, Color bottom)
+    {
+        Vector2 c = r.center;
+        float limit = amount * MathF.Tau;
+        for (int i = 0; i < n; i++)
+        {
+            Vector2 a = ring[i], b = ring[(i + 1) % n];
+            float angA = sweep(c, a), angB = i + 1 == n ? MathF.Tau : sweep(c, b);
+            if (angA >= limit) break;
+            if (angB > limit)
+            {
+                var d = new Vector2(MathF.Sin(limit), -MathF.Cos(limit));
+                float den = cross(d, b - a);
+                b = MathF.Abs(den) < 1e-6f ? b : a + (b - a) * (cross(d, c - a) / den);
+            }
+            vertex(m, r, c, top, bottom); vertex(m, r, a, top, bottom); vertex(m, r, b, top, bottom);
+            if (angB > limit) break;
+        }
+    }
+
+    /// <summary>Angle from straight up, clockwise on a y-down screen, 0..2π.</summary>
+    static float sweep(Vector2 c, Vector2 p)
+    {
+        float a = MathF.Atan2(p.X - c.X, c.Y - p.Y);
+        return a < -1e-5f ? a + MathF.Tau : MathF.Max(a, 0f);
+    }
+
+    static float cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    /// <summary>Keeps the part of a convex polygon where dot(normal, p) + d ≥ 0 (one Sutherland–Hodgman pass).</summary>
+    static int clipHalfPlane(Vector2[] src, int n, Vector2[] dst, Vector2 normal, float d)
+    {
+        int k = 0;
+        for (int i = 0; i < n; i++)
+        {
+            Vector2 a = src[i], b = src[(i + 1) % n];
+            float da = Vector2.Dot(normal, a) + d, db = Vector2.Dot(normal, b) + d;
+            if (da >= 0) dst[k++] = a;
+            if ((da >= 0) != (db >= 0)) dst[k++] = a + (b - a) * (da / (da - db));
+        }
+        return k;
+    }
+
+    static int segmentsFor(in Matrix3x2 m, float radius, SpriteShape shape, Rect r)
+    {
+        float pixels = MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
+        float rad = shape == SpriteShape.ELLIPSE ? MathF.Max(r.width, r.height) * 0.5f : radius;
+        return Math.Clamp((int)MathF.Ceiling(rad * pixels / 3f), 1, shape == SpriteShape.ELLIPSE ? 22 : 10);
+    }
+
+    /// <summary>The outline clockwise from the top centre, so radial fills can sweep it in order.</summary>
+    static int buildRing(Vector2[] into, Rect r, float radius, SpriteShape shape, int segments)
+    {
+        Vector2 c = r.center;
+        if (shape == SpriteShape.ELLIPSE)
+        {
+            int count = segments * 4;
+            for (int i = 0; i < count; i++)
+            {
+                float a = -MathF.PI / 2 + MathF.Tau * i / count;
+                into[i] = new Vector2(c.X + MathF.Cos(a) * r.width * 0.5f, c.Y + MathF.Sin(a) * r.height * 0.5f);
+            }
+            return count;
+        }
+        radius = Math.Clamp(radius, 0f, MathF.Min(r.width, r.height) * 0.5f);
+        int k = 0;
+        into[k++] = new Vector2(c.X, r.y);
+        corner(into, ref k, new Vector2(r.right - radius, r.y + radius), radius, -MathF.PI / 2, segments);
+        corner(into, ref k, new Vector2(r.right - radius, r.bottom - radius), radius, 0, segments);
+        corner(into, ref k, new Vector2(r.x + radius, r.bottom - radius), radius, MathF.PI / 2, segments);
+        corner(into, ref k, new Vector2(r.x + radius, r.y + radius), radius, MathF.PI, segments);
+        return k;
+    }
+
+    static void corner(Vector2[] into, ref int k, Vector2 centre, float radius, float start, int segments)
+    {
+        for (int i = 0; i <= segments; i++)
+        {
+            float a = start + MathF.PI / 2 * i / segments;
+            into[k++] = centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// Scrolls its children inside its rectangle: drag anywhere on it (also starting on a row or button in it: past a
+/// few pixels the press becomes a scroll and clicks nothing) or turn the mouse wheel over it. Pair it with a
+/// clipping <see cref="Panel"/> on the same node so the rows outside stay hidden.
+/// </summary>
+public class ScrollView : LayoutGroup
+{
+    Rect area;
+    Vector2 scroll;
+
+    public bool vertical { get; set; } = true;
+    public bool horizontal { get; set; }
+    /// <summary>Layout units per wheel notch.</summary>
+    public float wheelStep { get; set; } = 60;
+
+    /// <summary>How far the content is scrolled, in layout units (0,0 at its start).</summary>
+    public Vector2 scrollPosition
+    {
+        get => scroll;
+        set => scroll = clamp(value);
+    }
+
+    public Vector2 maxScroll => Vector2.Max(Vector2.Zero, contentSize - area.size);
+
+    /// <summary>Back to the start, so a list opened again begins at its top.</summary>
+    public void resetPosition() => scroll = Vector2.Zero;
+
+    protected override void onAttached(Widget w)
+    {
+        base.onAttached(w);
+        w.raycastTarget = true;
+    }
+
+    public override void onDragged(Vector2 delta) => dragBy(delta);
+
+    /// <summary>Moves the content with the pointer (screen pixels).</summary>
+    internal void dragBy(Vector2 screenDelta)
+    {
+        float pixels = MathF.Sqrt(MathF.Abs(widget.toScreen.GetDeterminant()));
+        scrollBy(-screenDelta / MathF.Max(pixels, 1e-3f));
+    }
+
+    public void scrollBy(Vector2 units) => scrollPosition = scroll + units;
+
+    Vector2 clamp(Vector2 s)
+    {
+        var max = maxScroll;
+        return new Vector2(horizontal ? Math.Clamp(s.X, 0, max.X) : 0, vertical ? Math.Clamp(s.Y, 0, max.Y) : 0);
+    }
+
+    protected internal override void beginLayout(Rect a, int childCount)
+    {
+        area = a;
+        scroll = clamp(scroll);
+    }
+
+    protected internal override Rect cellRect(int index) => new(area.x - scroll.X, area.y - scroll.Y, area.width, area.height);
+
+    protected internal override void endLayout(Node n)
+    {
+        var extent = Vector2.Zero;
+        for (int i = 0; i < n.childCount; i++)
+        {
+            var child = n.getChild(i);
+            var cw = child.activeInHierarchy ? child.getComponent<Widget>() : null;
+            if (cw == null) continue;
+            Vector2 start = cw.rect.min + scroll - area.min;
+            Vector2 size = cw.layoutGroup != null ? Vector2.Max(cw.rect.size, cw.layoutGroup.contentSize) : cw.rect.size;
+            extent = Vector2.Max(extent, start + size);
+        }
+        contentSize = extent;
+    }
+}

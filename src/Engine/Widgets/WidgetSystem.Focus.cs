@@ -1,0 +1,163 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// Keyboard use of menus: arrows move the focus to the nearest control in that direction, tab and shift+tab step
+/// through controls in tree order, enter presses the focused control, escape closes an open list or raises
+/// <see cref="onBack"/>. Focus stays inside the top-most page: the top-most panel holding a focusable control,
+/// together with the panels nested in the same page (an open pop-up list keeps it to its own options).
+/// </summary>
+public sealed partial class WidgetSystem
+{
+    readonly List<Widget> candidates = new();
+    Widget? focused;
+    bool focusVisible;
+
+    /// <summary>Escape (or the platform's back button) was pressed and no list was open: the UI steps back.</summary>
+    public event Action? onBack;
+
+    /// <summary>Arrows, tab and enter move and use the focus; the game turns this off while the arrows drive.</summary>
+    public bool keyboardNavigation { get; set; } = true;
+
+    public Widget? focusedWidget => focused;
+
+    /// <summary>Puts the keyboard focus on a widget (null clears it) and shows the focus ring.</summary>
+    public void focus(Widget? w)
+    {
+        if (focused == w) return;
+        if (focused != null && focused != hovered) notifyHover(focused, false);
+        focused = w;
+        focusVisible = w != null;
+        if (w != null && w != hovered) notifyHover(w, true);
+    }
+
+    void hideFocusRing()
+    {
+        if (focused != null && focused != hovered) notifyHover(focused, false);
+        focused = null;
+        focusVisible = false;
+    }
+
+    void handleKeys()
+    {
+        var input = scene.input;
+        var keys = input.keysPressedThisFrame;
+        for (int i = 0; i < keys.Count; i++)
+        {
+            var key = keys[i];
+            if (key == Key.ESCAPE)
+            {
+                if (openPopup != null) openPopup.close();
+                else onBack?.Invoke();
+                continue;
+            }
+            if (!keyboardNavigation) continue;
+            switch (key)
+            {
+                case Key.TAB:
+                    bool back = input.isKeyDown(Key.LEFT_SHIFT) || input.isKeyDown(Key.RIGHT_SHIFT);
+                    step(back ? -1 : 1);
+                    break;
+                case Key.UP: navigate(key, new Vector2(0, -1)); break;
+                case Key.DOWN: navigate(key, new Vector2(0, 1)); break;
+                case Key.LEFT: navigate(key, new Vector2(-1, 0)); break;
+                case Key.RIGHT: navigate(key, new Vector2(1, 0)); break;
+                case Key.ENTER: activateFocused(); break;
+            }
+        }
+    }
+
+    void collectCandidates()
+    {
+        candidates.Clear();
+        Panel? scope = openPopup?.optionsPanel is { isActiveAndEnabled: true } options ? options : null;
+        for (int g = groups.Count - 1; g >= 0 && scope == null; g--)
+            if (hasFocusable(groups[g])) scope = pageOf(groups[g]);
+        if (scope == null) return;
+        for (int g = 0; g < groupsInTreeOrder.Count; g++)
+        {
+            if (!isWithin(groupsInTreeOrder[g], scope)) continue;
+            var members = groupsInTreeOrder[g].members;
+            for (int i = 0; i < members.Count; i++) if (canFocus(members[i])) candidates.Add(members[i]);
+        }
+    }
+
+    /// <summary>The page a panel belongs to: the outermost panel under its canvas (the canvas itself for loose widgets).</summary>
+    static Panel pageOf(Panel p)
+    {
+        while (p.parentGroup != null && p.parentGroup is not Canvas) p = p.parentGroup;
+        return p;
+    }
+
+    static bool isWithin(Panel p, Panel scope)
+    {
+        for (Panel? at = p; at != null; at = at.parentGroup) if (at == scope) return true;
+        return false;
+    }
+
+    static bool hasFocusable(Panel p)
+    {
+        for (int i = 0; i < p.members.Count; i++) if (canFocus(p.members[i])) return true;
+        return false;
+    }
+
+    static bool canFocus(Widget w) => w.focusable && w.raycastTarget && w.interactable && w.isVisible;
+
+    void step(int direction)
+    {
+        collectCandidates();
+        if (candidates.Count == 0) return;
+        int at = focused == null ? -1 : candidates.IndexOf(focused);
+        int next = at < 0 ? (direction > 0 ? 0 : candidates.Count - 1) : (at + direction + candidates.Count) % candidates.Count;
+        focus(candidates[next]);
+    }
+
+    void navigate(Key key, Vector2 direction)
+    {
+        if (focused != null && canFocus(focused) && focusKeysUsed(focused, key)) return;
+        collectCandidates();
+        if (candidates.Count == 0) return;
+        if (focused == null || !candidates.Contains(focused)) { focus(candidates[0]); return; }
+        Vector2 from = focused.screenCenter;
+        Widget? best = null;
+        float bestScore = float.MaxValue;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            var c = candidates[i];
+            if (c == focused) continue;
+            Vector2 v = c.screenCenter - from;
+            float along = Vector2.Dot(v, direction);
+            if (along <= 1f) continue;
+            float across = MathF.Abs(v.X * direction.Y - v.Y * direction.X);
+            float score = along + 2f * across;
+            if (score < bestScore) { bestScore = score; best = c; }
+        }
+        if (best != null) focus(best);
+    }
+
+    bool focusKeysUsed(Widget w, Key key)
+    {
+        var comps = w.node.components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is IFocusKeys k && comps[i].isActiveAndEnabled && k.onFocusKey(key)) return true;
+        return false;
+    }
+
+    void activateFocused()
+    {
+        if (focused == null || !canFocus(focused)) { step(1); return; }
+        var target = focused;
+        send(target.node, pressDown);
+        send(target.node, pressUp);
+        if (target.isActiveAndEnabled && target.interactable) send(target.node, clicked);
+    }
+
+    void emitFocusRing(DrawList list, Widget w)
+    {
+        float radius = w is Sprite s ? s.cornerRadius : style.smallCornerRadius;
+        float ring = style.focusRingWidth;
+        list.addOutline(w.toScreen, w.rect.inflate(ring + 2f), radius + ring + 2f, w is Sprite { shape: SpriteShape.ELLIPSE } ? SpriteShape.ELLIPSE : SpriteShape.RECT,
+            ring, style.focusRing.withAlpha(style.focusRing.a * w.worldAlpha));
+    }
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>Pointer routing: the mouse and the touch screen are one pointer (the held left button is the touch).</summary>
+public sealed partial class WidgetSystem
+{
+    /// <summary>Moving further than this (screen pixels) while held turns a press inside a scroll view into a scroll.</summary>
+    const float DRAG_SLOP = 8f;
+
+    static readonly Action<Component> pressDown = static c => c.onPressed(true);
+    static readonly Action<Component> pressUp = static c => c.onPressed(false);
+    static readonly Action<Component> clicked = static c => c.onClicked();
+    readonly Action<Component> dragged;
+    Vector2 dragDelta, pressOrigin;
+    Widget? pressed, hovered;
+    ScrollView? dragScroll;
+    bool clickCancelled;
+
+    public WidgetSystem() => dragged = c => c.onDragged(dragDelta);
+
+    /// <summary>The widget held down by the pointer, if any.</summary>
+    public Widget? pressedWidget => pressed;
+    public Widget? hoveredWidget => hovered;
+    /// <summary>The last pointer (or touch) position in screen pixels.</summary>
+    public Vector2 pointerPosition => scene.input.mousePosition;
+
+    void handlePointer()
+    {
+        var input = scene.input;
+        Vector2 p = input.mousePosition;
+        if (pressed != null && !pressed.isVisible) pressed = null;   // hidden mid-press: it gets nothing more
+
+        if (input.isMousePressed(MouseButton.LEFT)) beginPress(p);
+        else if (pressed != null && input.isMouseDown(MouseButton.LEFT) && input.mouseDelta != Vector2.Zero) drag(p, input.mouseDelta);
+
+        if (pressed != null && !input.isMouseDown(MouseButton.LEFT)) endPress(p);
+
+        if (input.mouseWheel != 0 && hitTest(p) is { } under && (under.layoutGroup as ScrollView ?? enclosingScrollView(under)) is { } list)
+            list.scrollBy(new Vector2(0, -input.mouseWheel * list.wheelStep));
+
+        var over = input.isMouseDown(MouseButton.LEFT) ? pressed : hitTest(p);
+        if (over != null && !over.interactable) over = null;
+        setHovered(over);
+    }
+
+    void beginPress(Vector2 p)
+    {
+        hideFocusRing();
+        var hit = hitTest(p);
+        if (openPopup != null && (hit == null || !openPopup.owns(hit)))
+        {
+            // A press beside an open list closes it and does nothing else.
+            openPopup.close();
+            return;
+        }
+        if (hit == null || !hit.interactable) return;
+        pressed = hit;
+        pressOrigin = p;
+        clickCancelled = false;
+        dragScroll = hit.capturesDrag ? null : enclosingScrollView(hit);
+        send(hit.node, pressDown);
+    }
+
+    void drag(Vector2 p, Vector2 delta)
+    {
+        var target = pressed!;
+        dragDelta = delta;
+        send(target.node, dragged);
+        if (dragScroll == null) return;
+        if (!clickCancelled && Vector2.Distance(p, pressOrigin) > DRAG_SLOP)
+        {
+            // The finger is scrolling the list, not pressing the row it started on.
+            clickCancelled = true;
+            dragScroll.dragBy(p - pressOrigin - delta);
+        }
+        if (clickCancelled) dragScroll.dragBy(delta);
+    }
+
+    void endPress(Vector2 p)
+    {
+        var target = pressed!;
+        pressed = null;
+        dragScroll = null;
+        send(target.node, pressUp);
+        if (!clickCancelled && target.isVisible && target.interactable && hitTest(p) == target) send(target.node, clicked);
+    }
+
+    void setHovered(Widget? over)
+    {
+        if (over == hovered) return;
+        if (hovered != null) notifyHover(hovered, false);
+        hovered = over;
+        if (over != null) notifyHover(over, true);
+    }
+
+    static ScrollView? enclosingScrollView(Widget w)
+    {
+        for (var at = w.parentWidget; at != null; at = at.parentWidget)
+            if (at.layoutGroup is ScrollView s) return s;
+        return null;
+    }
+
+    /// <summary>Runs a widget hook on every live component of the node, each call guarded like every other hook.</summary>
+    void send(Node n, Action<Component> hook)
+    {
+        var comps = n.components;
+        int count = comps.Count;
+        for (int i = 0; i < count && i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.isActiveAndEnabled) scene.call(c, hook);
+        }
+    }
+
+    static void notifyHover(Widget w, bool on)
+    {
+        var comps = w.node.components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is WidgetBehaviour b && b.isActiveAndEnabled) b.onHoverChanged(on);
+    }
+}

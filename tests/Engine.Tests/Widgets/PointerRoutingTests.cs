@@ -1,0 +1,117 @@
+using System.Numerics;
+using Engine;
+
+namespace Engine.Tests.Widgets;
+
+public class PointerRoutingTests
+{
+    static (WidgetTestScene, HookRecorder under, HookRecorder over, Button overButton) twoOverlappingButtons()
+    {
+        var t = new WidgetTestScene();
+        var under = WidgetFactory.button(t.root, "Under", "Under", new Vector2(300, 100));
+        var over = WidgetFactory.button(t.root, "Over", "Over", new Vector2(200, 60));
+        var recUnder = under.node.addComponent<HookRecorder>();
+        var recOver = over.node.addComponent<HookRecorder>();
+        return (t, recUnder, recOver, over);
+    }
+
+    [Fact]
+    public void a_click_reaches_the_top_button_and_not_the_one_under_it()
+    {
+        var (t, under, over, overButton) = twoOverlappingButtons();
+        int clicks = 0;
+        overButton.onClick += () => clicks++;
+
+        t.host.click(overButton.node);
+
+        Assert.Equal(new[] { "down", "up", "click" }, over.events);
+        Assert.Empty(under.events);
+        Assert.Equal(1, clicks);
+
+        // Beside the top button the lower one is what the pointer meets.
+        t.host.clickAt(new Vector2(640 - 130, 360));
+        Assert.Equal(new[] { "down", "up", "click" }, under.events);
+    }
+
+    [Fact]
+    public void a_higher_panel_covers_a_lower_one_whatever_the_tree_order()
+    {
+        var t = new WidgetTestScene();
+        var top = WidgetFactory.panel(t.root, "Popup", depth: 5);
+        var bottom = WidgetFactory.panel(t.root, "Page", depth: 1);
+        var a = WidgetFactory.button(top.node, "A", "A").node.addComponent<HookRecorder>();
+        var b = WidgetFactory.button(bottom.node, "B", "B").node.addComponent<HookRecorder>();
+
+        t.host.clickAt(new Vector2(640, 360));
+
+        Assert.Equal(new[] { "down", "up", "click" }, a.events);
+        Assert.Empty(b.events);
+    }
+
+    [Fact]
+    public void press_drag_release_sends_press_drags_and_release_in_order()
+    {
+        var t = new WidgetTestScene();
+        var rec = WidgetFactory.button(t.root, "B", "B", new Vector2(400, 200)).node.addComponent<HookRecorder>();
+        var c = new Vector2(640, 360);
+
+        t.pointer(c, true);
+        t.pointer(c + new Vector2(10, 0), true);
+        t.pointer(c + new Vector2(25, 5), true);
+        t.pointer(c + new Vector2(25, 5), false);
+
+        Assert.Equal(new[] { "down", "drag", "drag", "up", "click" }, rec.events);
+        Assert.Equal(new Vector2(25, 5), rec.dragged);
+    }
+
+    [Fact]
+    public void a_release_away_from_the_pressed_button_is_no_click()
+    {
+        var t = new WidgetTestScene();
+        var rec = WidgetFactory.button(t.root, "B", "B", new Vector2(200, 60)).node.addComponent<HookRecorder>();
+
+        t.pointer(new Vector2(640, 360), true);
+        t.pointer(new Vector2(1000, 100), true);
+        t.pointer(new Vector2(1000, 100), false);
+
+        Assert.Equal(new[] { "down", "drag", "up" }, rec.events);
+    }
+
+    [Fact]
+    public void disabled_buttons_and_inactive_nodes_get_nothing()
+    {
+        var (t, under, over, overButton) = twoOverlappingButtons();
+        overButton.isEnabled = false;
+
+        t.host.clickAt(new Vector2(640, 360));
+        Assert.Empty(over.events);
+        Assert.Empty(under.events);   // the disabled button still covers the one under it
+        Assert.Throws<InvalidOperationException>(() => t.host.click(overButton.node));
+
+        overButton.node.setActive(false);
+        t.host.clickAt(new Vector2(640, 360));
+        Assert.Empty(over.events);
+        Assert.Equal(new[] { "down", "up", "click" }, under.events);
+    }
+
+    [Fact]
+    public void presses_are_handled_before_the_frame_hooks_of_the_same_frame()
+    {
+        var t = new WidgetTestScene();
+        var b = WidgetFactory.button(t.root, "B", "B");
+        var order = new List<string>();
+        b.onClick += () => order.Add("click@" + t.scene.time.frameCount);
+        var probe = t.scene.createNode("probe").addComponent(new FrameProbe(order));
+        t.host.runFrame();
+        order.Clear();
+
+        t.host.click(b.node);
+
+        Assert.Equal(new[] { "frame@1", "click@2", "frame@2" }, order);
+    }
+
+    sealed class FrameProbe(List<string> order) : Component
+    {
+        public override void onFrame() => order.Add("frame@" + time.frameCount);
+    }
+}
