@@ -6,9 +6,9 @@ public class LifecycleTests
 {
     sealed class Recorder : Component
     {
-        public static List<string>? events;
+        public List<string> events = null!;
         public string id = "";
-        void add(string e) => events!.Add(id + ":" + e);
+        void add(string e) => events.Add(id + ":" + e);
         public override void onCreated() => add("created");
         public override void onActivated() => add("activated");
         public override void onDeactivated() => add("deactivated");
@@ -25,12 +25,15 @@ public class LifecycleTests
         public override void onFrame() { scaled += time.deltaTime; real += time.unscaledDeltaTime; }
     }
 
-    static (Scene, HeadlessHost, List<string>) make()
+    // xunit makes a new instance of this class for every test, so each test has its own journal.
+    readonly List<string> journal = new();
+
+    Recorder recorder(string id) => new() { id = id, events = journal };
+
+    (Scene, HeadlessHost, List<string>) make()
     {
-        var events = new List<string>();
-        Recorder.events = events;
         var scene = new Scene();
-        return (scene, new HeadlessHost(scene), events);
+        return (scene, new HeadlessHost(scene), journal);
     }
 
     [Fact]
@@ -39,11 +42,11 @@ public class LifecycleTests
         var (scene, _, events) = make();
         var root = scene.createNode("root");
         root.setActive(false);
-        root.addComponent(new Recorder { id = "r" });
+        root.addComponent(recorder("r"));
         var a = root.createChild("a");
-        a.addComponent(new Recorder { id = "a" });
-        a.createChild("a1").addComponent(new Recorder { id = "a1" });
-        root.createChild("b").addComponent(new Recorder { id = "b" });
+        a.addComponent(recorder("a"));
+        a.createChild("a1").addComponent(recorder("a1"));
+        root.createChild("b").addComponent(recorder("b"));
         Assert.Empty(events);
 
         root.setActive(true);
@@ -55,7 +58,7 @@ public class LifecycleTests
     public void start_comes_before_the_first_frame_and_hooks_run_in_frame_order()
     {
         var (scene, host, events) = make();
-        scene.createNode("n").addComponent(new Recorder { id = "x" });
+        scene.createNode("n").addComponent(recorder("x"));
         events.Clear();
 
         host.runFrame();
@@ -69,7 +72,7 @@ public class LifecycleTests
         var (scene, host, events) = make();
         var parent = scene.createNode("p");
         var child = parent.createChild("c");
-        var rec = child.addComponent(new Recorder { id = "c" });
+        var rec = child.addComponent(recorder("c"));
         host.runFrame();
         events.Clear();
 
@@ -97,7 +100,7 @@ public class LifecycleTests
         var (scene, host, events) = make();
         var n = scene.createNode("n");
         n.setActive(false);
-        n.addComponent(new Recorder { id = "x" });
+        n.addComponent(recorder("x"));
         host.runFrames(2);
         Assert.Empty(events);
         n.setActive(true);
@@ -110,7 +113,7 @@ public class LifecycleTests
     {
         var (scene, host, events) = make();
         var t = scene.createNode("t").addComponent<Timer>();
-        scene.createNode("r").addComponent(new Recorder { id = "r" });
+        scene.createNode("r").addComponent(recorder("r"));
         host.runFrames(60);
         Assert.Equal(1f, t.scaled, 3);
 
@@ -137,7 +140,7 @@ public class LifecycleTests
     {
         var (scene, host, events) = make();
         var n = scene.createNode("n");
-        n.addComponent(new Recorder { id = "x" });
+        n.addComponent(recorder("x"));
         host.runFrame();
         events.Clear();
 
@@ -173,6 +176,98 @@ public class LifecycleTests
         var e = Assert.Throws<InvalidOperationException>(() => host.runFrame());
         Assert.Contains("boom", e.Message);
         Assert.Equal(1, scene.log.errorCount);
+    }
+
+    sealed class Spawner : Component
+    {
+        public Func<Recorder> make = null!;
+        public bool done;
+        public override void onFrame()
+        {
+            if (done) return;
+            done = true;
+            node.createChild("spawned").addComponent(make());
+        }
+    }
+
+    [Fact]
+    public void a_component_added_during_a_frame_starts_at_the_next_frame_and_only_once()
+    {
+        var (scene, host, events) = make();
+        scene.createNode("s").addComponent(new Spawner { make = () => recorder("n") });
+        host.runFrame();
+        Assert.Equal(new[] { "n:created", "n:activated" }, events);
+
+        events.Clear();
+        host.runFrame();
+        Assert.Equal(new[] { "n:started", "n:physics", "n:frame", "n:late" }, events);
+
+        var n = scene.find("s/spawned")!.getComponent<Recorder>()!;
+        n.enabled = false;
+        n.enabled = true;
+        events.Clear();
+        host.runFrame();
+        Assert.DoesNotContain("n:started", events);
+    }
+
+    [Fact]
+    public void a_component_disabled_before_its_first_frame_starts_when_it_is_enabled()
+    {
+        var (scene, host, events) = make();
+        var r = scene.createNode("n").addComponent(recorder("x"));
+        r.enabled = false;
+        host.runFrames(2);
+        Assert.DoesNotContain("x:started", events);
+        events.Clear();
+        r.enabled = true;
+        host.runFrame();
+        Assert.Equal(new[] { "x:activated", "x:started", "x:physics", "x:frame", "x:late" }, events);
+    }
+
+    [Fact]
+    public void moving_a_node_under_an_inactive_parent_deactivates_it_and_back_reactivates_it()
+    {
+        var (scene, host, events) = make();
+        var off = scene.createNode("off");
+        off.setActive(false);
+        var n = scene.createNode("n");
+        n.addComponent(recorder("x"));
+        host.runFrame();
+        events.Clear();
+
+        n.setParent(off);
+        host.runFrame();
+        Assert.Equal(new[] { "x:deactivated" }, events);
+        n.setParent(null);
+        Assert.Equal(new[] { "x:deactivated", "x:activated" }, events);
+    }
+
+    sealed class AppHooks : Component
+    {
+        public List<string> heard = null!;
+        public override void onAppPaused(bool paused) => heard.Add(node.name + (paused ? ":paused" : ":resumed"));
+        public override void onAppQuitting() => heard.Add(node.name + ":quitting");
+    }
+
+    [Fact]
+    public void pause_and_quit_reach_live_components_in_tree_order_and_the_quit_is_logged()
+    {
+        var lines = new List<string>();
+        var scene = new Scene(new LogSink { capture = lines });
+        var heard = new List<string>();
+        var a = scene.createNode("a");
+        a.addComponent(new AppHooks { heard = heard });
+        a.createChild("a1").addComponent(new AppHooks { heard = heard });
+        scene.createNode("off").addComponent(new AppHooks { heard = heard }).node.setActive(false);
+        scene.createNode("disabled").addComponent(new AppHooks { heard = heard }).enabled = false;
+        scene.createNode("b").addComponent(new AppHooks { heard = heard });
+
+        scene.appPaused(true);
+        scene.appPaused(false);
+        scene.appQuitting();
+
+        Assert.Equal(new[] { "a:paused", "a1:paused", "b:paused", "a:resumed", "a1:resumed", "b:resumed", "a:quitting", "a1:quitting", "b:quitting" }, heard);
+        Assert.Equal(new[] { "Application quitting" }, lines);
     }
 
     sealed class Throws : Component
