@@ -1,0 +1,65 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// Many props from a list, drawn cheaply: on creation they are grouped by area into merged meshes (one material,
+/// vertex colours), so a forest is a handful of draw calls and still culls by area. Props can stand on the
+/// renderer's ground. The list is fixed once created.
+/// </summary>
+public sealed class PropField : Component
+{
+    public IReadOnlyList<PropPlacement> placements { get; }
+    /// <summary>Side of the square areas merged together, metres.</summary>
+    public float cellSize { get; init; } = 64f;
+    /// <summary>Put each prop on the ground under it (the renderer's ground), ignoring its y.</summary>
+    public bool snapToGround { get; init; } = true;
+    /// <summary>Areas farther than this are not drawn (0: up to the far clip).</summary>
+    public float drawDistance { get; init; }
+    public Material material { get; init; } = new("props") { flatShading = true };
+
+    readonly List<Mesh> batches = new();
+    public IReadOnlyList<Mesh> batchMeshes => batches;
+
+    public PropField(IReadOnlyList<PropPlacement> placements) => this.placements = placements;
+
+    public override void onCreated()
+    {
+        var ground = scene.findSystem<Renderer>()?.ground;
+        var templates = new Dictionary<PropKind, Mesh>();
+        foreach (var group in placements.GroupBy(p => (MathF.Floor(p.position.X / cellSize), MathF.Floor(p.position.Z / cellSize))))
+        {
+            var b = new MeshBuilder();
+            foreach (var p in group)
+            {
+                var at = p.position;
+                if (snapToGround && ground != null && ground.tryGround(at.X, at.Z, out float h, out _)) at.Y = h;
+                var size = p.scale ?? Vector3.One;
+                var place = Matrix4x4.CreateRotationY(p.yawDegrees * MathF.PI / 180f) * Matrix4x4.CreateTranslation(at);
+                Mesh mesh;
+                if (p.kind == PropKind.BUILDING)
+                {
+                    var one = new MeshBuilder { color = p.tint ?? Color.white };
+                    PropLibrary.add(one, PropKind.BUILDING, size);
+                    mesh = one.build("building");
+                    flushIfFull(b, mesh.vertexCount);
+                    b.append(mesh, place, Color.white);
+                    continue;
+                }
+                if (!templates.TryGetValue(p.kind, out mesh!)) templates[p.kind] = mesh = PropLibrary.build(p.kind);
+                flushIfFull(b, mesh.vertexCount);
+                b.append(mesh, Matrix4x4.CreateScale(size) * place, p.tint ?? Color.white);
+            }
+            flushIfFull(b, Mesh.MaxVertices);
+        }
+        for (int i = 0; i < batches.Count; i++)
+            node.createChild("Props " + i).addComponent(new MeshRenderer(batches[i], material) { maxDrawDistance = drawDistance });
+    }
+
+    void flushIfFull(MeshBuilder b, int adding)
+    {
+        if (b.vertexCount == 0 || b.vertexCount + adding <= Mesh.MaxVertices) return;
+        batches.Add(b.build("props " + batches.Count));
+        b.clear();
+    }
+}

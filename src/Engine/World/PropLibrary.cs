@@ -1,0 +1,94 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// The low-poly props the maps are dressed with, in their own colours (vertex colours, so a whole field of them
+/// shares one material). Each is built standing on y = 0 and facing +Z, one metre to the unit of its scale.
+/// </summary>
+public static class PropLibrary
+{
+    static readonly Color bark = Color.fromBytes(110, 78, 52);
+    static readonly Color leaves = Color.fromBytes(74, 132, 58);
+    static readonly Color needles = Color.fromBytes(46, 98, 62);
+    static readonly Color metal = Color.fromBytes(88, 92, 98);
+    static readonly Color lampGlass = Color.fromBytes(255, 236, 170);
+    static readonly Color barrierWhite = Color.fromBytes(222, 222, 216);
+    static readonly Color barrierRed = Color.fromBytes(200, 44, 36);
+    static readonly Color coneOrange = Color.fromBytes(240, 110, 24);
+    static readonly Color stone = Color.fromBytes(132, 128, 122);
+    static readonly Color windowDark = Color.fromBytes(52, 66, 84);
+    static readonly Color roof = Color.fromBytes(96, 90, 86);
+
+    /// <summary>The prop's mesh at unit scale (buildings: 1 × 1 × 1 m, stretched by their size).</summary>
+    public static Mesh build(PropKind kind)
+    {
+        var b = new MeshBuilder();
+        add(b, kind, Vector3.One);
+        return b.build(kind.ToString().ToLowerInvariant());
+    }
+
+    /// <summary>Adds a prop of the given size (for buildings, metres; otherwise a factor) at the origin.</summary>
+    public static void add(MeshBuilder b, PropKind kind, Vector3 size)
+    {
+        switch (kind)
+        {
+            case PropKind.TREE:
+                b.color = bark; MeshLibrary.addCylinder(b, new Vector3(0, 1.1f, 0) * size, 0.22f * size.X, 0.16f * size.X, 2.2f * size.Y, 6);
+                b.color = leaves; MeshLibrary.addSphere(b, new Vector3(0, 3.0f, 0) * size, 1.6f * size.X, 4, 7);
+                b.color = leaves.scaled(1.12f); MeshLibrary.addSphere(b, new Vector3(0.5f, 4.0f, 0.2f) * size, 1.05f * size.X, 4, 6);
+                break;
+            case PropKind.PINE:
+                b.color = bark; MeshLibrary.addCylinder(b, new Vector3(0, 0.8f, 0) * size, 0.2f * size.X, 0.14f * size.X, 1.6f * size.Y, 6);
+                for (int i = 0; i < 3; i++)
+                {
+                    b.color = needles.scaled(1f + i * 0.08f);
+                    MeshLibrary.addCylinder(b, new Vector3(0, (2.2f + i * 1.3f) * size.Y, 0), (1.9f - i * 0.5f) * size.X, 0f, 2.4f * size.Y, 7);
+                }
+                break;
+            case PropKind.LAMP_POST:
+                b.color = metal;
+                MeshLibrary.addCylinder(b, new Vector3(0, 2.75f, 0) * size, 0.09f * size.X, 0.07f * size.X, 5.5f * size.Y, 8);
+                MeshLibrary.addBox(b, new Vector3(0, 5.45f, 0.55f) * size, new Vector3(0.1f, 0.1f, 1.2f) * size);
+                b.color = lampGlass; MeshLibrary.addBevelledBox(b, new Vector3(0, 5.35f, 1.05f) * size, new Vector3(0.35f, 0.16f, 0.6f) * size, 0.04f);
+                break;
+            case PropKind.BARRIER:
+                b.color = barrierWhite; MeshLibrary.addBevelledBox(b, new Vector3(0, 0.45f, 0) * size, new Vector3(3f, 0.9f, 0.5f) * size, 0.08f);
+                b.color = barrierRed;
+                for (int i = -1; i <= 1; i += 2)
+                    MeshLibrary.addBox(b, new Vector3(i * 0.9f, 0.6f, 0) * size, new Vector3(0.7f, 0.3f, 0.54f) * size);
+                break;
+            case PropKind.CONE:
+                b.color = Color.fromBytes(30, 30, 32); MeshLibrary.addBox(b, new Vector3(0, 0.02f, 0) * size, new Vector3(0.42f, 0.04f, 0.42f) * size);
+                b.color = coneOrange; MeshLibrary.addCylinder(b, new Vector3(0, 0.38f, 0) * size, 0.17f * size.X, 0.03f * size.X, 0.68f * size.Y, 10);
+                b.color = Color.white; MeshLibrary.addCylinder(b, new Vector3(0, 0.42f, 0) * size, 0.118f * size.X, 0.098f * size.X, 0.1f * size.Y, 10);
+                break;
+            case PropKind.ROCK:
+                b.color = stone; MeshLibrary.addSphere(b, new Vector3(0, 0.3f, 0) * size, 0.8f * size.X, 3, 5);
+                break;
+            case PropKind.BUILDING:
+                addBuilding(b, size);
+                break;
+        }
+    }
+
+    /// <summary>A block with a roof slab and a dark window band on every storey (3 m), sized in metres.</summary>
+    static void addBuilding(MeshBuilder b, Vector3 size)
+    {
+        var wall = b.color == Color.white ? Color.fromBytes(214, 200, 170) : b.color;
+        b.color = wall;
+        MeshLibrary.addBevelledBox(b, new Vector3(0, size.Y * 0.5f, 0), size, 0.15f);
+        b.color = roof;
+        MeshLibrary.addBox(b, new Vector3(0, size.Y + 0.15f, 0), new Vector3(size.X + 0.3f, 0.3f, size.Z + 0.3f));
+        b.color = windowDark;
+        int storeys = Math.Max(1, (int)(size.Y / 3f));
+        for (int f = 0; f < storeys; f++)
+        {
+            float y = f * 3f + 1.7f;
+            if (y + 0.6f > size.Y - 0.3f) break;
+            MeshLibrary.addBox(b, new Vector3(0, y, 0), new Vector3(size.X - 0.8f, 1.1f, size.Z + 0.06f));
+            MeshLibrary.addBox(b, new Vector3(0, y, 0), new Vector3(size.X + 0.06f, 1.1f, size.Z - 0.8f));
+        }
+        b.color = Color.white;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// A road through the land: a smooth centre line through control points (x, z), a width, and how it is dressed
+/// (kerbs, lines). <see cref="layOn"/> fixes its height along the way from the terrain, smoothed so it rises and
+/// falls gently; <see cref="flatten"/> then cuts the terrain to it, and <see cref="RoadMesher"/> builds its surface.
+/// </summary>
+public sealed class Road
+{
+    public string name { get; init; } = "road";
+    public IReadOnlyList<Vector2> points { get; }
+    /// <summary>Width of the driving surface between the kerbs, metres.</summary>
+    public float width { get; init; } = 8f;
+    /// <summary>A loop joins the last point back to the first.</summary>
+    public bool loop { get; init; }
+    public RoadKerb kerb { get; init; } = RoadKerb.CONCRETE;
+    public bool centreLine { get; init; } = true;
+    public bool edgeLines { get; init; } = true;
+    /// <summary>Distance between centre-line stations, metres.</summary>
+    public float step { get; init; } = 2f;
+    /// <summary>Half-length of the height smoothing window, metres: longer gives gentler grades.</summary>
+    public float smoothing { get; init; } = 30f;
+    /// <summary>Shoulder over which the cut terrain blends back into the land, metres.</summary>
+    public float shoulder { get; init; } = 10f;
+
+    readonly List<Vector3> stationList = new();
+
+    /// <summary>The laid centre line (x, road height, z), a point every <see cref="step"/> metres; empty before <see cref="layOn"/>.</summary>
+    public IReadOnlyList<Vector3> stations => stationList;
+
+    public Road(IReadOnlyList<Vector2> points)
+    {
+        if (points.Count < 2) throw new ArgumentException("a road needs at least two points");
+        this.points = points;
+    }
+
+    /// <summary>Samples the centre line and takes its heights from the terrain, smoothed along the road.</summary>
+    public void layOn(HeightField field)
+    {
+        var line = Spline.catmullRom(points, loop, step);
+        var raw = new float[line.Count];
+        for (int i = 0; i < line.Count; i++) raw[i] = field.sampleHeight(line[i].X, line[i].Y);
+        int window = Math.Max(1, (int)(smoothing / step));
+        stationList.Clear();
+        for (int i = 0; i < line.Count; i++)
+        {
+            float sum = 0; int n = 0;
+            for (int k = -window; k <= window; k++)
+            {
+                int j = i + k;
+                if (loop) j = ((j % line.Count) + line.Count) % line.Count;
+                else if (j < 0 || j >= line.Count) continue;
+                sum += raw[j]; n++;
+            }
+            stationList.Add(new Vector3(line[i].X, sum / n, line[i].Y));
+        }
+    }
+
+    /// <summary>
+    /// Levels the terrain under the road at the road's height: flat a cell beyond the kerbs, so no grid triangle
+    /// can lift through the surface, then a shoulder back to the land.
+    /// </summary>
+    public void flatten(HeightField field)
+    {
+        if (stationList.Count == 0) layOn(field);
+        var path = loop ? new List<Vector3>(stationList) { stationList[0] } : (IReadOnlyList<Vector3>)stationList;
+        TerrainGenerator.flattenCorridor(field, path, width * 0.5f + RoadMesher.KerbWidth + field.cellSize, shoulder);
+    }
+
+    /// <summary>Height of the road surface at the station nearest to (x, z).</summary>
+    public float heightNear(float x, float z)
+    {
+        float best = float.MaxValue, h = 0;
+        foreach (var s in stationList)
+        {
+            float d = (s.X - x) * (s.X - x) + (s.Z - z) * (s.Z - z);
+            if (d < best) { best = d; h = s.Y; }
+        }
+        return h;
+    }
+}
+
+public enum RoadKerb { NONE = 0, CONCRETE = 1, STRIPED = 2 }

@@ -1,0 +1,54 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// A height-field terrain in the scene: on creation it cuts the field into chunk meshes (children with
+/// <see cref="MeshRenderer"/>s, culled one by one) and offers itself as the renderer's ground. The field is final
+/// by then: flatten roads and pads into it first (<see cref="TerrainGenerator"/>, <see cref="Road"/>).
+/// </summary>
+public sealed class Terrain : Component, IGroundSurface
+{
+    public HeightField field { get; }
+    public TerrainPalette palette { get; init; } = new();
+    /// <summary>Cells per chunk side; 32 keeps chunks small enough to cull well and few enough to draw cheaply.</summary>
+    public int chunkCells { get; init; } = 32;
+    public int colourSeed { get; init; }
+    public Material material { get; init; } = new("terrain") { flatShading = true };
+
+    readonly List<Mesh> chunks = new();
+    public IReadOnlyList<Mesh> chunkMeshes => chunks;
+
+    public Terrain(HeightField field) => this.field = field;
+
+    public override void onCreated()
+    {
+        chunks.AddRange(TerrainMesher.buildChunks(field, chunkCells, palette, colourSeed));
+        for (int i = 0; i < chunks.Count; i++)
+            node.createChild("Chunk " + i).addComponent(new MeshRenderer(chunks[i], material));
+    }
+
+    public override void onActivated() => scene.system<Renderer>().ground = this;
+
+    public override void onDeactivated()
+    {
+        var r = scene.findSystem<Renderer>();
+        if (r != null && r.ground == this) r.ground = null;
+    }
+
+    public float heightAt(float x, float z) => field.sampleHeight(x, z) + node.position.Y;
+
+    public bool tryGround(float x, float z, out float height, out Vector3 normal)
+    {
+        var o = node.position;
+        float lx = x - o.X, lz = z - o.Z;
+        if (lx < field.origin.X || lz < field.origin.Z || lx > field.origin.X + field.sizeX || lz > field.origin.Z + field.sizeZ)
+        {
+            height = 0; normal = Vector3.UnitY;
+            return false;
+        }
+        height = field.sampleHeight(lx, lz) + o.Y;
+        normal = field.sampleNormal(lx, lz);
+        return true;
+    }
+}
