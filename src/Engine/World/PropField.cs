@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// Many props from a list, drawn cheaply: on creation they are grouped by area into merged meshes (one material,
 /// vertex colours), so a forest is a handful of draw calls and still culls by area. Props can stand on the
-/// renderer's ground. The list is fixed once created.
+/// renderer's ground. Solid props (buildings, barriers, lamp posts, tree trunks) get static box colliders on child
+/// nodes; cones and rocks are left to drive through. The list is fixed once created.
 /// </summary>
 public sealed class PropField : Component
 {
@@ -36,6 +37,7 @@ public sealed class PropField : Component
                 if (snapToGround && ground != null && ground.tryGround(at.X, at.Z, out float h, out _)) at.Y = h;
                 var size = p.scale ?? Vector3.One;
                 var place = Matrix4x4.CreateRotationY(p.yawDegrees * MathF.PI / 180f) * Matrix4x4.CreateTranslation(at);
+                addCollider(p, at, size);
                 Mesh mesh;
                 if (p.kind == PropKind.BUILDING)
                 {
@@ -54,6 +56,27 @@ public sealed class PropField : Component
         }
         for (int i = 0; i < batches.Count; i++)
             node.createChild("Props " + i).addComponent(new MeshRenderer(batches[i], material) { maxDrawDistance = drawDistance });
+    }
+
+    /// <summary>The solid part of a prop as a box (centre above its foot, size), or none.</summary>
+    internal static (Vector3 center, Vector3 size)? solidPart(PropKind kind, Vector3 s) => kind switch
+    {
+        PropKind.BUILDING => (new Vector3(0, s.Y * 0.5f, 0), s),
+        PropKind.BARRIER => (new Vector3(0, 0.45f * s.Y, 0), new Vector3(3f, 0.9f, 0.5f) * s),
+        PropKind.LAMP_POST => (new Vector3(0, 2.75f * s.Y, 0), new Vector3(0.18f, 5.5f, 0.18f) * s),
+        PropKind.TREE => (new Vector3(0, 1.1f * s.Y, 0), new Vector3(0.44f, 2.2f, 0.44f) * s),
+        PropKind.PINE => (new Vector3(0, 0.8f * s.Y, 0), new Vector3(0.4f, 1.6f, 0.4f) * s),
+        _ => null,
+    };
+
+    int colliderCount;
+
+    void addCollider(in PropPlacement p, Vector3 at, Vector3 size)
+    {
+        if (solidPart(p.kind, size) is not var (center, box)) return;
+        var n = node.createChild($"{p.kind} collider {colliderCount++}");
+        n.setPositionAndRotation(at, Quaternion.CreateFromAxisAngle(Vector3.UnitY, p.yawDegrees * MathF.PI / 180f));
+        n.addComponent(new BoxCollider { size = box, center = center });
     }
 
     void flushIfFull(MeshBuilder b, int adding)

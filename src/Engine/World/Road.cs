@@ -65,8 +65,21 @@ public sealed class Road
     public void flatten(HeightField field)
     {
         if (stationList.Count == 0) layOn(field);
-        var path = loop ? new List<Vector3>(stationList) { stationList[0] } : (IReadOnlyList<Vector3>)stationList;
+        var path = new List<Vector3>(stationList);
+        if (loop) path.Add(stationList[0]);
+        else
+        {
+            // An open road's ends are levelled a cell further on, so the land does not lean over its last metres.
+            path.Insert(0, extend(stationList[0], stationList[1], field.cellSize));
+            path.Add(extend(stationList[^1], stationList[^2], field.cellSize));
+        }
         TerrainGenerator.flattenCorridor(field, path, width * 0.5f + RoadMesher.KerbWidth + field.cellSize, shoulder);
+    }
+
+    static Vector3 extend(Vector3 end, Vector3 inner, float by)
+    {
+        var d = new Vector3(end.X - inner.X, 0, end.Z - inner.Z);
+        return d.LengthSquared() > 1e-8f ? end + Vector3.Normalize(d) * by : end;
     }
 
     /// <summary>Height of the road surface at the station nearest to (x, z).</summary>

@@ -85,7 +85,7 @@ public static class RoadMesher
     static void kerb(MeshBuilder b, Span<Vector3> q, Vector3 a, Vector3 c, Vector3 sa, Vector3 sc, float half, int sideSign)
     {
         float inner = half * sideSign, outer = (half + KerbWidth) * sideSign;
-        var low = new Vector3(0, SurfaceLift * 0.5f, 0);
+        var low = new Vector3(0, SurfaceLift, 0);
         var high = new Vector3(0, SurfaceLift + KerbHeight, 0);
         q[0] = a + sa * inner + high; q[1] = a + sa * outer + high; q[2] = c + sc * outer + high; q[3] = c + sc * inner + high;
         b.addFace(q, Vector3.UnitY);

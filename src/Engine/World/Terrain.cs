@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// A height-field terrain in the scene: on creation it cuts the field into chunk meshes (children with
-/// <see cref="MeshRenderer"/>s, culled one by one) and offers itself as the renderer's ground. The field is final
+/// <see cref="MeshRenderer"/>s, culled one by one), gives itself a <see cref="HeightFieldCollider"/> on the same
+/// surface, and offers itself as the renderer's ground. Its node is meant to stay unrotated. The field is final
 /// by then: flatten roads and pads into it first (<see cref="TerrainGenerator"/>, <see cref="Road"/>).
 /// </summary>
 public sealed class Terrain : Component, IGroundSurface
@@ -26,6 +27,7 @@ public sealed class Terrain : Component, IGroundSurface
         chunks.AddRange(TerrainMesher.buildChunks(field, chunkCells, palette, colourSeed));
         for (int i = 0; i < chunks.Count; i++)
             node.createChild("Chunk " + i).addComponent(new MeshRenderer(chunks[i], material));
+        node.addComponent(new HeightFieldCollider { heightField = field });
     }
 
     public override void onActivated() => scene.system<Renderer>().ground = this;

@@ -143,13 +143,17 @@ public static class SandboxScene
         var colours = new[] { Color.fromBytes(200, 150, 80), Color.fromBytes(70, 120, 190), Color.fromBytes(190, 70, 60) };
         var materials = colours.Select((c, i) => new Material("crate " + i, c)).ToArray();
         int n = 0;
+        // Dropped from a little above their places, so the stack settles under physics when the sandbox starts.
         for (int layer = 0; layer < 4; layer++)
         for (int i = 0; i < 4 - layer; i++)
         {
             var box = stack.createChild("Box " + n);
-            box.position = new Vector3(carPark.X + 4 + i * 1.3f + layer * 0.65f, 0, carPark.Z) + new Vector3(0, ground + 0.65f + layer * 1.25f, 0);
+            box.position = new Vector3(carPark.X + 4 + i * 1.3f + layer * 0.65f, 0, carPark.Z) + new Vector3(0, ground + 2.5f + layer * 1.6f, 0);
+            box.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.1f * (n % 3 - 1));
             box.addComponent(new MeshRenderer(crate, materials[n++ % materials.Length]));
-            if (layer == 0) box.addComponent(new BlobShadow { size = new Vector2(1.9f, 1.9f) });
+            box.addComponent(new Rigidbody { mass = 40 });
+            box.addComponent(new BoxCollider { size = new Vector3(1.2f) });
+            box.addComponent(new BlobShadow { size = new Vector2(1.9f, 1.9f) });
         }
     }
 

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Engine.Tests.Rendering;
+
+namespace Engine.Tests.World;
+
+public class TerrainTests
+{
+    static readonly TerrainRecipe hilly = new() { sizeX = 400, sizeZ = 400, cellSize = 4, origin = new Vector3(-200, 0, -200), seed = 5, hillHeight = 18, hillSpacing = 90 };
+
+    static Road laidRoad(HeightField field)
+    {
+        var road = new Road([new(-150, -100), new(-40, -20), new(30, 40), new(150, 120)]) { width = 8 };
+        road.layOn(field);
+        road.flatten(field);
+        return road;
+    }
+
+    [Fact]
+    public void a_road_corridor_is_level_at_the_road_height_and_the_land_beyond_is_untouched()
+    {
+        var field = TerrainGenerator.generate(hilly);
+        var before = TerrainGenerator.generate(hilly);
+        var road = laidRoad(field);
+
+        for (int i = 3; i < road.stations.Count - 3; i++)
+        {
+            var s = road.stations[i];
+            var next = road.stations[i + 1];
+            var dir = Vector2.Normalize(new Vector2(next.X - s.X, next.Z - s.Z));
+            var across = new Vector2(dir.Y, -dir.X);
+            foreach (float offset in new[] { 0f, -road.width * 0.5f - RoadMesher.KerbWidth, road.width * 0.5f + RoadMesher.KerbWidth })
+            {
+                var p = new Vector2(s.X, s.Z) + across * offset;
+                Assert.InRange(field.sampleHeight(p.X, p.Y), s.Y - 0.05f, s.Y + 0.05f);
+            }
+        }
+        // Far from the road (beyond flat band and shoulder) the hills are as they grew.
+        Assert.Equal(before.sampleHeight(-150, 150), field.sampleHeight(-150, 150));
+        Assert.Equal(before.sampleHeight(150, -150), field.sampleHeight(150, -150));
+        // And the road itself has gentle grades, not the raw hills.
+        for (int i = 1; i < road.stations.Count; i++)
+            Assert.True(MathF.Abs(road.stations[i].Y - road.stations[i - 1].Y) < 0.25f * road.step, $"grade too steep at station {i}");
+    }
+
+    [Fact]
+    public void a_pad_is_flat_at_its_height_inside_and_blends_out_over_its_shoulder()
+    {
+        var field = TerrainGenerator.generate(hilly);
+        var before = TerrainGenerator.generate(hilly);
+        TerrainGenerator.flattenPad(field, new Vector3(20, 3, -10), new Vector2(40, 20), 30, 12);
+
+        float c = MathF.Cos(30 * MathF.PI / 180), s = MathF.Sin(30 * MathF.PI / 180);
+        foreach (var (lx, lz) in new[] { (0f, 0f), (19f, 9f), (-19f, -9f), (19f, -9f) })
+        {
+            // Pad-local to world: the inverse of the pad's turn.
+            float wx = 20 + lx * c + lz * s, wz = -10 - lx * s + lz * c;
+            Assert.InRange(field.sampleHeight(wx, wz), 3 - 0.3f, 3 + 0.3f);
+        }
+        Assert.Equal(before.sampleHeight(-120, 120), field.sampleHeight(-120, 120));
+    }
+
+    [Fact]
+    public void the_road_surface_and_its_paint_stay_above_the_ground_everywhere()
+    {
+        var field = TerrainGenerator.generate(hilly);
+        var road = laidRoad(field);
+        foreach (var mesh in RoadMesher.build(road))
+            foreach (var p in mesh.positions)
+                Assert.True(p.Y > field.sampleHeight(p.X, p.Z), $"road vertex {p} dips into the ground ({field.sampleHeight(p.X, p.Z)})");
+    }
+
+    [Theory]
+    [InlineData(401, 301, 254)]
+    [InlineData(129, 129, 32)]
+    [InlineData(10, 7, 4)]
+    public void chunks_cover_the_field_within_the_vertex_limit_and_face_up(int nx, int nz, int chunkCells)
+    {
+        var h = new float[nx, nz];
+        for (int x = 0; x < nx; x++) for (int z = 0; z < nz; z++) h[x, z] = MathF.Sin(x * 0.3f) * 2 + z * 0.05f;
+        var field = new HeightField(h, 2f, new Vector3(-10, 1, 5));
+
+        var chunks = TerrainMesher.buildChunks(field, chunkCells, new TerrainPalette());
+
+        Assert.All(chunks, m => Assert.True(m.vertexCount <= Mesh.MaxVertices));
+        Assert.Equal(2 * (nx - 1) * (nz - 1), chunks.Sum(m => m.triangleCount));
+        foreach (var m in chunks)
+        {
+            MeshChecks.assertNormalsAgreeWithWinding(m);
+            for (int i = 0; i < m.indices.Length; i += 3)
+            {
+                var n = Vector3.Cross(m.positions[m.indices[i + 1]] - m.positions[m.indices[i]], m.positions[m.indices[i + 2]] - m.positions[m.indices[i]]);
+                Assert.True(n.Y > 0, "a terrain triangle faces down");
+                var mid = (m.positions[m.indices[i]] + m.positions[m.indices[i + 1]] + m.positions[m.indices[i + 2]]) / 3;
+                // The drawn triangle is the collider's triangle: its centre lies on the sampled surface.
+                Assert.InRange(mid.Y - field.sampleHeight(mid.X, mid.Z), -1e-3f, 1e-3f);
+            }
+        }
+        Assert.Throws<ArgumentOutOfRangeException>(() => TerrainMesher.buildChunks(field, TerrainMesher.MaxChunkCells + 1, new TerrainPalette()));
+    }
+
+    [Fact]
+    public void the_same_recipe_grows_the_same_land()
+    {
+        var a = TerrainGenerator.generate(hilly);
+        var b = TerrainGenerator.generate(hilly);
+        var other = TerrainGenerator.generate(hilly with { seed = 6 });
+        Assert.Equal(a.heights.Cast<float>(), b.heights.Cast<float>());
+        Assert.NotEqual(a.heights.Cast<float>(), other.heights.Cast<float>());
+    }
+}

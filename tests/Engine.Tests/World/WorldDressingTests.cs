@@ -1,0 +1,73 @@
+using System.Numerics;
+
+namespace Engine.Tests.World;
+
+public class WorldDressingTests
+{
+    static (Scene scene, Terrain terrain) landscape()
+    {
+        var scene = new Scene();
+        var field = TerrainGenerator.generate(new TerrainRecipe { sizeX = 200, sizeZ = 200, origin = new Vector3(-100, 0, -100), seed = 2, hillHeight = 8 });
+        var terrain = scene.createNode("Terrain").addComponent(new Terrain(field));
+        return (scene, terrain);
+    }
+
+    [Fact]
+    public void props_stand_on_the_ground_merge_into_few_meshes_and_solid_ones_collide()
+    {
+        var (scene, terrain) = landscape();
+        var list = new List<PropPlacement>();
+        for (int i = 0; i < 300; i++) list.Add(new PropPlacement(PropKind.TREE, new Vector3(-90 + i % 20 * 9, 50, -90 + i / 20 * 12), i * 37));
+        list.Add(new PropPlacement(PropKind.BUILDING, new Vector3(10, 0, 10), 45, new Vector3(12, 9, 8)));
+        list.Add(new PropPlacement(PropKind.CONE, new Vector3(0, 0, 0)));
+        var field = scene.createNode("Props").addComponent(new PropField(list) { cellSize = 100 });
+
+        Assert.InRange(field.batchMeshes.Count, 4, 8);
+        Assert.All(field.batchMeshes, m => Assert.True(m.vertexCount <= Mesh.MaxVertices));
+        // Every tree's foot is on the terrain: the lowest vertex of a batch is within a trunk's reach of the ground.
+        foreach (var m in field.batchMeshes)
+        {
+            var lowest = m.positions.MinBy(p => p.Y);
+            Assert.InRange(lowest.Y - terrain.heightAt(lowest.X, lowest.Z), -1.5f, 0.5f);
+        }
+        var colliders = field.node.getComponentsInChildren<BoxCollider>();
+        Assert.Equal(301, colliders.Count);
+        var building = colliders.Single(c => c.size == new Vector3(12, 9, 8));
+        Assert.Equal(terrain.heightAt(10, 10), building.node.position.Y, 3);
+    }
+
+    [Fact]
+    public void bay_lines_lie_just_above_the_ground_they_follow()
+    {
+        var (_, terrain) = landscape();
+        var lines = Markings.parkingBays(new Vector2(5, -5), 20, 6);
+        Assert.Equal(8, lines.Count);
+        var mesh = Markings.build("bays", lines, terrain, Color.white);
+        foreach (var p in mesh.positions)
+            Assert.InRange(p.Y - terrain.heightAt(p.X, p.Z), 0.03f, 0.12f);
+        // Six bays of 2.6 m: the outer separators are 15.6 m apart.
+        Assert.Equal(15.6f, Vector2.Distance(lines[0].from, lines[6].from), 3);
+    }
+
+    [Fact]
+    public void a_blob_shadow_lies_on_the_ground_under_its_body_and_hides_high_above()
+    {
+        var (scene, terrain) = landscape();
+        var host = new HeadlessHost(scene);
+        var body = scene.createNode("body");
+        body.position = new Vector3(12, terrain.heightAt(12, -7) + 0.6f, -7);
+        body.addComponent(new BlobShadow());
+        host.runFrames(1);
+
+        var spot = scene.find("body shadow")!;
+        Assert.InRange(spot.position.Y - terrain.heightAt(12, -7), 0.01f, 0.1f);
+        Assert.True(spot.getComponent<MeshRenderer>()!.enabled);
+
+        body.position += new Vector3(0, 50, 0);
+        host.runFrames(1);
+        Assert.False(spot.getComponent<MeshRenderer>()!.enabled);
+        body.destroy();
+        host.runFrames(1);
+        Assert.Null(scene.find("body shadow"));
+    }
+}
