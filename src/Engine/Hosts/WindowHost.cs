@@ -91,7 +91,7 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         var input = scene.input;
         foreach (var k in allKeys) input.setKey(k, Raylib.IsKeyDown((KeyboardKey)(int)k));
         for (int k; (k = Raylib.GetKeyPressed()) != 0;)
-            if (!Raylib.IsKeyDown((KeyboardKey)k) && Enum.IsDefined(typeof(Key), k)) input.tapKey((Key)k);
+            if (!Raylib.IsKeyDown((KeyboardKey)k) && Enum.IsDefined((Key)k)) input.tapKey((Key)k);
         Vector2 mouse = Raylib.GetMousePosition();
         input.setMouse(mouse, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left), Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right),
             Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle), Raylib.GetMouseWheelMove());
