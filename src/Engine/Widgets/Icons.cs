@@ -20,7 +20,7 @@ public static class Icons
     public const int CIRCLE = 0x25CF;
     public const int MUSIC = 0x266B;
     public const int WARNING = 0x26A0;
-    public const int LOCK = 0x26BF;
+    public const int KEY = 0x26B7;
     public const int FLAG = 0x2691;
     public const int HEART = 0x2665;
     public const int BOLT = 0x26A1;

@@ -112,12 +112,10 @@ internal sealed class TextLayout
     /// <summary>The text as broken into lines, one line feed between lines (for checks and debugging).</summary>
     public override string ToString()
     {
-        var sb = new StringBuilder();
-        for (int i = 0; i < run.count; i++)
-        {
-            if (i > 0 && glyphLine[i] != glyphLine[i - 1]) sb.Append('\n');
-            sb.Append(char.ConvertFromUtf32(run.codepoint(i)));
-        }
-        return sb.ToString();
+        var lines = new StringBuilder[lineCount];
+        for (int l = 0; l < lineCount; l++) lines[l] = new StringBuilder();
+        for (int i = 0; i < run.count; i++) lines[glyphLine[i]].Append(char.ConvertFromUtf32(run.codepoint(i)));
+        // The space a line was broken at stays with the line it ends but is not part of what it shows.
+        return string.Join('\n', lines.Select(l => l.ToString().TrimEnd(' ')));
     }
 }

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Engine;
+
+namespace Engine.Tests.Widgets;
+
+public class KeyboardTests
+{
+    /// <summary>Three buttons in a row and one below the middle one.</summary>
+    static (WidgetTestScene, Button[]) menu()
+    {
+        var t = new WidgetTestScene();
+        var buttons = new Button[4];
+        string[] names = ["Left", "Middle", "Right", "Below"];
+        Vector2[] at = [new(-300, 0), new(0, 0), new(300, 0), new(0, 150)];
+        for (int i = 0; i < 4; i++)
+        {
+            buttons[i] = WidgetFactory.button(t.root, names[i], names[i], new Vector2(200, 60));
+            buttons[i].widget.offset = at[i];
+        }
+        t.layout();
+        return (t, buttons);
+    }
+
+    [Fact]
+    public void arrows_move_the_focus_to_the_nearest_control_and_enter_presses_it()
+    {
+        var (t, b) = menu();
+        var rec = b[3].node.addComponent<HookRecorder>();
+        int clicks = 0;
+        b[3].onClick += () => clicks++;
+
+        t.host.tapKey(Key.RIGHT);             // nothing focused yet: the first control takes it
+        Assert.Same(b[0].widget, t.widgets.focusedWidget);
+        t.host.tapKey(Key.RIGHT);
+        Assert.Same(b[1].widget, t.widgets.focusedWidget);
+        t.host.tapKey(Key.DOWN);
+        Assert.Same(b[3].widget, t.widgets.focusedWidget);
+        t.host.tapKey(Key.DOWN);              // nothing further down: focus stays
+        Assert.Same(b[3].widget, t.widgets.focusedWidget);
+
+        t.host.tapKey(Key.ENTER);
+        Assert.Equal(new[] { "down", "up", "click" }, rec.events);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void tab_steps_through_controls_in_tree_order_and_skips_disabled_ones()
+    {
+        var (t, b) = menu();
+        b[1].isEnabled = false;
+        var order = new List<string>();
+        for (int i = 0; i < 4; i++)
+        {
+            t.host.tapKey(Key.TAB);
+            order.Add(t.widgets.focusedWidget!.node.name);
+        }
+        Assert.Equal(new[] { "Left", "Right", "Below", "Left" }, order);
+    }
+
+    [Fact]
+    public void focus_stays_inside_the_top_most_page()
+    {
+        var t = new WidgetTestScene();
+        var page = WidgetFactory.panel(t.root, "Page", depth: 0);
+        WidgetFactory.button(page.node, "PageButton", "Page").widget.offset = new Vector2(0, -200);
+        var popup = WidgetFactory.panel(t.root, "Popup", depth: 10);
+        var ok = WidgetFactory.button(popup.node, "Ok", "Ok");
+        var cancel = WidgetFactory.button(popup.node, "Cancel", "Cancel");
+        cancel.widget.offset = new Vector2(0, 100);
+        t.layout();
+
+        var seen = new HashSet<string>();
+        for (int i = 0; i < 5; i++) { t.host.tapKey(Key.TAB); seen.Add(t.widgets.focusedWidget!.node.name); }
+        Assert.Equal(new HashSet<string> { "Ok", "Cancel" }, seen);
+
+        popup.node.setActive(false);
+        t.host.tapKey(Key.TAB);
+        Assert.Equal("PageButton", t.widgets.focusedWidget!.node.name);
+    }
+
+    [Fact]
+    public void escape_raises_back_unless_a_list_is_open_and_a_focused_slider_takes_its_arrows()
+    {
+        var t = new WidgetTestScene();
+        int backs = 0;
+        t.widgets.onBack += () => backs++;
+        var list = WidgetFactory.popupList(t.root, "List", ["A", "B"], "A");
+        var slider = WidgetFactory.slider(t.root, "Slider", new Vector2(300, 30));
+        slider.widget.offset = new Vector2(0, 200);
+        t.layout();
+
+        t.host.tapKey(Key.ESCAPE);
+        Assert.Equal(1, backs);
+
+        t.host.tapKey(Key.TAB);                // the list
+        t.host.tapKey(Key.ENTER);              // opens it, focus goes to the chosen option
+        Assert.True(list.isOpen);
+        Assert.Equal("Option0", t.widgets.focusedWidget!.node.name);
+        t.host.tapKey(Key.DOWN);
+        t.host.tapKey(Key.ENTER);
+        Assert.False(list.isOpen);
+        Assert.Equal("B", list.value);
+
+        t.host.tapKey(Key.ENTER);
+        t.host.tapKey(Key.ESCAPE);             // closes the list, no back
+        Assert.False(list.isOpen);
+        Assert.Equal(1, backs);
+
+        t.widgets.focus(slider.widget);
+        t.host.tapKey(Key.RIGHT);
+        t.host.tapKey(Key.RIGHT);
+        Assert.Equal(0.2f, slider.value, 4);
+        Assert.Same(slider.widget, t.widgets.focusedWidget);
+    }
+
+    [Fact]
+    public void navigation_can_be_switched_off_while_the_arrows_drive()
+    {
+        var (t, b) = menu();
+        t.widgets.keyboardNavigation = false;
+        t.host.tapKey(Key.RIGHT);
+        t.host.tapKey(Key.ENTER);
+        Assert.Null(t.widgets.focusedWidget);
+    }
+}
