@@ -49,6 +49,7 @@ public static class GameLauncher
         });
         window.graphicsHooks.Add(scene.system<Renderer>());
         window.graphicsHooks.Add(scene.system<AudioSystem>());
+        window.graphicsHooks.Add(scene.system<WidgetSystem>());
         return window.run();
     }
 

@@ -14,6 +14,7 @@ public sealed class DrawList
     Vector2[] ring = new Vector2[96], inner = new Vector2[96], clipped = new Vector2[112];
     bool hasClip;
     Rect clip;
+    Rect uvArea = new(0, 0, 1, 1);
 
     public int vertexCount { get; private set; }
     public int commandCount { get; private set; }
@@ -39,17 +40,27 @@ public sealed class DrawList
     public void addRect(in Matrix3x2 m, Rect r, float cornerRadius, Color color) =>
         addShape(m, r, cornerRadius, SpriteShape.RECT, color, color, FillMethod.NONE, 1f);
 
+    static readonly Rect wholeImage = new(0, 0, 1, 1);
+
     /// <summary>
     /// A filled shape with a vertical gradient (top colour to bottom colour), showing only the filled share
     /// for a fill method other than <see cref="FillMethod.NONE"/>.
     /// </summary>
-    public void addShape(in Matrix3x2 m, Rect r, float cornerRadius, SpriteShape shape, Color top, Color bottom, FillMethod fill, float amount)
+    public void addShape(in Matrix3x2 m, Rect r, float cornerRadius, SpriteShape shape, Color top, Color bottom, FillMethod fill, float amount) =>
+        addShape(m, r, cornerRadius, shape, top, bottom, fill, amount, null, wholeImage);
+
+    /// <summary>
+    /// The same with an image stretched over the shape's rectangle (tinted by the colours); <paramref name="uv"/> is
+    /// the part of the image shown, 0..1 across and down. Filled and rounded parts cut the image with the shape.
+    /// </summary>
+    public void addShape(in Matrix3x2 m, Rect r, float cornerRadius, SpriteShape shape, Color top, Color bottom, FillMethod fill, float amount, Texture? image, Rect uv)
     {
         if (r.width <= 0 || r.height <= 0 || (top.a <= 0 && bottom.a <= 0)) return;
         amount = Math.Clamp(amount, 0f, 1f);
         if (fill != FillMethod.NONE && amount <= 0f) return;
         int n = buildRing(ring, r, cornerRadius, shape, segmentsFor(m, cornerRadius, shape, r));
-        beginTriangles();
+        beginTriangles(image);
+        uvArea = uv;
         switch (fill)
         {
             case FillMethod.HORIZONTAL when amount < 1f:
@@ -74,7 +85,7 @@ public sealed class DrawList
         int segments = segmentsFor(m, cornerRadius, shape, r);
         int n = buildRing(ring, r, cornerRadius, shape, segments);
         buildRing(inner, r.inflate(-width), MathF.Max(0, cornerRadius - width), shape, segments);
-        beginTriangles();
+        beginTriangles(null);
         for (int i = 0; i < n; i++)
         {
             int j = (i + 1) % n;
@@ -84,7 +95,7 @@ public sealed class DrawList
     }
 
     /// <summary>A soft drop shadow: layers that grow and fade outwards from the shape moved by the offset.</summary>
-    public void addShadow(in Matrix3x2 m, Rect r, float cornerRadius, Vector2 offset, float softness, Color color)
+    public void addShadow(in Matrix3x2 m, Rect r, float cornerRadius, SpriteShape shape, Vector2 offset, float softness, Color color)
     {
         if (color.a <= 0) return;
         const int LAYERS = 3;
@@ -93,7 +104,7 @@ public sealed class DrawList
         for (int i = LAYERS - 1; i >= 0; i--)
         {
             float grow = softness * i / (LAYERS - 1) - softness * 0.25f;
-            addShape(m, moved.inflate(grow), cornerRadius + MathF.Max(0, grow), SpriteShape.RECT, layer, layer, FillMethod.NONE, 1f);
+            addShape(m, moved.inflate(grow), cornerRadius + MathF.Max(0, grow), shape, layer, layer, FillMethod.NONE, 1f);
         }
     }
 
@@ -119,15 +130,18 @@ public sealed class DrawList
         return ref c;
     }
 
-    /// <summary>Continues the last triangle run when the clip is the same, so consecutive shapes share one batch.</summary>
-    void beginTriangles()
+    /// <summary>Continues the last triangle run when image and clip are the same, so consecutive shapes share one batch.</summary>
+    void beginTriangles(Texture? image)
     {
+        uvArea = wholeImage;
         if (commandCount > 0)
         {
             ref var last = ref commands[commandCount - 1];
-            if (last.kind == DrawCommandKind.TRIANGLES && last.hasClip == hasClip && (!hasClip || last.clip == clip)) return;
+            if (last.kind == DrawCommandKind.TRIANGLES && last.texture == image && last.hasClip == hasClip && (!hasClip || last.clip == clip)) return;
         }
-        nextCommand().kind = DrawCommandKind.TRIANGLES;
+        ref var c = ref nextCommand();
+        c.kind = DrawCommandKind.TRIANGLES;
+        c.texture = image;
     }
 
     void vertex(in Matrix3x2 m, in Rect r, Vector2 local, Color top, Color bottom)
@@ -136,7 +150,8 @@ public sealed class DrawList
         float t = r.height > 0 ? Math.Clamp((local.Y - r.y) / r.height, 0f, 1f) : 0f;
         ref var v = ref vertices[vertexCount++];
         v.position = Vector2.Transform(local, m);
-        v.uv = new Vector2(r.width > 0 ? (local.X - r.x) / r.width : 0, t);
+        float u = r.width > 0 ? (local.X - r.x) / r.width : 0;
+        v.uv = new Vector2(uvArea.x + u * uvArea.width, uvArea.y + t * uvArea.height);
         var c = t == 0 ? top : Color.lerp(top, bottom, t);
         v.r = c.rByte; v.g = c.gByte; v.b = c.bByte; v.a = c.aByte;
         commands[commandCount - 1].vertexCount++;

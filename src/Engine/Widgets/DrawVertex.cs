@@ -17,6 +17,8 @@ internal struct DrawCommand
 {
     public DrawCommandKind kind;
     public int firstVertex, vertexCount;
+    /// <summary>The image the triangles sample, or none for plain colour.</summary>
+    public Texture? texture;
     public GlyphRun? text;
     public Matrix3x2 matrix;
     public Color color;

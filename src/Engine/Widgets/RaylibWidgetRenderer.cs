@@ -17,10 +17,14 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
     static readonly int[] atlasSizes = [10, 12, 14, 16, 18, 20, 22, 24, 28, 32, 36, 40, 48, 56, 64, 72, 84, 96, 112, 128, 160, 200];
 
     readonly Dictionary<(string, int), GlyphAtlas> atlases = new();
+    readonly List<Texture> uploaded = new();
+    readonly LogSink log;
     bool scissorOn;
     Rect scissor;
     uint boundTexture;
     bool inBatch;
+
+    public RaylibWidgetRenderer(LogSink log) => this.log = log;
 
     public void draw(DrawList list)
     {
@@ -31,7 +35,7 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
         foreach (ref readonly var c in list.commandSpan)
         {
             applyClip(c.hasClip, c.clip);
-            if (c.kind == DrawCommandKind.TRIANGLES) submit(vertices.Slice(c.firstVertex, c.vertexCount));
+            if (c.kind == DrawCommandKind.TRIANGLES) submit(vertices.Slice(c.firstVertex, c.vertexCount), c.texture);
             else submitText(c);
         }
         endBatch();
@@ -68,10 +72,9 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
         inBatch = false;
     }
 
-    void submit(ReadOnlySpan<DrawVertex> vs)
+    void submit(ReadOnlySpan<DrawVertex> vs, Texture? image)
     {
-        useTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.TexCoord2f(0, 0);
+        useTexture(image == null ? Rlgl.GetTextureIdDefault() : gpuOf(image).Id);
         for (int i = 0; i + 2 < vs.Length; i += 3)
         {
             corner(vs[i]);
@@ -84,6 +87,7 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
     static void corner(in DrawVertex v)
     {
         Rlgl.Color4ub(v.r, v.g, v.b, v.a);
+        Rlgl.TexCoord2f(v.uv.X, v.uv.Y);
         Rlgl.Vertex2f(v.position.X, v.position.Y);
     }
 
@@ -120,6 +124,17 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
         }
     }
 
+    /// <summary>Uploads an image on first use; the 3D renderer may share the same upload.</summary>
+    Texture2D gpuOf(Texture image)
+    {
+        if (image.gpu == null)
+        {
+            image.gpu = GpuTexture.upload(image, log);
+            uploaded.Add(image);
+        }
+        return image.gpu.handle;
+    }
+
     GlyphAtlas atlasFor(FontMetrics metrics, float pixels)
     {
         int size = atlasSizes[^1];
@@ -130,11 +145,17 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
         return atlas;
     }
 
+    /// <summary>Frees the atlases and the images it uploaded; after the window closed, the context took them along.</summary>
     public void Dispose()
     {
-        // After the window closed its context is gone, and with it every texture.
-        if (Raylib.IsWindowReady()) foreach (var a in atlases.Values) Raylib.UnloadFont(a.font);
+        if (Raylib.IsWindowReady())
+        {
+            foreach (var a in atlases.Values) Raylib.UnloadFont(a.font);
+            foreach (var t in uploaded) t.gpu?.release();
+        }
+        foreach (var t in uploaded) t.gpu = null;
         atlases.Clear();
+        uploaded.Clear();
     }
 
     sealed class GlyphAtlas

@@ -1,7 +1,10 @@
 namespace Engine;
 
-/// <summary>Drawing: the frame's draw list is built on the CPU, then the window's renderer submits it.</summary>
-public sealed partial class WidgetSystem
+/// <summary>
+/// Drawing: the frame's draw list is built on the CPU, then the window's renderer submits it. The renderer's glyph
+/// atlases and images are made on first use and freed when the window's graphics context closes.
+/// </summary>
+public sealed partial class WidgetSystem : IGraphicsHook
 {
     readonly DrawList frameList = new();
     RaylibWidgetRenderer? renderer;
@@ -13,8 +16,12 @@ public sealed partial class WidgetSystem
     {
         updateLayout();
         buildDrawList(frameList);
-        (renderer ??= new RaylibWidgetRenderer()).draw(frameList);
+        (renderer ??= new RaylibWidgetRenderer(scene.log)).draw(frameList);
     }
+
+    public void onGraphicsReady(Scene s) { }
+
+    public void onGraphicsClosing(Scene s) => disposeRenderer();
 
     /// <summary>Fills a draw list from the last layout: panels in draw order, each with its clipping.</summary>
     public void buildDrawList(DrawList list)

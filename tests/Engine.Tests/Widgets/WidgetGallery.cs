@@ -88,8 +88,9 @@ internal static class WidgetGallery
         locked.isEnabled = false;
 
         var list = WidgetFactory.scrollView(ui.node, "Levels", new Vector2(560, 420), new Vector2(100, 100), columns: 0);
-        list.widget.setAnchor(Anchor.RIGHT);
-        list.widget.offset = new Vector2(-40, 40);
+        list.widget.setAnchor(Anchor.TOP_RIGHT);
+        list.widget.offset = new Vector2(-40, 130);
+        list.widget.size = new Vector2(560, 330);
         var listBack = list.node.addComponent(new Sprite { color = style.surface, cornerRadius = style.cornerRadius });
         var content = list.node.findChild("Content")!;
         for (int i = 1; i <= 24; i++)
@@ -99,6 +100,13 @@ internal static class WidgetGallery
             if (i > 9) level.isEnabled = false;
         }
         listBack.enabled = false;   // one widget per node: the scroll view's own rectangle stays plain
+
+        var map = WidgetFactory.sprite(ui.node, "Map", new Vector2(160, 100), Color.white, style.smallCornerRadius);
+        map.image = Texture.generate("map", 64, 40, (u, v) =>
+            Color.lerp(Color.fromBytes(86, 150, 72), Color.fromBytes(200, 190, 120), MathF.Abs(MathF.Sin(u * 7 + v * 3))), repeat: false);
+        map.setAnchor(Anchor.BOTTOM_RIGHT);
+        map.offset = new Vector2(-150, -30);
+        map.shadow = true;
 
         var cooldown = WidgetFactory.sprite(ui.node, "Cooldown", new Vector2(90, 90), style.accent.withAlpha(0.85f));
         cooldown.shape = SpriteShape.ELLIPSE;
@@ -113,7 +121,7 @@ internal static class WidgetGallery
         wheel.borderWidth = 14;
         wheel.borderColor = style.text.withAlpha(0.9f);
         wheel.setAnchor(Anchor.BOTTOM_LEFT);
-        wheel.offset = new Vector2(640, -30);
+        wheel.offset = new Vector2(780, -20);
         wheel.node.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
         var spoke = WidgetFactory.sprite(wheel.node, "Spoke", new Vector2(14, 75), style.text, 4);
         spoke.setAnchor(Anchor.TOP);

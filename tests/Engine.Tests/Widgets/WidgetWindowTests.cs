@@ -6,25 +6,56 @@ namespace Engine.Tests.Widgets;
 /// <summary>Draws the widget gallery in a real window; needs a display (CI runs these under a virtual screen).</summary>
 public class WidgetWindowTests
 {
-    [Fact]
-    public void the_gallery_draws_every_widget_in_a_window()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 576)]
+    public void the_gallery_draws_every_widget_in_a_window(int width, int height)
     {
         if (!WindowHost.hasDisplay())
         {
             Console.WriteLine("SKIPPED the_gallery_draws_every_widget_in_a_window: no display (run under xvfb-run)");
             return;
         }
-        string shot = Path.Combine(AppContext.BaseDirectory, "screenshots", "widget-gallery.png");
+        string shot = Path.Combine(AppContext.BaseDirectory, "screenshots", $"widget-gallery-{width}x{height}.png");
         if (File.Exists(shot)) File.Delete(shot);
         using var scene = new Scene();
         WidgetGallery.build(scene);
+        var metrics = new MetricsCheck();
+        var window = new WindowHost(scene, new WindowOptions { width = width, height = height, hidden = true, maxFrames = 8, screenshotPath = shot, screenshotFrame = 6 });
+        window.graphicsHooks.Add(metrics);
+        window.graphicsHooks.Add(scene.system<WidgetSystem>());
 
-        int code = new WindowHost(scene, new WindowOptions { width = 1280, height = 720, hidden = true, maxFrames = 8, screenshotPath = shot, screenshotFrame = 6 }).run();
+        int code = window.run();
 
         Assert.Equal(0, code);
+        // Headless layout measures with the font file's own metrics; the window's rasterised font must agree.
+        Assert.True(metrics.worstDifference < 1f / MetricsCheck.SIZE, $"advance of '{metrics.worstGlyph}' differs by {metrics.worstDifference}");
         Assert.Equal(0, scene.log.errorCount);
         Assert.True(File.Exists(shot), "no screenshot was written");
         Assert.True(distinctColours(shot) > 200, "the screenshot looks blank");
+    }
+
+    sealed unsafe class MetricsCheck : IGraphicsHook
+    {
+        public const int SIZE = 64;
+        public float worstDifference;
+        public char worstGlyph;
+
+        public void onGraphicsReady(Scene scene)
+        {
+            var metrics = scene.system<WidgetSystem>().style.font(false);
+            var font = Raylib.LoadFontEx(metrics.path, SIZE, null, 0);
+            for (int i = 0; i < font.GlyphCount; i++)
+            {
+                var g = font.Glyphs[i];
+                // The window library truncates advances to whole pixels at the size it rasterised.
+                float diff = MathF.Abs(g.AdvanceX / (float)SIZE - metrics.advance(g.Value));
+                if (diff > worstDifference) { worstDifference = diff; worstGlyph = (char)g.Value; }
+            }
+            Raylib.UnloadFont(font);
+        }
+
+        public void onGraphicsClosing(Scene scene) { }
     }
 
     static unsafe int distinctColours(string path)
