@@ -1,0 +1,186 @@
+using System.Numerics;
+
+namespace Vehicles;
+
+/// <summary>
+/// The tyre solve. Each grounded tyre gets limits from its load and grip; then a few passes hand out impulses at the
+/// patches against the chassis' velocity there (what the world's gravity will add this step included), each within
+/// its limit. Impulses change the chassis' velocity at once, so each pass sees the others' work: the car at rest is
+/// held still (no creeping on a slope with the brake on), and a car past the grip slides with the force its tyres'
+/// curves give.
+/// </summary>
+public sealed partial class VehicleController
+{
+    const int TYRE_PASSES = 6;
+
+    void solveTyres(float dt)
+    {
+        var b = body;
+        float totalDrive = driveForce;
+        float totalBrake = brake * maxBrakeForce, totalHandbrake = handbrake * maxHandbrakeForce;
+        Vector3 gravityStep = world!.gravity * dt;
+        Vector3 forward = node.forward, right = node.right;
+        Vector3 com = b.worldCenterOfMass;
+        Quaternion toLocal = Quaternion.Inverse(node.rotation);
+        float inverseMass = 1f / b.mass;
+        Vector3 inertia = b.inertiaTensor;
+        Vector3 inverseInertia = new(1f / inertia.X, 1f / inertia.Y, 1f / inertia.Z);
+
+        foreach (var w in wheelArray)
+        {
+            if (!w.isGrounded || w.load <= 0f)
+            {
+                spinInAir(w, totalDrive, totalBrake, totalHandbrake, dt);
+                w.frictionLimit = 0f;
+                continue;
+            }
+            Vector3 n = w.contactNormal;
+            float sin = MathF.Sin(w.steerAngle), cos = MathF.Cos(w.steerAngle);
+            Vector3 heading = forward * cos + right * sin;
+            Vector3 along = heading - n * Vector3.Dot(heading, n);
+            along = along.LengthSquared() > 1e-8f ? Vector3.Normalize(along) : forward;
+            w.alongAxis = along;
+            w.acrossAxis = Vector3.Cross(n, along);
+
+            Vector3 r = w.patch - com;
+            w.massAlong = effectiveMass(r, along, toLocal, inverseMass, inverseInertia);
+            w.massAcross = effectiveMass(r, w.acrossAxis, toLocal, inverseMass, inverseInertia);
+
+            Vector3 vp = b.pointVelocity(w.patch) + gravityStep;
+            float vf = Vector3.Dot(vp, along), vs = Vector3.Dot(vp, w.acrossAxis);
+            w.slipAngle = TyreModel.slipAngle(vf, vs);
+
+            float grip = tireFriction * w.load;
+            float braking = totalBrake * w.brakeShare + totalHandbrake * w.handbrakeShare;
+            float drive = w.isDriven ? totalDrive * w.driveShare : 0f;
+            w.isLocked = braking > 0f && braking > grip;
+            w.isSpinning = !w.isLocked && MathF.Abs(drive) > grip;
+            w.spinExcess = 0f;
+            w.impulseAlong = w.impulseAcross = 0f;
+
+            if (w.isLocked)
+            {
+                w.frictionLimit = grip * tyre.slideRatio;
+                w.driveForce = 0f;
+            }
+            else if (w.isSpinning)
+            {
+                // The surplus spins the wheel up; the sliding grip then acts against the patch's slip, which is
+                // mostly along the wheel while it spins hard and leaves little to hold the car sideways.
+                float surplus = MathF.Abs(drive) - grip;
+                w.spinExcess = maxDriveSlipSpeed * MathF.Min(1f, surplus / MathF.Max(1f, driveForceToMaxSlip));
+                float slip = MathF.Sqrt(w.spinExcess * w.spinExcess + vs * vs);
+                float sliding = grip * tyre.slideRatio;
+                w.driveForce = slip > 1e-4f ? MathF.CopySign(sliding * w.spinExcess / slip, drive) : MathF.CopySign(sliding, drive);
+                w.lateralLimit = slip > 1e-4f ? sliding * MathF.Abs(vs) / slip : 0f;
+                w.resistLimit = rollingResistance * w.load;
+                w.frictionLimit = sliding;
+            }
+            else
+            {
+                w.driveForce = drive;
+                w.resistLimit = braking + rollingResistance * w.load;
+                w.lateralLimit = grip * tyre.lateralGrip(w.slipAngle);
+                w.frictionLimit = grip;
+            }
+            if (w.driveForce != 0f) b.applyImpulseAtPosition(along * (w.driveForce * dt), w.patch);
+        }
+
+        for (int pass = 0; pass < TYRE_PASSES; pass++)
+            foreach (var w in wheelArray)
+                if (w.frictionLimit > 0f) solveTyre(w, gravityStep, dt);
+
+        foreach (var w in wheelArray)
+            if (w.frictionLimit > 0f) finishTyre(w, gravityStep, dt);
+    }
+
+    void solveTyre(VehicleWheel w, Vector3 gravityStep, float dt)
+    {
+        var b = body;
+        Vector3 vp = b.pointVelocity(w.patch) + gravityStep;
+        float vf = Vector3.Dot(vp, w.alongAxis), vs = Vector3.Dot(vp, w.acrossAxis);
+        float limit = w.frictionLimit * dt;
+        float along = w.impulseAlong - vf * w.massAlong;
+        float across = w.impulseAcross - vs * w.massAcross;
+        if (w.isLocked)
+        {
+            // A locked tyre slides against whatever way its patch moves, with one limit for both directions.
+            float length = MathF.Sqrt(along * along + across * across);
+            if (length > limit) { float k = limit / length; along *= k; across *= k; }
+        }
+        else
+        {
+            along = Math.Clamp(along, -w.resistLimit * dt, w.resistLimit * dt);
+            across = Math.Clamp(across, -w.lateralLimit * dt, w.lateralLimit * dt);
+            // The friction circle: what the drive and the brakes use along the wheel is not there to hold it sideways.
+            float used = w.driveForce * dt + along;
+            float sideRoom = MathF.Sqrt(MathF.Max(0f, limit * limit - used * used));
+            across = Math.Clamp(across, -sideRoom, sideRoom);
+        }
+        float dAlong = along - w.impulseAlong, dAcross = across - w.impulseAcross;
+        if (dAlong != 0f || dAcross != 0f)
+            b.applyImpulseAtPosition(w.alongAxis * dAlong + w.acrossAxis * dAcross, w.patch);
+        w.impulseAlong = along;
+        w.impulseAcross = across;
+    }
+
+    /// <summary>The wheel's spin, slip and scrub after the solve, for the model and the sound.</summary>
+    void finishTyre(VehicleWheel w, Vector3 gravityStep, float dt)
+    {
+        Vector3 vp = body.pointVelocity(w.patch) + gravityStep;
+        float vf = Vector3.Dot(vp, w.alongAxis), vs = Vector3.Dot(vp, w.acrossAxis);
+        if (w.isLocked)
+        {
+            w.angularVelocity = 0f;
+            w.longitudinalSlip = 1f;
+            w.skidSpeed = MathF.Sqrt(vf * vf + vs * vs);
+        }
+        else if (w.isSpinning)
+        {
+            w.angularVelocity = (vf + MathF.CopySign(w.spinExcess, w.driveForce)) / w.radius;
+            w.longitudinalSlip = w.spinExcess / MathF.Max(0.01f, maxDriveSlipSpeed);
+            w.skidSpeed = MathF.Sqrt(w.spinExcess * w.spinExcess + vs * vs);
+        }
+        else
+        {
+            w.angularVelocity = vf / w.radius;
+            w.longitudinalSlip = 0f;
+            // Sliding sideways shows as the tyre holding all it can and the patch still moving across.
+            bool saturated = w.lateralLimit > 0f && MathF.Abs(w.impulseAcross) >= 0.98f * w.lateralLimit * dt;
+            w.skidSpeed = saturated ? MathF.Abs(vs) : 0f;
+        }
+        advanceSpin(w, dt);
+    }
+
+    void spinInAir(VehicleWheel w, float totalDrive, float totalBrake, float totalHandbrake, float dt)
+    {
+        w.slipAngle = w.longitudinalSlip = w.skidSpeed = 0f;
+        w.isLocked = w.isSpinning = false;
+        if (totalBrake * w.brakeShare + totalHandbrake * w.handbrakeShare > 0f) w.angularVelocity = 0f;
+        else if (w.isDriven && totalDrive != 0f)
+        {
+            // An unloaded driven wheel runs up toward the speed the engine would reach, quickly.
+            float target = MathF.Sign(totalDrive) * (totalDrive > 0 ? maxSpeedForward : maxSpeedReverse) / w.radius;
+            w.angularVelocity += (target - w.angularVelocity) * MathF.Min(1f, 3f * dt);
+        }
+        else w.angularVelocity *= MathF.Max(0f, 1f - 0.5f * dt);
+        advanceSpin(w, dt);
+    }
+
+    static void advanceSpin(VehicleWheel w, float dt)
+    {
+        float a = w.spinAngle + w.angularVelocity * dt;
+        w.spinAngle = a - MathF.Floor(a / MathF.Tau) * MathF.Tau;
+    }
+
+    /// <summary>
+    /// The mass the chassis shows to a push along <paramref name="direction"/> at offset <paramref name="r"/> from its
+    /// centre of mass: less than its whole mass, since part of the push turns it.
+    /// </summary>
+    static float effectiveMass(Vector3 r, Vector3 direction, Quaternion toLocal, float inverseMass, Vector3 inverseInertia)
+    {
+        Vector3 arm = Vector3.Transform(Vector3.Cross(r, direction), toLocal);
+        float k = inverseMass + arm.X * arm.X * inverseInertia.X + arm.Y * arm.Y * inverseInertia.Y + arm.Z * arm.Z * inverseInertia.Z;
+        return 1f / k;
+    }
+}

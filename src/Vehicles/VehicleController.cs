@@ -1,0 +1,136 @@
+using System.Numerics;
+using Engine;
+
+namespace Vehicles;
+
+/// <summary>
+/// A ray-cast car: the chassis is this node's <see cref="Rigidbody"/>, the wheels are <see cref="VehicleWheel"/>s on
+/// nodes below it. Every physics step, before the world steps, each wheel is cast down against the world; its
+/// spring-damper pushes the chassis up, and its tyre pushes it along and across the ground within the tyre's grip.
+///
+/// The settings are plain properties that take effect on the next step, so a tuning upgrade bought in the garage
+/// shows at once. Inputs are held until changed: steer −1..1 (right positive), throttle −1..1 (negative drives
+/// backwards), brake 0..1, handbrake 0..1.
+///
+/// Step order: steering, suspension (with anti-roll bars), drive and resistance forces, then a few passes of the tyre
+/// solve, which hands out each tyre's impulse against the chassis' velocity at the patch so that a car at rest stays at
+/// rest and a sliding car slides with the grip its tyre curve gives.
+/// </summary>
+public sealed partial class VehicleController : Component
+{
+    // The tuning lines' settings.
+
+    /// <summary>Drive force of the whole car at standstill and full throttle, newtons.</summary>
+    public float maxDriveForce { get; set; } = 4500f;
+    /// <summary>Grip of the tyres: the friction coefficient against the ground (1 a good road tyre on tarmac).</summary>
+    public float tireFriction { get; set; } = 1f;
+    /// <summary>Brake force of the whole car at full brake, newtons.</summary>
+    public float maxBrakeForce { get; set; } = 10000f;
+    /// <summary>Shape of the drive force over speed (see <see cref="DriveForceCurve"/>), 0..0.99.</summary>
+    public float forceCurveShape { get; set; } = 0.5f;
+    /// <summary>
+    /// How much drive force beyond a tyre's grip takes it to its maximum slip, newtons: when the engine asks a driven
+    /// wheel for more than it can hold, the surplus spins it up, fully at this much. A spinning tyre keeps only its
+    /// sliding grip and gives up side grip to the spin, so low values make a car lively under power in a bend.
+    /// </summary>
+    public float driveForceToMaxSlip { get; set; } = 1500f;
+    /// <summary>Share of the body's slip angle the front wheels counter-steer on their own, 0..1.</summary>
+    public float steeringAssistRatio { get; set; } = 0.3f;
+    /// <summary>Stiffness of the anti-roll bars as a fraction of the spring rate, 0 (none) and up.</summary>
+    public float antiRoll { get; set; } = 0.2f;
+
+    // The car's other settings.
+
+    /// <summary>Speed at which the drive force has faded to nothing, forwards and backwards, m/s.</summary>
+    public float maxSpeedForward { get; set; } = 55f;
+    public float maxSpeedReverse { get; set; } = 12f;
+    /// <summary>Share of the brake force on the wheels ahead of the centre of mass.</summary>
+    public float brakeBalance { get; set; } = 0.6f;
+    /// <summary>Handbrake force shared by the wheels that have one, newtons: enough to lock them.</summary>
+    public float maxHandbrakeForce { get; set; } = 10000f;
+    /// <summary>Steering lock at standstill and at <see cref="highSpeedSteerSpeed"/>, degrees.</summary>
+    public float maxSteerAngle { get; set; } = 35f;
+    public float highSpeedSteerAngle { get; set; } = 7f;
+    public float highSpeedSteerSpeed { get; set; } = 35f;
+    /// <summary>How fast the wheels follow the steer input, in full locks per second.</summary>
+    public float steerSpeed { get; set; } = 3f;
+    /// <summary>Air drag: force = this × speed², newtons per (m/s)² (½ · air density · drag coefficient · frontal area).</summary>
+    public float aerodynamicDrag { get; set; } = 0.42f;
+    /// <summary>Rolling resistance as a fraction of each tyre's load.</summary>
+    public float rollingResistance { get; set; } = 0.015f;
+    /// <summary>Speed at which a fully spinning tyre's patch slides over the ground, m/s.</summary>
+    public float maxDriveSlipSpeed { get; set; } = 8f;
+    /// <summary>Layers the wheels stand on.</summary>
+    public int groundLayers { get; set; } = PhysicsWorld.ALL_LAYERS;
+    /// <summary>
+    /// Centre of mass in the chassis node's space; null puts it between the axles at the height of the wheel
+    /// centres, low enough that hard cornering leans the car instead of rolling it over.
+    /// </summary>
+    public Vector3? centerOfMass { get; set; }
+    public TyreModel tyre { get; } = new();
+
+    // Inputs.
+    float steer, throttle, brake, handbrake;
+    public float steerInput { get => steer; set => steer = clampInput(value, -1f); }
+    public float throttleInput { get => throttle; set => throttle = clampInput(value, -1f); }
+    public float brakeInput { get => brake; set => brake = clampInput(value, 0f); }
+    public float handbrakeInput { get => handbrake; set => handbrake = clampInput(value, 0f); }
+
+    static float clampInput(float v, float min) => float.IsFinite(v) ? Math.Clamp(v, min, 1f) : 0f;
+
+    VehicleWheel[] wheelArray = [];
+    Rigidbody? rigidbody;
+    PhysicsWorld? world;
+
+    public IReadOnlyList<VehicleWheel> wheels => wheelArray;
+
+    /// <summary>The chassis body (on this node).</summary>
+    public Rigidbody body => rigidbody ??= node.getComponent<Rigidbody>() ?? throw new InvalidOperationException($"vehicle '{node.name}' needs a Rigidbody on its node");
+
+    /// <summary>Signed speed along the car's heading, m/s: negative when reversing.</summary>
+    public float speed => Vector3.Dot(body.velocity, node.forward);
+
+    /// <summary>Steering angle at the middle of the front axle in radians, assist included.</summary>
+    public float steerAngle { get; private set; }
+
+    public int groundedWheelCount { get; private set; }
+
+    public override void onStarted() => setUpWheels();
+
+    /// <summary>
+    /// Collects the wheels below this node (in depth-first order) and works out axles, brake shares and the steering
+    /// geometry. Runs on start; call it again after adding or moving wheels.
+    /// </summary>
+    public void setUpWheels()
+    {
+        var found = node.getComponentsInChildren<VehicleWheel>(includeInactive: true);
+        wheelArray = found.ToArray();
+        foreach (var w in wheelArray)
+        {
+            w.mountLocal = node.inverseTransformPoint(w.node.position);
+            w.clearState();
+        }
+        pairAxles();
+        shareForces();
+        body.centerOfMass = centerOfMass ?? defaultCenterOfMass();
+    }
+
+    public override void onPhysicsStep()
+    {
+        if (wheelArray.Length == 0) return;
+        var b = body;
+        bool anyInput = throttle != 0f || brake != 0f || handbrake != 0f || steer != 0f;
+        // A parked car that the physics has put to sleep costs nothing until someone drives it.
+        if (b.isSleeping && !anyInput) return;
+        if (anyInput && b.isSleeping) b.wakeUp();
+        world ??= scene.system<PhysicsWorld>();
+
+        float dt = time.fixedDeltaTime;
+        updateSteering(dt);
+        updateSuspension(dt);
+        applyResistance(dt);
+        solveTyres(dt);
+    }
+
+    public override void onLateFrame() => updateModel();
+}
