@@ -18,7 +18,7 @@ public sealed partial class VehicleController
         var b = body;
         float totalDrive = driveForce;
         float totalBrake = brake * maxBrakeForce, totalHandbrake = handbrake * maxHandbrakeForce;
-        Vector3 gravityStep = world!.gravity * dt;
+        Vector3 gravityStep = gravityDuringStep(dt);
         Vector3 forward = node.forward, right = node.right;
         Vector3 com = b.worldCenterOfMass;
         Quaternion toLocal = Quaternion.Inverse(node.rotation);
@@ -56,7 +56,6 @@ public sealed partial class VehicleController
             w.isLocked = braking > 0f && braking > grip;
             w.isSpinning = !w.isLocked && MathF.Abs(drive) > grip;
             w.spinExcess = 0f;
-            w.impulseAlong = w.impulseAcross = 0f;
 
             if (w.isLocked)
             {
@@ -83,7 +82,14 @@ public sealed partial class VehicleController
                 w.lateralLimit = grip * tyre.lateralGrip(w.slipAngle);
                 w.frictionLimit = grip;
             }
-            if (w.driveForce != 0f) b.applyImpulseAtPosition(along * (w.driveForce * dt), w.patch);
+            // Warm start: last step's tyre impulses, within this step's limits, are the first guess. A car standing
+            // still needs the same impulses step after step, so the passes only have to correct the difference.
+            float warmAlong = w.impulseAlong, warmAcross = w.impulseAcross;
+            clampImpulses(w, ref warmAlong, ref warmAcross, dt);
+            w.impulseAlong = warmAlong;
+            w.impulseAcross = warmAcross;
+            Vector3 push = along * (w.driveForce * dt + warmAlong) + w.acrossAxis * warmAcross;
+            if (push != Vector3.Zero) b.applyImpulseAtPosition(push, w.patch);
         }
 
         for (int pass = 0; pass < TYRE_PASSES; pass++)
@@ -99,29 +105,33 @@ public sealed partial class VehicleController
         var b = body;
         Vector3 vp = b.pointVelocity(w.patch) + gravityStep;
         float vf = Vector3.Dot(vp, w.alongAxis), vs = Vector3.Dot(vp, w.acrossAxis);
-        float limit = w.frictionLimit * dt;
         float along = w.impulseAlong - vf * w.massAlong;
         float across = w.impulseAcross - vs * w.massAcross;
-        if (w.isLocked)
-        {
-            // A locked tyre slides against whatever way its patch moves, with one limit for both directions.
-            float length = MathF.Sqrt(along * along + across * across);
-            if (length > limit) { float k = limit / length; along *= k; across *= k; }
-        }
-        else
-        {
-            along = Math.Clamp(along, -w.resistLimit * dt, w.resistLimit * dt);
-            across = Math.Clamp(across, -w.lateralLimit * dt, w.lateralLimit * dt);
-            // The friction circle: what the drive and the brakes use along the wheel is not there to hold it sideways.
-            float used = w.driveForce * dt + along;
-            float sideRoom = MathF.Sqrt(MathF.Max(0f, limit * limit - used * used));
-            across = Math.Clamp(across, -sideRoom, sideRoom);
-        }
+        clampImpulses(w, ref along, ref across, dt);
         float dAlong = along - w.impulseAlong, dAcross = across - w.impulseAcross;
         if (dAlong != 0f || dAcross != 0f)
             b.applyImpulseAtPosition(w.alongAxis * dAlong + w.acrossAxis * dAcross, w.patch);
         w.impulseAlong = along;
         w.impulseAcross = across;
+    }
+
+    /// <summary>Keeps a tyre's total impulses of this step within what its grip and brakes allow.</summary>
+    static void clampImpulses(VehicleWheel w, ref float along, ref float across, float dt)
+    {
+        float limit = w.frictionLimit * dt;
+        if (w.isLocked)
+        {
+            // A locked tyre slides against whatever way its patch moves, with one limit for both directions.
+            float length = MathF.Sqrt(along * along + across * across);
+            if (length > limit) { float k = limit / length; along *= k; across *= k; }
+            return;
+        }
+        along = Math.Clamp(along, -w.resistLimit * dt, w.resistLimit * dt);
+        across = Math.Clamp(across, -w.lateralLimit * dt, w.lateralLimit * dt);
+        // The friction circle: what the drive and the brakes use along the wheel is not there to hold it sideways.
+        float used = w.driveForce * dt + along;
+        float sideRoom = MathF.Sqrt(MathF.Max(0f, limit * limit - used * used));
+        across = Math.Clamp(across, -sideRoom, sideRoom);
     }
 
     /// <summary>The wheel's spin, slip and scrub after the solve, for the model and the sound.</summary>
@@ -154,6 +164,7 @@ public sealed partial class VehicleController
 
     void spinInAir(VehicleWheel w, float totalDrive, float totalBrake, float totalHandbrake, float dt)
     {
+        w.impulseAlong = w.impulseAcross = 0f;
         w.slipAngle = w.longitudinalSlip = w.skidSpeed = 0f;
         w.isLocked = w.isSpinning = false;
         if (totalBrake * w.brakeShare + totalHandbrake * w.handbrakeShare > 0f) w.angularVelocity = 0f;
@@ -165,6 +176,18 @@ public sealed partial class VehicleController
         }
         else w.angularVelocity *= MathF.Max(0f, 1f - 0.5f * dt);
         advanceSpin(w, dt);
+    }
+
+    /// <summary>
+    /// The velocity the world's gravity adds over this step as far as the car's position sees it. The world steps in
+    /// n substeps, each adding gravity before moving the body, so a body that is to end the step where it started
+    /// must begin it moving against gravity by (n + 1) / 2n of a whole step's worth, not by all of it; cancelling the
+    /// whole of it would walk a braked car up a hill and none of it down.
+    /// </summary>
+    Vector3 gravityDuringStep(float dt)
+    {
+        int n = world!.substeps;
+        return world.gravity * (dt * (n + 1) / (2f * n));
     }
 
     static void advanceSpin(VehicleWheel w, float dt)

@@ -72,6 +72,7 @@ public sealed class VehicleWheel : Component
         isGrounded = false;
         ground = null;
         angularVelocity = slipAngle = longitudinalSlip = skidSpeed = 0f;
+        impulseAlong = impulseAcross = 0f;
         isLocked = isSpinning = false;
     }
 }

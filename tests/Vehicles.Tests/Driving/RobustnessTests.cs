@@ -1,0 +1,93 @@
+using System.Numerics;
+using Vehicles;
+using Xunit.Abstractions;
+
+namespace Vehicles.Tests.Driving;
+
+/// <summary>Hard cases: a wall at top speed, a car on its roof, the same drive twice.</summary>
+public class RobustnessTests(ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData(50f)]
+    [InlineData(70f)]
+    public void doesNotPassThroughAThinWallAtTopSpeed(float speed)
+    {
+        using var t = new TestTrack();
+        const float wallZ = 40f;
+        t.box("Wall", new Vector3(0, 1.5f, wallZ), new Vector3(30, 3, 0.2f), Quaternion.Identity);
+        t.settle(1f);
+        t.car.body.velocity = new Vector3(0, 0, speed);
+        float furthest = 0f;
+        t.driver = c =>
+        {
+            c.throttleInput = 1f;
+            furthest = MathF.Max(furthest, c.node.position.Z);
+        };
+        t.run(3f);
+        output.WriteLine($"at {speed} m/s the car's origin got to z {furthest:F2}, the wall is at {wallZ}");
+        Assert.True(furthest < wallZ - 1f, "the car's middle must stay in front of the wall");
+        Assert.True(t.car.node.position.Z < wallZ);
+    }
+
+    [Fact]
+    public void resetStandsARolledCarUprightWhereItIs()
+    {
+        var yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f);
+        var onRoof = yaw * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+        using var t = new TestTrack(start: new Vector3(5, 2.5f, 7), heading: onRoof);
+        t.run(3f);
+        Assert.True(t.car.node.up.Y < -0.9f, "the car should be lying on its roof");
+        var lying = t.car.node.position;
+
+        t.car.reset();
+        t.run(2f);
+        var c = t.car;
+        output.WriteLine($"after reset: up {c.node.up}, at {c.node.position}, speed {c.speed:F4}");
+        Assert.True(c.node.up.Y > 0.999f);
+        Assert.Equal(4, c.groundedWheelCount);
+        Assert.True(MathF.Abs(c.speed) < 0.01f);
+        Assert.True(ScriptedDriver.distance2D(lying, c.node.position) < 0.3f);
+        Assert.True(Vector3.Dot(c.node.forward, Vector3.Transform(Vector3.UnitZ, yaw)) > 0.999f, "the heading is kept");
+    }
+
+    [Fact]
+    public void resetStopsAMovingCar()
+    {
+        using var t = new TestTrack();
+        t.settle(1f);
+        t.driver = c => c.throttleInput = 1f;
+        t.run(4f);
+        t.driver = null;
+        t.car.throttleInput = 0f;
+        t.car.reset();
+        t.run(1f);
+        Assert.True(MathF.Abs(t.car.speed) < 0.05f);
+    }
+
+    static (Vector3 position, Quaternion rotation) drive()
+    {
+        using var t = new TestTrack();
+        int frame = 0;
+        t.driver = c =>
+        {
+            frame++;
+            c.throttleInput = frame < 400 ? 1f : 0.3f;
+            c.steerInput = MathF.Sin(frame * 0.02f);
+            c.brakeInput = frame is > 700 and < 760 ? 1f : 0f;
+            c.handbrakeInput = frame is > 900 and < 930 ? 1f : 0f;
+        };
+        t.run(20f);
+        return (t.car.node.position, t.car.node.rotation);
+    }
+
+    [Fact]
+    public void sameInputsGiveTheSameFinalPose()
+    {
+        var first = drive();
+        var second = drive();
+        output.WriteLine($"final pose {first.position} {first.rotation}");
+        Assert.True(first.position.Length() > 50f, "the drive must go somewhere");
+        Assert.Equal(first.position, second.position);
+        Assert.Equal(first.rotation, second.rotation);
+    }
+}
