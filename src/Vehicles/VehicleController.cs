@@ -78,6 +78,24 @@ public sealed partial class VehicleController : Component
 
     static float clampInput(float v, float min) => float.IsFinite(v) ? Math.Clamp(v, min, 1f) : 0f;
 
+    /// <summary>All four inputs back to zero: the driver has let go.</summary>
+    public void releaseInputs() => steer = throttle = brake = handbrake = 0f;
+
+    /// <summary>
+    /// Whether the car takes part in the physics. Off, its body and colliders leave the world (nothing hits a car
+    /// that is not there) and the controller stops; on again, it carries on from where it stood.
+    /// </summary>
+    public bool isSimulated
+    {
+        get => enabled && body.enabled;
+        set
+        {
+            foreach (var c in node.getComponentsInChildren<Collider>(includeInactive: true)) c.enabled = value;
+            body.enabled = value;
+            enabled = value;
+        }
+    }
+
     VehicleWheel[] wheelArray = [];
     Rigidbody? rigidbody;
     PhysicsWorld? world;

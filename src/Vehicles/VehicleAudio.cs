@@ -1,0 +1,94 @@
+using Engine;
+
+namespace Vehicles;
+
+/// <summary>
+/// The sound of a car: an engine whose note follows its revs, worked out from the driven wheels' spin through a
+/// simple gearbox, and a tyre squeal that swells with how fast the tyres scrub. Switching the component off silences
+/// both; on a machine without sound it keeps computing and plays nothing.
+/// </summary>
+public sealed class VehicleAudio : Component
+{
+    readonly Synth engineSynth = new() { waveform = Waveform.SAW, subOctave = 0.6f, noise = 0.06f, lowPass = 1500f, gain = 0.7f };
+    readonly Synth tyreSynth = new() { waveform = Waveform.TRIANGLE, frequency = 880f, noise = 0.35f, lowPass = 3200f, gain = 0.6f };
+    LoopingSound? engineSound, tyreSound;
+    VehicleController? vehicle;
+
+    public float idleRpm { get; set; } = 850f;
+    public float maxRpm { get; set; } = 6800f;
+    /// <summary>Top speed of each gear as a share of the car's top speed, lowest gear first.</summary>
+    public float[] gearTopSpeeds { get; set; } = [0.22f, 0.38f, 0.56f, 0.76f, 1f];
+    /// <summary>Scrubbing speed (m/s) at which the squeal starts, and how much more makes it loudest.</summary>
+    public float squealStart { get; set; } = 1.5f;
+    public float squealRange { get; set; } = 5f;
+
+    /// <summary>Engine speed in revolutions per minute.</summary>
+    public float engineRpm { get; private set; }
+    /// <summary>Current gear, 0 = first.</summary>
+    public int gear { get; private set; }
+    public float engineVolume { get; private set; }
+    public float squealVolume { get; private set; }
+
+    public override void onCreated()
+    {
+        vehicle = getComponent<VehicleController>();
+        engineSound = node.createChild("Engine sound").addComponent(new LoopingSound(engineSynth));
+        tyreSound = node.createChild("Tyre sound").addComponent(new LoopingSound(tyreSynth));
+        engineRpm = idleRpm;
+    }
+
+    public override void onActivated() => setSounding(true);
+    public override void onDeactivated() => setSounding(false);
+
+    void setSounding(bool on)
+    {
+        if (engineSound != null) engineSound.enabled = on;
+        if (tyreSound != null) tyreSound.enabled = on;
+    }
+
+    public override void onFrame()
+    {
+        if (vehicle == null || engineSound == null || tyreSound == null) return;
+        float dt = time.deltaTime;
+        updateEngine(vehicle, dt);
+        updateTyres(vehicle);
+        engineSynth.frequency = engineRpm / 30f;
+        engineSound.volume = engineVolume;
+        tyreSynth.frequency = 760f + 25f * MathF.Min(10f, squealVolume * squealRange);
+        tyreSound.volume = squealVolume;
+    }
+
+    void updateEngine(VehicleController car, float dt)
+    {
+        float sum = 0f;
+        int driven = 0;
+        foreach (var w in car.wheels)
+        {
+            if (!w.isDriven) continue;
+            sum += MathF.Abs(w.angularVelocity * w.radius);
+            driven++;
+        }
+        float wheelSpeed = driven > 0 ? sum / driven : MathF.Abs(car.speed);
+
+        float top = MathF.Max(1f, car.maxSpeedForward);
+        int last = gearTopSpeeds.Length - 1;
+        gear = Math.Clamp(gear, 0, last);
+        // Up a gear near the red line, down once the gear below would still be well under it.
+        while (gear < last && wheelSpeed > 0.92f * gearTopSpeeds[gear] * top) gear++;
+        while (gear > 0 && wheelSpeed < 0.6f * gearTopSpeeds[gear - 1] * top) gear--;
+        float throttle = MathF.Abs(car.throttleInput);
+        float rolling = idleRpm + (maxRpm - idleRpm) * Math.Clamp(wheelSpeed / (gearTopSpeeds[gear] * top), 0f, 1f);
+        // Pulling away the clutch slips: the engine revs above what the wheels alone would turn it.
+        float slipping = idleRpm + (maxRpm - idleRpm) * 0.35f * throttle;
+        float wanted = MathF.Max(rolling, gear == 0 ? slipping : idleRpm);
+        engineRpm += (wanted - engineRpm) * MathF.Min(1f, 10f * dt);
+        engineVolume = 0.25f + 0.45f * throttle + 0.15f * (engineRpm - idleRpm) / (maxRpm - idleRpm);
+    }
+
+    void updateTyres(VehicleController car)
+    {
+        float skid = 0f;
+        foreach (var w in car.wheels) if (w.isGrounded) skid = MathF.Max(skid, w.skidSpeed);
+        squealVolume = Math.Clamp((skid - squealStart) / squealRange, 0f, 1f) * 0.7f;
+    }
+}

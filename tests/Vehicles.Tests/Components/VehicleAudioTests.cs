@@ -1,0 +1,73 @@
+using Engine;
+using Vehicles;
+using Vehicles.Tests.Driving;
+
+namespace Vehicles.Tests.Components;
+
+public class VehicleAudioTests
+{
+    static (TestTrack, VehicleAudio) withAudio()
+    {
+        var t = new TestTrack();
+        VehicleAudio audio;
+        using (t.scene.makeCurrent()) audio = t.car.node.addComponent<VehicleAudio>();
+        return (t, audio);
+    }
+
+    [Fact]
+    public void revsRiseThroughTheGearsAndFallBackAtIdle()
+    {
+        var (t, audio) = withAudio();
+        using var _ = t;
+        t.settle(1f);
+        Assert.InRange(audio.engineRpm, audio.idleRpm - 1f, audio.idleRpm + 50f);
+        var gears = new List<int>();
+        float highest = 0f;
+        t.driver = c =>
+        {
+            c.throttleInput = 1f;
+            if (gears.Count == 0 || gears[^1] != audio.gear) gears.Add(audio.gear);
+            highest = MathF.Max(highest, audio.engineRpm);
+        };
+        t.run(20f);
+        Assert.Equal([0, 1, 2, 3], gears.Take(4));
+        Assert.InRange(highest, 0.8f * audio.maxRpm, audio.maxRpm);
+        Assert.True(audio.engineVolume > 0.6f);
+
+        t.driver = c => { c.throttleInput = 0f; c.brakeInput = 1f; };
+        t.run(10f);
+        Assert.Equal(0, audio.gear);
+        Assert.InRange(audio.engineRpm, audio.idleRpm - 1f, audio.idleRpm + 50f);
+    }
+
+    [Fact]
+    public void tyresSquealInALockedSkidAndNotWhenRolling()
+    {
+        var (t, audio) = withAudio();
+        using var _ = t;
+        t.settle(1f);
+        t.car.body.velocity = new System.Numerics.Vector3(0, 0, 20);
+        t.driver = c => c.throttleInput = 0.3f;
+        t.run(1f);
+        Assert.Equal(0f, audio.squealVolume);
+        float loudest = 0f;
+        t.driver = c => { c.throttleInput = 0f; c.brakeInput = 1f; c.maxBrakeForce = 30000f; loudest = MathF.Max(loudest, audio.squealVolume); };
+        t.run(1f);
+        Assert.True(loudest > 0.5f, $"a locked skid at speed should squeal, loudest {loudest}");
+    }
+
+    [Fact]
+    public void switchedOffItsSoundsStop()
+    {
+        var (t, audio) = withAudio();
+        using var _ = t;
+        t.run(0.5f);
+        var sounds = t.car.node.getComponentsInChildren<LoopingSound>();
+        Assert.Equal(2, sounds.Count);
+        Assert.All(sounds, s => Assert.True(s.isActiveAndEnabled && s.isPlaying));
+        audio.enabled = false;
+        Assert.All(t.car.node.getComponentsInChildren<LoopingSound>(includeInactive: true), s => Assert.False(s.isActiveAndEnabled));
+        audio.enabled = true;
+        Assert.All(sounds, s => Assert.True(s.isActiveAndEnabled));
+    }
+}
