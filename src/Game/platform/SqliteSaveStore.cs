@@ -47,6 +47,10 @@ public sealed partial class SqliteSaveStore : IDisposable
     /// <summary>Null when the file is an empty database or a save this build can read; otherwise the reason.</summary>
     static string? unreadableReason(string path)
     {
+        // Decided before SQLite opens the file: opening a file that is not a database can remove the journal
+        // beside it, and that journal is kept aside with the file.
+        string? header = headerProblem(path);
+        if (header != null) return header;
         try
         {
             using var c = new SqliteConnection(connectionString(path, SqliteOpenMode.ReadWrite));
@@ -67,6 +71,18 @@ public sealed partial class SqliteSaveStore : IDisposable
         {
             return e.Message;
         }
+    }
+
+    static readonly byte[] sqliteMagic = "SQLite format 3\0"u8.ToArray();
+
+    static string? headerProblem(string path)
+    {
+        using var f = File.OpenRead(path);
+        if (f.Length == 0) return File.Exists(path + "-wal") ? "the file is empty but has a journal beside it" : null;
+        var head = new byte[sqliteMagic.Length];
+        return f.Length < 512 || f.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) < head.Length || !head.AsSpan().SequenceEqual(sqliteMagic)
+            ? "file is not a database"
+            : null;
     }
 
     static bool hasEntriesTable(SqliteConnection c)
