@@ -79,6 +79,32 @@ internal sealed partial class PhysicsBody
         applySurface();
         applyMotion();
         isDirty = false;
+        world.wakeBodiesAround(this);
+    }
+
+    /// <summary>True when every shape is a primitive or hull (no triangle soup worth querying the tree for).</summary>
+    public bool isCompact
+    {
+        get
+        {
+            foreach (var c in colliders)
+                if (!c.isConvex) return false;
+            return shapes.Count > 0;
+        }
+    }
+
+    /// <summary>The world box around all the body's shapes where the body is now.</summary>
+    public JBoundingBox worldBounds()
+    {
+        var orientation = jbody.Orientation;
+        var position = jbody.Position;
+        shapes[0].CalculateBoundingBox(orientation, position, out var bounds);
+        for (int i = 1; i < shapes.Count; i++)
+        {
+            shapes[i].CalculateBoundingBox(orientation, position, out var box);
+            bounds = JBoundingBox.CreateMerged(bounds, box);
+        }
+        return bounds;
     }
 
     void measureSolids(out JSymmetricMatrix inertia, out Vector3 firstMoment)

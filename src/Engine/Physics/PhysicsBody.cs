@@ -25,6 +25,8 @@ internal sealed partial class PhysicsBody
     /// <summary>The node's transformVersion when the physics last wrote or read its pose.</summary>
     public int syncedVersion;
     public bool isDirty, isRemoved;
+    /// <summary>The world step in which code last moved the node: a resting pair of which one moved is retested.</summary>
+    public long teleportedInStep = -1;
     /// <summary>True while shapes are cleared for a rebuild, so Jitter's own end events are not counted twice.</summary>
     public bool isRebuilding;
 
@@ -94,6 +96,7 @@ internal sealed partial class PhysicsBody
         jbody.Orientation = orientation;
         if (isMovable) jbody.SetActivationState(true);
         syncedVersion = node.transformVersion;
+        teleportedInStep = world.stepCount;
     }
 
     /// <summary>Writes the body's pose to its node after a step.</summary>

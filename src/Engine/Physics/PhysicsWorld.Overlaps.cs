@@ -36,12 +36,15 @@ public sealed partial class PhysicsWorld
         foreach (var o in inside)
         {
             if (seen.Contains(o)) continue;
-            if (!o.trigger.owner!.jbody.IsActive && !o.other.jbody.IsActive) seen.Add(o);
+            if (isResting(o.trigger.owner!) && isResting(o.other)) seen.Add(o);
             else events.Add(new PhysicsEvent { kind = PhysicsEventKind.OVERLAP_EXIT, b = o.other, trigger = o.trigger });
         }
         (inside, seen) = (seen, inside);
         seen.Clear();
     }
+
+    /// <summary>Asleep or static, and not moved by code in the step just taken.</summary>
+    bool isResting(PhysicsBody b) => !b.jbody.IsActive && b.teleportedInStep != stepCount - 1;
 
     /// <summary>Ends every overlap the body takes part in, as a trigger's body or as the other body.</summary>
     void endOverlapsOf(PhysicsBody body) => endOverlaps(body, null);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2;
+using Jitter2.Collision.Shapes;
 
 namespace Engine;
 
@@ -20,6 +21,7 @@ namespace Engine;
 public sealed partial class PhysicsWorld : SceneSystem
 {
     readonly World world;
+    readonly List<Jitter2.Collision.IDynamicTreeProxy> proxyScratch = new();
     bool isStepping;
 
     public PhysicsWorld()
@@ -58,6 +60,9 @@ public sealed partial class PhysicsWorld : SceneSystem
     /// <summary>The fixed step the damping was converted for: Jitter damps per step, we specify per second.</summary>
     internal float stepTime { get; private set; } = 1f / 60f;
 
+    /// <summary>World steps taken so far.</summary>
+    public long stepCount { get; private set; }
+
     public override void onFixedStep(float dt)
     {
         if (world.IsDisposed) return;
@@ -73,6 +78,7 @@ public sealed partial class PhysicsWorld : SceneSystem
         isStepping = true;
         try { world.Step(dt, multiThread: false); }
         finally { isStepping = false; }
+        stepCount++;
         syncAfterStep();
         collectOverlaps();
         dispatchEvents();
@@ -83,9 +89,29 @@ public sealed partial class PhysicsWorld : SceneSystem
         for (int i = 0; i < bodies.Count; i++)
         {
             var b = bodies[i];
-            if (b.node.transformVersion != b.syncedVersion) b.moveToNode();
+            if (b.node.transformVersion != b.syncedVersion)
+            {
+                b.moveToNode();
+                if (!b.isMovable) wakeBodiesAround(b);
+            }
             b.rigidbody?.applyPendingForces(dt);
         }
+    }
+
+    /// <summary>
+    /// Jitter does not test a resting body against a static one, so a static body (a wall, a parking bay's trigger)
+    /// put by code where a body sleeps would go unnoticed: wake what sleeps within its bounds.
+    /// </summary>
+    internal void wakeBodiesAround(PhysicsBody body)
+    {
+        if (body.isMovable || !body.isCompact) return;
+        var bounds = body.worldBounds();
+        proxyScratch.Clear();
+        world.DynamicTree.Query(proxyScratch, bounds);
+        foreach (var proxy in proxyScratch)
+            if (proxy is RigidBodyShape { RigidBody: { IsActive: false, Tag: PhysicsBody { isMovable: true } } sleeper })
+                sleeper.SetActivationState(true);
+        proxyScratch.Clear();
     }
 
     void syncAfterStep()

@@ -78,4 +78,54 @@ public class PhysicsRobustnessTests
         Assert.False(rb.isSleeping);
         Assert.True(box.position.Y < 0f);
     }
+
+    [Fact]
+    public void a_trigger_switched_on_around_a_sleeping_body_reports_it()
+    {
+        using var s = new PhysicsSandbox();
+        s.ground();
+        var car = s.box("car", new Vector3(0, 0.5f, 0));
+        s.advance(4f);
+        Assert.True(car.getComponent<Rigidbody>()!.isSleeping);
+
+        var bay = s.box("bay", new Vector3(0, 1, 0), new Vector3(4, 2, 4), motion: null, trigger: true);
+        var events = bay.addComponent<PhysicsEvents>();
+        s.advance(0.5f);
+
+        Assert.Equal(new[] { "enter:car" }, events.log);
+    }
+
+    [Fact]
+    public void taking_away_the_support_of_a_sleeping_body_lets_it_fall()
+    {
+        using var s = new PhysicsSandbox();
+        var shelf = s.box("shelf", new Vector3(0, 1, 0), new Vector3(3, 0.2f, 3), motion: null);
+        var box = s.box("box", new Vector3(0, 1.6f, 0));
+        s.advance(4f);
+        Assert.True(box.getComponent<Rigidbody>()!.isSleeping);
+
+        shelf.destroy();
+        s.advance(1f);
+
+        Assert.True(box.position.Y < 0f, $"the box should fall, it is at {box.position}");
+    }
+
+    [Fact]
+    public void moving_a_trigger_off_and_back_onto_a_sleeping_body_reports_exit_and_enter()
+    {
+        using var s = new PhysicsSandbox();
+        s.ground();
+        var car = s.box("car", new Vector3(0, 0.5f, 0));
+        var bay = s.box("bay", new Vector3(0, 1, 0), new Vector3(4, 2, 4), motion: null, trigger: true);
+        var events = bay.addComponent<PhysicsEvents>();
+        s.advance(4f);
+        Assert.True(car.getComponent<Rigidbody>()!.isSleeping);
+
+        bay.position = new Vector3(30, 1, 0);
+        s.advance(0.5f);
+        bay.position = new Vector3(0, 1, 0);
+        s.advance(0.5f);
+
+        Assert.Equal(new[] { "enter:car", "exit:car", "enter:car" }, events.log);
+    }
 }
