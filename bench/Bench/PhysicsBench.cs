@@ -10,6 +10,7 @@ namespace Bench;
 /// against the same world: short wheel rays and long look-ahead rays.
 /// </summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class PhysicsBench
 {
     const int BODIES = 60, RAYS = 1000;

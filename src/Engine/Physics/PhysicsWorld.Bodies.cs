@@ -97,6 +97,7 @@ public sealed partial class PhysicsWorld
         {
             var b = rb.body;
             rb.body = null;
+            rb.discardPendingForces();
             foreach (var c in b.colliders) colliderChanged(c);
             removeBody(b);
         }

@@ -65,6 +65,7 @@ public sealed partial class PhysicsWorld
     {
         flushPending();
         dir = default;
+        if (isDisposed) return false;
         float length = direction.Length();
         if (!(length > 1e-9f) || !float.IsFinite(length) || !(maxDistance > 0)) return false;
         dir = direction / length;

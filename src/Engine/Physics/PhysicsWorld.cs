@@ -26,8 +26,8 @@ public sealed partial class PhysicsWorld : SceneSystem
 
     public PhysicsWorld()
     {
-        // Four substeps with six solver and two relaxation iterations each keep stacks of boxes still and
-        // a car's contacts stiff at speed; substeps are cheaper than more iterations for the same stiffness.
+        // Four substeps of six solver and two relaxation iterations: a stack of boxes stands still and a fast
+        // car's contacts stay stiff, at about a millisecond per step for a full map (see bench/Bench/PhysicsBench).
         world = new World
         {
             Gravity = new Jitter2.LinearMath.JVector(0, -9.81f, 0),
@@ -123,5 +123,18 @@ public sealed partial class PhysicsWorld : SceneSystem
         }
     }
 
-    public override void onSceneDisposed() => world.Dispose();
+    /// <summary>Jitter keeps bodies in unmanaged memory: detach every component before it goes, so a late read finds no body.</summary>
+    public override void onSceneDisposed()
+    {
+        foreach (var b in bodies)
+        {
+            b.isRemoved = true;
+            if (b.rigidbody != null) b.rigidbody.body = null;
+            foreach (var c in b.colliders) c.owner = null;
+        }
+        bodies.Clear();
+        world.Dispose();
+    }
+
+    internal bool isDisposed => world.IsDisposed;
 }

@@ -12,18 +12,25 @@ public sealed partial class Rigidbody
 {
     Vector3 pendingForce, pendingTorque;
 
-    /// <summary>A force in newtons at the centre of mass, for the coming step.</summary>
-    public void addForce(Vector3 force) => pendingForce += force;
+    /// <summary>A force in newtons at the centre of mass, for the coming step. Ignored while the body is switched off.</summary>
+    public void addForce(Vector3 force)
+    {
+        if (isActiveAndEnabled) pendingForce += force;
+    }
 
     /// <summary>A force in newtons at a world point: it also turns the body.</summary>
     public void addForceAtPosition(Vector3 force, Vector3 worldPoint)
     {
+        if (!isActiveAndEnabled) return;
         pendingForce += force;
         pendingTorque += Vector3.Cross(worldPoint - worldCenterOfMass, force);
     }
 
     /// <summary>A torque in N·m about the centre of mass, for the coming step.</summary>
-    public void addTorque(Vector3 torque) => pendingTorque += torque;
+    public void addTorque(Vector3 torque)
+    {
+        if (isActiveAndEnabled) pendingTorque += torque;
+    }
 
     /// <summary>An impulse in N·s at the centre of mass: the velocity changes by impulse / mass now.</summary>
     public void applyImpulse(Vector3 impulse)
@@ -42,6 +49,9 @@ public sealed partial class Rigidbody
         JVector j = impulse, p = worldPoint;
         b.jbody.ApplyImpulse(j, p);
     }
+
+    /// <summary>Forces gathered before the body left the world must not land as one blow when it comes back.</summary>
+    internal void discardPendingForces() => pendingForce = pendingTorque = Vector3.Zero;
 
     /// <summary>Turns the forces gathered since the last step into impulses for this step, and clears them.</summary>
     internal void applyPendingForces(float dt)

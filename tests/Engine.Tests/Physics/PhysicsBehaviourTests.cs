@@ -96,6 +96,24 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
+    public void a_stack_of_boxes_stands_still()
+    {
+        using var s = new PhysicsSandbox();
+        s.ground();
+        var boxes = new List<Node>();
+        for (int i = 0; i < 8; i++) boxes.Add(s.box("b" + i, new Vector3(0, 0.5f + i * 1.001f, 0), mass: 10f));
+
+        s.advance(10f);
+
+        for (int i = 0; i < boxes.Count; i++)
+        {
+            var p = boxes[i].position;
+            // Each contact may sink by Jitter's allowed penetration (about a centimetre): the stack settles, it does not slide.
+            Assert.True(MathF.Abs(p.X) + MathF.Abs(p.Z) < 0.02f && MathF.Abs(p.Y - (0.5f + i)) < 0.012f * (i + 1), $"box {i} slid to {p}");
+        }
+    }
+
+    [Fact]
     public void a_body_at_rest_on_terrain_sleeps_and_stays_put_for_a_minute()
     {
         using var s = new PhysicsSandbox();

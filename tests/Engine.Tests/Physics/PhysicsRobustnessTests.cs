@@ -128,4 +128,20 @@ public class PhysicsRobustnessTests
 
         Assert.Equal(new[] { "enter:car", "exit:car", "enter:car" }, events.log);
     }
+
+    [Fact]
+    public void a_fast_small_body_with_continuous_collision_does_not_pass_a_thin_wall()
+    {
+        using var s = new PhysicsSandbox();
+        s.box("wall", new Vector3(10, 0, 0), new Vector3(0.1f, 6, 6), motion: null);
+        var bullet = s.box("bullet", Vector3.Zero, new Vector3(0.3f, 0.3f, 0.3f));
+        var rb = bullet.getComponent<Rigidbody>()!;
+        rb.useGravity = false;
+        rb.continuousCollision = true;
+        rb.velocity = new Vector3(90, 0, 0);   // 1.5 m per step: five times its own size
+
+        s.advance(0.5f);
+
+        Assert.InRange(bullet.position.X, 8f, 10f);
+    }
 }
