@@ -6,4 +6,6 @@ public sealed record CarBuildPartEntry
     /// <summary>A member name of <c>CarBuildData.CarBuildParts</c> (PART_01 … PART_10).</summary>
     public required string part { get; init; }
     public required string name { get; init; }
+    /// <summary>The piece of the model that appears once the part is collected; none for parts that sit out of sight.</summary>
+    public CarModelPiece? piece { get; init; }
 }
