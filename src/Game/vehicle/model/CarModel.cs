@@ -1,0 +1,84 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The visible car: a "Model" node with the body's renderers, four wheels that steer and spin, and the pieces its
+/// build parts add (hidden until collected by whoever owns them). The body paint and the tyre are materials of this
+/// car alone, so repainting or re-tyring one car changes no other.
+/// </summary>
+public sealed class CarModel : Component
+{
+    readonly Dictionary<CarModelPiece, Node> pieceNodes = new();
+    readonly List<CarWheelVisual> wheelList = new();
+
+    public Material bodyMaterial { get; private set; } = null!;
+    public Material tyreMaterial { get; private set; } = null!;
+    public CarModelMeshes meshes { get; private set; } = null!;
+    public IReadOnlyList<CarWheelVisual> wheels => wheelList;
+
+    /// <summary>The node of a piece, or null when this car has no such piece.</summary>
+    public Node? pieceNode(CarModelPiece piece) => pieceNodes.GetValueOrDefault(piece);
+
+    /// <summary>Builds the model of a catalogue car under <paramref name="parent"/>.</summary>
+    public static CarModel create(Node parent, CarEntry car, CarModelKit kit)
+    {
+        var pieces = car.buildParts.Where(p => p.piece != null).Select(p => p.piece!.Value);
+        var meshes = CarMeshes.build(car.id, car.body, pieces);
+        var node = parent.createChild("Model");
+        var model = node.addComponent(new CarModel());
+        HexColor.tryParse(car.body.color, out var paint);
+        model.meshes = meshes;
+        model.bodyMaterial = new Material(car.id + " paint", new Color(paint.X, paint.Y, paint.Z));
+        model.tyreMaterial = new Material(car.id + " tyre") { texture = kit.tyreTextures[0] };
+
+        model.addSurfaces(node.createChild("Body"), meshes.body, kit);
+        foreach (var place in meshes.wheels) model.addWheel(place, kit);
+        foreach (var (piece, surface) in meshes.pieces)
+        {
+            var pieceNode = node.createChild(piece.ToString());
+            model.addSurfaces(pieceNode, surface, kit);
+            if (piece == CarModelPiece.SPARE_WHEEL) model.addSpareWheel(pieceNode, car.body, kit);
+            model.pieceNodes[piece] = pieceNode;
+        }
+        return model;
+    }
+
+    public void setBodyColor(Color color) => bodyMaterial.color = color;
+
+    public void setTyreTexture(Texture texture) => tyreMaterial.texture = texture;
+
+    void addSurfaces(Node at, CarSurfaceMeshes surface, CarModelKit kit)
+    {
+        if (surface.paint != null) at.addComponent(new MeshRenderer(surface.paint, bodyMaterial));
+        if (surface.trim != null) at.addComponent(new MeshRenderer(surface.trim, kit.trim));
+        if (surface.lights != null) at.addComponent(new MeshRenderer(surface.lights, kit.lights));
+    }
+
+    void addWheel(CarWheelPlace place, CarModelKit kit)
+    {
+        var pivot = node.createChild(place.name);
+        pivot.localPosition = place.position;
+        var spin = pivot.createChild("Spin");
+        addTyreAndRim(spin, kit);
+        var wheel = pivot.addComponent(new CarWheelVisual { isFront = place.isFront, isLeft = place.isLeft, spin = spin });
+        wheel.setPose(0, 0);
+        wheelList.Add(wheel);
+    }
+
+    /// <summary>The spare hangs on the tail, its face to the rear.</summary>
+    void addSpareWheel(Node pieceNode, CarBody body, CarModelKit kit)
+    {
+        var wheel = pieceNode.createChild("Wheel");
+        wheel.localPosition = new Vector3(0, (body.rideHeight + body.beltHeight) / 2 + 0.12f, -body.length / 2 - body.wheelWidth / 2 - 0.03f);
+        wheel.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        addTyreAndRim(wheel, kit);
+    }
+
+    void addTyreAndRim(Node at, CarModelKit kit)
+    {
+        at.addComponent(new MeshRenderer(meshes.tyre, tyreMaterial));
+        at.addComponent(new MeshRenderer(meshes.rim, kit.rim));
+    }
+}

@@ -1,0 +1,11 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Everything a car model is drawn with: the body, the optional pieces, one tyre and one rim shared by its four wheels.</summary>
+public sealed record CarModelMeshes(
+    CarSurfaceMeshes body,
+    IReadOnlyDictionary<CarModelPiece, CarSurfaceMeshes> pieces,
+    Mesh tyre,
+    Mesh rim,
+    IReadOnlyList<CarWheelPlace> wheels);

@@ -1,0 +1,17 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// One part of a car model split by how it is drawn: <see cref="paint"/> takes the car's body colour, <see cref="trim"/>
+/// its own vertex colours (glass, rubber, chrome), <see cref="lights"/> glows in its vertex colours. Any may be absent.
+/// </summary>
+public sealed record CarSurfaceMeshes(Mesh? paint, Mesh? trim, Mesh? lights)
+{
+    public IEnumerable<Mesh> all()
+    {
+        if (paint != null) yield return paint;
+        if (trim != null) yield return trim;
+        if (lights != null) yield return lights;
+    }
+}
