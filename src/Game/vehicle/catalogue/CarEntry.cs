@@ -5,6 +5,8 @@ public sealed record CarEntry
 {
     /// <summary>The car's identity, a member name of <c>CarData.Cars</c> (CAR_001 … CAR_020).</summary>
     public required string id { get; init; }
+    /// <summary>The identity as the save knows it; only meaningful once the catalogue has passed its checks.</summary>
+    public CarData.Cars carID => EnumNames<CarData.Cars>.tryParse(id, out var car) ? car : CarData.Cars.CAR_001;
     public required string name { get; init; }
     public required string description { get; init; }
     /// <summary>Price in game money; 0 for the car every player starts with.</summary>

@@ -19,8 +19,10 @@ public static partial class CarMeshes
 
         // Grille between the lamps, above the bumper.
         float noseTop = s.topAt(hl);
-        float grilleLow = bumperHigh, grilleHigh = MathF.Max(grilleLow + 0.06f, noseTop - 0.07f);
-        box(t, CarPalette.rubber, new Vector3(0, (grilleLow + grilleHigh) / 2, hl + 0.005f), new Vector3(hw * 0.75f, grilleHigh - grilleLow, 0.03f));
+        // Sports cars breathe through a low slot; the others wear a full grille.
+        bool sporty = s.body.style is CarBodyStyle.COUPE or CarBodyStyle.ROADSTER;
+        float grilleLow = bumperHigh, grilleHigh = sporty ? grilleLow + 0.07f : MathF.Max(grilleLow + 0.06f, noseTop - 0.07f);
+        box(t, CarPalette.rubber, new Vector3(0, (grilleLow + grilleHigh) / 2, hl + 0.005f), new Vector3(hw * (sporty ? 1.1f : 0.75f), grilleHigh - grilleLow, 0.03f));
         box(t, CarPalette.plate, new Vector3(0, bumperY, hl + 0.045f), new Vector3(0.46f, 0.11f, 0.02f));
         box(t, CarPalette.plate, new Vector3(0, bumperY + 0.03f, -hl - 0.045f), new Vector3(0.46f, 0.11f, 0.02f));
 
