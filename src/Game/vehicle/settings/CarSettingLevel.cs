@@ -1,0 +1,70 @@
+using Vehicles;
+
+namespace Game;
+
+/// <summary>
+/// One upgrade line of a car: its level (1 = not upgraded), the value of each level and the price rule. The value of
+/// the current level is written into one setting of the car's vehicle controller at start-up and after each upgrade.
+/// </summary>
+public class CarSettingLevel : CarSettingComponent
+{
+    public CarSettingsData.CarSettingLevels carSettingLevel;
+    public int level = 1;
+    public bool isLevelMaxed;
+
+    protected VehicleController? vehicle => car?.vehicleController;
+
+    public override void setUpInitials()
+    {
+        setUpLevelFromDatabase();
+        applyValuesToVehicle();
+        isLevelMaxed = level >= getMaxLevel();
+    }
+
+    public void setUpLevelFromDatabase()
+    {
+        if (car != null) level = DataCenter.Instance.carSettingsData.getCarSettingLevel(car.carID, carSettingLevel);
+    }
+
+    public void updateDatabaseLevel(int newLevel)
+    {
+        if (car != null) DataCenter.Instance.carSettingsData.setCarSettingLevel(car.carID, carSettingLevel, newLevel, true);
+    }
+
+    public void increaseLevel()
+    {
+        if (level >= getMaxLevel())
+        {
+            log("Level max!");
+            UI_MainManager.Instance.uiNotificationManager?.showNotificationGeneral("Modification level is maxed", "This component is fully modified", 1f, 2f);
+            return;
+        }
+        level += 1;
+        applyValuesToVehicle();
+        updateDatabaseLevel(level);
+        isLevelMaxed = level >= getMaxLevel();
+    }
+
+    /// <summary>The next level's price grows with the current level.</summary>
+    public override int getCost() => (int)(baseCost * costMultiplier * level);
+
+    public virtual void applyValuesToVehicle() { }
+    public virtual int getMaxLevel() => 0;
+    public virtual float getProgressBarValue() => 0;
+
+    public void checkAndSetMaxLevel() => isLevelMaxed = level >= getMaxLevel();
+
+    /// <summary>
+    /// The current level's entry of a line's table (level n uses entry n − 1); an empty table keeps the controller's
+    /// own value, a level past the table takes the last entry.
+    /// </summary>
+    protected float valueOf(float[] values, float current)
+    {
+        if (values.Length == 0) return current;
+        if (level - 1 >= 0 && level - 1 < values.Length) return values[level - 1];
+        log("Level is out of index, " + level + ", getting max level instead!");
+        return values[^1];
+    }
+
+    public override void log(string info) => logWithName((car != null ? car.carID.ToString() : GetType().Name) + ", " + carSettingLevel, info);
+}

@@ -1,0 +1,21 @@
+namespace Game;
+
+/// <summary>The grip upgrade line: the tyres' grip per level.</summary>
+public class CarSettingLevel_Grip : CarSettingLevel
+{
+    public const float MAX_VALUE = 2.5f;
+    public float[] tireFrictionValues = [];
+
+    public CarSettingLevel_Grip() => carSettingLevel = CarSettingsData.CarSettingLevels.GRIP;
+
+    public float getValue() => valueOf(tireFrictionValues, vehicle?.tireFriction ?? 0f);
+
+    public override void applyValuesToVehicle()
+    {
+        if (vehicle != null) vehicle.tireFriction = getValue();
+    }
+
+    public override int getMaxLevel() => tireFrictionValues.Length;
+
+    public override float getProgressBarValue() => getValue() / MAX_VALUE;
+}

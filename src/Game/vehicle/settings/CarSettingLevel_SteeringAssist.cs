@@ -1,0 +1,21 @@
+namespace Game;
+
+/// <summary>The steering-assist upgrade line: the steering assist per level.</summary>
+public class CarSettingLevel_SteeringAssist : CarSettingLevel
+{
+    public const float MAX_VALUE = 0.7f;
+    public float[] steeringAssistValues = [];
+
+    public CarSettingLevel_SteeringAssist() => carSettingLevel = CarSettingsData.CarSettingLevels.STEERING_ASSIST;
+
+    public float getValue() => valueOf(steeringAssistValues, vehicle?.steeringAssistRatio ?? 0f);
+
+    public override void applyValuesToVehicle()
+    {
+        if (vehicle != null) vehicle.steeringAssistRatio = getValue();
+    }
+
+    public override int getMaxLevel() => steeringAssistValues.Length;
+
+    public override float getProgressBarValue() => getValue() / MAX_VALUE;
+}
