@@ -8,6 +8,11 @@ public class ManagementGame : ManagementBase
     // The access paths of the other Parts (Management.Instance.game.<field>), set by the scene.
     public GameStartManager? gameStartManager;
     public GamePlayModeManager? gamePlayModeManager;
+    public GarageManager? garageManager;
+    public PurchaseManager? purchaseManager;
+    public VehicleManagerAdapter? vehicleManagerAdapter;
+    public CameraManager? cameraManager;
+    public MoneyMakerManager? moneyMakerManager;
 
     public override void setUpInitials()
     {

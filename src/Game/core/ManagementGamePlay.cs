@@ -12,6 +12,10 @@ public class ManagementGamePlay : ManagementBase
     public List<GamePlayManager> activeGamePlayManagersList = new();
     public List<GamePlayManager> pausedGamePlayManagersList = new();
 
+    // The access paths of the other Parts (Management.Instance.gamePlay.<field>), set by the scene.
+    public DriftManager? driftManager;
+    public VehicleTemetryManager? vehicleTelemetryManager;
+
     public override void setUpInitials()
     {
         gamePlayManagersList = new List<GamePlayManager>();

@@ -10,27 +10,41 @@ public static partial class GameScene
     static readonly Vector3 garageOrigin = new(0, 0, -10000);
 
     /// <summary>
-    /// The garage: the main camera, the showroom with its plinth, and every car of the catalogue as a vehicle of the
-    /// vehicle manager (in catalogue order, which is the garage order). Wires the garage's managers to them.
+    /// The garage and what works with it: its game managers (garage, vehicle adapter, camera, money, purchases) and
+    /// play managers (telemetry, drift), the main camera, the showroom, and every car of the catalogue as a vehicle
+    /// of the vehicle manager, in catalogue order (the garage order).
     /// </summary>
-    static void addGarage(SceneBuild build, ManagementGame game, ManagementGamePlay gamePlay)
+    static partial void addGarage(SceneBuild build)
     {
         var catalogue = CarCatalogueLoader.load(build.content);
-        var camera = build.root.createChild("Main Camera").addComponent(new Camera { fieldOfView = 50, farClipPlane = 500 });
-        game.cameraManager!.mainCamera = camera;
+        var management = build.root.getComponentInChildren<Management>(includeInactive: true)!;
+        var game = management.game!;
+        var gamePlay = management.gamePlay!;
+        game.garageManager = addManager<GarageManager>(game);
+        game.vehicleManagerAdapter = addManager<VehicleManagerAdapter>(game);
+        game.cameraManager = addManager<CameraManager>(game);
+        game.moneyMakerManager = addManager<MoneyMakerManager>(game);
+        game.purchaseManager = addManager<PurchaseManager>(game);
+        game.managersParent!.createChild(nameof(SeletectedVehicleTelemetry)).addComponent<SeletectedVehicleTelemetry>();
+        gamePlay.vehicleTelemetryManager = addManager<VehicleTemetryManager>(gamePlay);
+        gamePlay.driftManager = addManager<DriftManager>(gamePlay);
+
+        game.cameraManager.mainCamera = build.root.createChild("Main Camera").addComponent(new Camera { fieldOfView = 50, farClipPlane = 500 });
 
         var garageNode = build.root.createChild("Garage");
         garageNode.localPosition = garageOrigin;
         var anchors = GarageShowroom.build(garageNode);
-        game.garageManager!.cameraPoint = anchors.cameraPoint;
+        game.garageManager.cameraPoint = anchors.cameraPoint;
         game.garageManager.vehiclePositionRotation = anchors.vehiclePositionRotation;
 
         var vehiclesNode = build.root.createChild("Vehicles");
         var vehicleManager = vehiclesNode.addComponent<VehicleManager>();
-        game.vehicleManagerAdapter!.vehicleManager = vehicleManager;
+        game.vehicleManagerAdapter.vehicleManager = vehicleManager;
         var kit = new CarModelKit();
         foreach (var entry in catalogue.cars)
             vehicleManager.addVehicle(CarVehicleFactory.create(vehiclesNode, entry, kit, anchors.vehiclePositionRotation.position));
-        _ = gamePlay;
     }
+
+    static T addManager<T>(ManagementBase branch) where T : Manager, new() =>
+        branch.managersParent!.createChild(typeof(T).Name).addComponent<T>();
 }

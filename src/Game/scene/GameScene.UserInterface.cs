@@ -34,7 +34,8 @@ public static partial class GameScene
 
         ui.uiMenuManager.menuBackground = menuScreen.mainContainer!.createChild("MenuBackground");
         var menus = new UI_Menu[gameMenus.Length];
-        for (int i = 0; i < gameMenus.Length; i++) menus[i] = addMenu(menuScreen.mainContainer, gameMenus[i]);
+        for (int i = 0; i < gameMenus.Length; i++)
+            menus[i] = gameMenus[i] == UI_Menus.Menu.HOME ? addHomeMenu(menuScreen.mainContainer) : addMenu(menuScreen.mainContainer, gameMenus[i]);
         ui.uiMenuManager.uiMenuList = menus;
 
         var popUpLayer = node.createChild("PopUps");

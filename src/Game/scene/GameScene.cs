@@ -21,6 +21,7 @@ public static partial class GameScene
         addDataCenter(build);
         addUserInterface(build);
         addWorld(build);
+        addGarage(build);
         addMainStarter(build);
         root.setActive(true);
         return root;
@@ -31,6 +32,7 @@ public static partial class GameScene
     static partial void addDataCenter(SceneBuild build);
     static partial void addUserInterface(SceneBuild build);
     static partial void addWorld(SceneBuild build);
+    static partial void addGarage(SceneBuild build);
     static partial void addMainStarter(SceneBuild build);
 }
 

@@ -11,12 +11,16 @@ namespace Game;
 public sealed class CarModel : Component
 {
     readonly Dictionary<CarModelPiece, Node> pieceNodes = new();
-    readonly List<CarWheelVisual> wheelList = new();
+    readonly List<Node> wheelList = new();
 
     public Material bodyMaterial { get; private set; } = null!;
     public Material tyreMaterial { get; private set; } = null!;
     public CarModelMeshes meshes { get; private set; } = null!;
-    public IReadOnlyList<CarWheelVisual> wheels => wheelList;
+    /// <summary>
+    /// The wheel nodes, in the order of <see cref="CarModelMeshes.wheels"/>. Whatever drives the car moves each one to
+    /// its wheel's centre and turns it: steering about its up axis, rolling about its X axis.
+    /// </summary>
+    public IReadOnlyList<Node> wheels => wheelList;
 
     /// <summary>The node of a piece, or null when this car has no such piece.</summary>
     public Node? pieceNode(CarModelPiece piece) => pieceNodes.GetValueOrDefault(piece);
@@ -60,11 +64,11 @@ public sealed class CarModel : Component
     {
         var pivot = node.createChild(place.name);
         pivot.localPosition = place.position;
-        var spin = pivot.createChild("Spin");
-        addTyreAndRim(spin, kit);
-        var wheel = pivot.addComponent(new CarWheelVisual { isFront = place.isFront, isLeft = place.isLeft, spin = spin });
-        wheel.setPose(0, 0);
-        wheelList.Add(wheel);
+        // The rim's face looks along +X; a left wheel wears it turned round so its face looks out.
+        var tyre = pivot.createChild("Tyre");
+        if (place.isLeft) tyre.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        addTyreAndRim(tyre, kit);
+        wheelList.Add(pivot);
     }
 
     /// <summary>The spare hangs on the tail, its face to the rear.</summary>

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Engine;
+using Vehicles;
+
+namespace Game;
+
+/// <summary>
+/// Makes one drivable car of the catalogue: the vehicle package's chassis, wheels and controller sized from the
+/// body, the handling written into the controller, the visible model with its wheels hung on the controller's
+/// wheels, and the game's <see cref="Car"/> with its info, upgrade lines and build parts. The vehicle node is where
+/// play adds what belongs to the car being driven (its contact detectors).
+/// </summary>
+public static class CarVehicleFactory
+{
+    /// <summary>Suspension travel of every car, metres.</summary>
+    const float TRAVEL = 0.2f;
+
+    public static VehicleController create(Node parent, CarEntry entry, CarModelKit kit, Vector3 at)
+    {
+        var controller = layoutOf(entry).build(parent.scene, entry.id, at, Quaternion.Identity, parent);
+        applyHandling(controller, entry.handling);
+        var node = controller.node;
+
+        var model = CarModel.create(node, entry, kit);
+        for (int i = 0; i < model.meshes.wheels.Count; i++)
+        {
+            var wheel = node.findChild(model.meshes.wheels[i].name)?.getComponent<VehicleWheel>();
+            if (wheel != null) wheel.visual = model.wheels[i];
+        }
+
+        var car = node.addComponent(new Car { carID = entry.carID, vehicleController = controller, model = model, ignoreTimeScale = true });
+        car.carInfo = node.addComponent(new CarInfo
+        {
+            carName = entry.name,
+            carDescription = entry.description,
+            carAtlasSpriteName = entry.id,
+            carCost = entry.price,
+            isManualProgressBarValues = entry.bars.manual,
+            motor = entry.bars.motor,
+            brake = entry.bars.brake,
+            grip = entry.bars.grip,
+        });
+        car.carSettings = addSettings(node, entry.tuning);
+        car.carBuild = addBuild(node, entry, model);
+        return controller;
+    }
+
+    /// <summary>The chassis follows the body: a box for the lower body, one for the cabin, wheels at the axles.</summary>
+    static VehicleLayout layoutOf(CarEntry entry)
+    {
+        var b = entry.body;
+        var shape = new CarShape(b);
+        float mass = entry.handling.mass;
+        return new VehicleLayout
+        {
+            mass = mass,
+            bodySize = new Vector3(b.width, b.beltHeight - b.rideHeight, b.length),
+            bodyCenter = new Vector3(0, (b.rideHeight + b.beltHeight) / 2, 0),
+            cabinSize = new Vector3(shape.cabinHalfWidth * 2, b.height - b.beltHeight, b.cabin.length),
+            cabinCenter = new Vector3(0, (b.beltHeight + b.height) / 2, b.cabin.offset),
+            wheelRadius = b.wheelRadius,
+            halfTrack = shape.wheelX,
+            frontAxle = shape.frontAxle,
+            rearAxle = shape.rearAxle,
+            mountHeight = b.wheelRadius + TRAVEL * 0.55f,
+            suspensionTravel = TRAVEL,
+            // Springs and dampers scale with the mass, so every car sits and settles alike.
+            springRate = 27f * mass,
+            damperRate = 2.9f * mass,
+            drive = b.style switch
+            {
+                CarBodyStyle.SUV or CarBodyStyle.PICKUP => VehicleDrive.ALL_WHEELS,
+                CarBodyStyle.COUPE or CarBodyStyle.ROADSTER => VehicleDrive.REAR_WHEELS,
+                _ => VehicleDrive.FRONT_WHEELS,
+            },
+        };
+    }
+
+    static void applyHandling(VehicleController c, CarHandling h)
+    {
+        c.maxDriveForce = h.maxDriveForce;
+        c.driveForceToMaxSlip = h.driveForceAtMaxSlip;
+        c.forceCurveShape = h.forceCurveShape;
+        c.tireFriction = h.tireFriction;
+        c.maxBrakeForce = h.maxBrakeForce;
+        c.maxSteerAngle = h.maxSteerAngle;
+        c.steeringAssistRatio = h.steeringAssist;
+        c.antiRoll = h.antiRoll;
+        c.maxSpeedForward = h.maxSpeed / 3.6f;
+    }
+
+    /// <summary>The six upgrade lines, one child each under the settings node, in the upgrade menu's order.</summary>
+    static CarSettings addSettings(Node vehicle, CarTuning tuning)
+    {
+        var settingsNode = vehicle.createChild("Settings");
+        var levels = settingsNode.addComponent(new CarSettingLevelsManager { carSettingLevelsParent = settingsNode });
+        var checks = settingsNode.addComponent<CarSettingChecksManager>();
+        addLine(settingsNode, "Motor", tuning.motor, new CarSettingLevel_Motor { maxDriveForceLevelValues = [.. tuning.motor.values] });
+        addLine(settingsNode, "Grip", tuning.grip, new CarSettingLevel_Grip { tireFrictionValues = [.. tuning.grip.values] });
+        addLine(settingsNode, "Brake", tuning.brake, new CarSettingLevel_Brake { maxBrakeForceValues = [.. tuning.brake.values] });
+        addLine(settingsNode, "Acceleration", tuning.acceleration, new CarSettingLevel_Acceleration { forceCurveShapeValues = [.. tuning.acceleration.values] });
+        addLine(settingsNode, "SteeringAssist", tuning.steeringAssist, new CarSettingLevel_SteeringAssist { steeringAssistValues = [.. tuning.steeringAssist.values] });
+        addLine(settingsNode, "AntiRoll", tuning.antiRoll, new CarSettingLevel_AntiRoll { antiRollValues = [.. tuning.antiRoll.values] });
+        return vehicle.addComponent(new CarSettings { carSettingLevelsManager = levels, carSettingChecksManager = checks });
+    }
+
+    static void addLine(Node settings, string name, CarTuningLine content, CarSettingLevel line)
+    {
+        line.baseCost = content.baseCost;
+        line.costMultiplier = content.costMultiplier;
+        settings.createChild(name).addComponent(line);
+    }
+
+    /// <summary>A car built from parts gets one child per part; a part with a piece shows it once collected.</summary>
+    static CarBuild? addBuild(Node vehicle, CarEntry entry, CarModel model)
+    {
+        if (entry.buildParts.Count == 0) return null;
+        var buildNode = vehicle.createChild("Build");
+        var parts = new CarBuildComponent[entry.buildParts.Count];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            var p = entry.buildParts[i];
+            parts[i] = buildNode.createChild(p.part).addComponent(new CarBuildComponent
+            {
+                partID = p.partID,
+                carPartName = p.name,
+                carPart = p.piece is { } piece ? model.pieceNode(piece) : null,
+            });
+        }
+        return vehicle.addComponent(new CarBuild { carParts = parts });
+    }
+}
