@@ -80,10 +80,34 @@ public sealed class CarCatalogueTests : IDisposable
         Assert.Contains("and 2 more", e.Message);
     }
 
+    [Fact]
+    public void aBrokenCarFileStopsTheGameFromBeingComposed()
+    {
+        foreach (var file in Directory.EnumerateFiles(shippedFolder, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(folder, Path.GetRelativePath(shippedFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        var root = readShipped();
+        ((JsonObject)car(root, 6)["handling"]!).Remove("mass");
+        File.WriteAllText(Path.Combine(folder, CarCatalogue.FILE_NAME), root.ToJsonString());
+        using var scene = new Engine.Scene();
+
+        var e = Assert.Throws<ContentException>(() => GameScene.compose(scene, new ContentFolder(folder)));
+
+        Assert.Equal("cars.json", e.file);
+        Assert.StartsWith("CAR_007", e.entry);
+        Assert.Contains("mass", e.Message);
+    }
+
+    static JsonObject readShipped() =>
+        (JsonObject)JsonNode.Parse(File.ReadAllText(Path.Combine(shippedFolder, CarCatalogue.FILE_NAME)), null,
+            new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
+
     CarCatalogue loadBroken(Action<JsonObject> breakIt)
     {
-        var root = (JsonObject)JsonNode.Parse(File.ReadAllText(Path.Combine(shippedFolder, CarCatalogue.FILE_NAME)), null,
-            new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
+        var root = readShipped();
         breakIt(root);
         File.WriteAllText(Path.Combine(folder, CarCatalogue.FILE_NAME), root.ToJsonString());
         return CarCatalogueLoader.load(new ContentFolder(folder));

@@ -1,0 +1,188 @@
+using Engine;
+using Game.Tests.Flow;
+
+namespace Game.Tests.Garage;
+
+/// <summary>The garage on the real scene: the home menu opened by the launch, its real buttons pressed.</summary>
+public class GarageTests
+{
+    static readonly CarCatalogue catalogue = CarCatalogueLoader.load(new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")));
+
+    /// <summary>The game after its first frame: the home menu is open over the garage.</summary>
+    static GameFixture launched(string? dataDir = null)
+    {
+        var f = new GameFixture(dataDir, keepData: dataDir != null);
+        f.host.runFrame();
+        return f;
+    }
+
+    static Car shown(GameFixture f) => f.get(() => f.game.garageManager!.carSelected!);
+
+    static void press(GameFixture f, string buttonName) =>
+        f.host.click(f.get(() => f.scene.findFirst<UI_Menu_Home>()!.node.findDescendant(buttonName)!));
+
+    static string text(GameFixture f, Func<UI_Menu_Home, Label?> label) => f.get(() => label(f.scene.findFirst<UI_Menu_Home>()!)!.text);
+
+    [Fact]
+    public void firstLaunchShowsTheStarterCarUnlockedAndInUseAndEveryOtherCarLocked()
+    {
+        using var f = launched();
+
+        var car = shown(f);
+        Assert.Equal(CarData.Cars.CAR_001, car.carID);
+        Assert.False(car.isCarLocked);
+        var cars = f.get(() => f.game.garageManager!.carList);
+        Assert.Equal(catalogue.cars.Select(c => c.carID), cars.Select(c => c.carID));
+        Assert.All(cars.Skip(1), c => Assert.True(c.isCarLocked, c.carID + " should be locked"));
+        Assert.Equal("Pica", text(f, h => h.lblCarName));
+        Assert.Equal("Owned", text(f, h => h.lblCarCost));
+        Assert.True(f.get(() => f.scene.findFirst<UI_Menu_Home>()!.lblUsingCar!.activeInHierarchy));
+        Assert.False(f.get(() => f.scene.findFirst<UI_Menu_Home>()!.btnGarage!.node.activeInHierarchy));
+    }
+
+    [Fact]
+    public void nextAndPreviousWalkThroughTheCatalogueAndWrapAtBothEnds()
+    {
+        using var f = launched();
+        var order = catalogue.cars.Select(c => c.carID).ToList();
+
+        var seen = new List<CarData.Cars>();
+        for (int i = 0; i < order.Count; i++)
+        {
+            press(f, "BtnNextCar");
+            seen.Add(shown(f).carID);
+        }
+        Assert.Equal(order.Skip(1).Append(order[0]), seen);
+
+        press(f, "BtnPreviousCar");
+        Assert.Equal(order[^1], shown(f).carID);
+        Assert.Equal(catalogue.cars[^1].name, text(f, h => h.lblCarName));
+        Assert.Equal(1, f.get(() => f.scene.findFirst<Vehicles.VehicleManager>()!.vehicles.Count(v => v.node.activeSelf)));
+    }
+
+    [Fact]
+    public void usingALockedCarChangesNothing()
+    {
+        using var f = launched();
+        press(f, "BtnNextCar");
+
+        f.run(() => f.game.garageManager!.useCar());
+
+        Assert.Equal(CarData.Cars.CAR_002, shown(f).carID);
+        Assert.True(shown(f).isCarLocked);
+        Assert.Equal(CarData.Cars.CAR_001, f.get(() => DataCenter.Instance.playerData.playerCar));
+        Assert.Contains(f.logLines, l => l.StartsWith("GarageManager: Cannot use car, it is locked: CAR_002"));
+    }
+
+    [Fact]
+    public void buyingWithTooLittleMoneyChangesNothingAndAsksForMoreWithTheShortfall()
+    {
+        using var f = launched();
+        f.run(() => DataCenter.Instance.gameData.totalMoney = 11999);
+        press(f, "BtnNextCar");
+        Assert.Equal("Buy", text(f, h => h.lblBtnBuyCar));
+
+        press(f, "btnGarage");
+
+        Assert.True(shown(f).isCarLocked);
+        Assert.Equal(11999, f.get(() => DataCenter.Instance.gameData.totalMoney));
+        Assert.Equal(CarData.Cars.CAR_001, f.get(() => DataCenter.Instance.playerData.playerCar));
+        Assert.Equal(UI_PopUps.PopUp.MORE_GOODS, f.get(() => f.ui.uiPopUpManager!.currentPopUp));
+        var note = f.get(() => f.ui.uiNotificationManager!.queuedNotificationDataList.ToArray());
+        var general = Assert.IsType<UI_Notification_General_Data>(Assert.Single(note));
+        Assert.Equal(("Not enough Credits", "Cost: 12,000 - Total Money: 11,999"), (general.headline, general.text));
+        Assert.Equal((0.5f, 3f), (general.timeFade, general.timeStay));
+    }
+
+    /// <summary>Buys CAR_002 with 12,500 in a fresh folder; the game is left running for the caller to end.</summary>
+    static GameFixture boughtSecondCar(string dir)
+    {
+        var f = launched(dir);
+        f.run(() => DataCenter.Instance.gameData.totalMoney = 12500);
+        press(f, "BtnNextCar");
+        press(f, "btnGarage");
+        return f;
+    }
+
+    [Fact]
+    public void buyingWithEnoughMoneyUnlocksSelectsAndKeepsTheCarAcrossARestart()
+    {
+        string dir = Directory.CreateTempSubdirectory("vexamond-garage-").FullName;
+        try
+        {
+            using (var f = boughtSecondCar(dir))
+            {
+                var car = shown(f);
+                Assert.Equal(CarData.Cars.CAR_002, car.carID);
+                Assert.False(car.isCarLocked);
+                Assert.Equal(CarData.Cars.CAR_002, f.get(() => DataCenter.Instance.playerData.playerCar));
+                Assert.Equal(500, f.get(() => DataCenter.Instance.gameData.totalMoney));
+                Assert.Equal("Owned", text(f, h => h.lblCarCost));
+                Assert.True(f.get(() => f.scene.findFirst<UI_Menu_Home>()!.lblUsingCar!.activeInHierarchy));
+                f.scene.appQuitting();
+            }
+            using (var again = launched(dir))
+            {
+                Assert.Equal(CarData.Cars.CAR_002, shown(again).carID);
+                Assert.False(shown(again).isCarLocked);
+                Assert.Equal(500, again.get(() => DataCenter.Instance.gameData.totalMoney));
+                Assert.Equal("Brisa", text(again, h => h.lblCarName));
+            }
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
+    [Fact]
+    public void aPurchaseIsSavedAtOnceSoAKillRightAfterItLosesNeitherTheCarNorTheMoney()
+    {
+        string dir = Directory.CreateTempSubdirectory("vexamond-garage-").FullName;
+        try
+        {
+            // Disposed without the quit hooks: as if the process were killed.
+            using (boughtSecondCar(dir)) { }
+            using var again = launched(dir);
+            Assert.False(again.get(() => again.game.garageManager!.getCarByID(CarData.Cars.CAR_002)!.isCarLocked));
+            Assert.Equal(500, again.get(() => DataCenter.Instance.gameData.totalMoney));
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
+    [Fact]
+    public void aLockedCarWhosePartsAreAllCollectedUnlocksWhenShownButIsNotMadeThePlayersCar()
+    {
+        using var f = launched();
+        var built = catalogue.cars.First(c => c.buildParts.Count > 0);
+        f.run(() =>
+        {
+            foreach (var part in built.buildParts) DataCenter.Instance.carBuildData.setCarBuildPartCondition(built.carID, part.partID, true, false);
+        });
+        bool lockedWhenAnnounced = true;
+        f.run(() => GarageManager.onSetCar += (car, _) => { if (car.carID == built.carID) lockedWhenAnnounced = car.isCarLocked; });
+
+        while (shown(f).carID != built.carID) press(f, "BtnNextCar");
+
+        Assert.False(shown(f).isCarLocked);
+        Assert.False(lockedWhenAnnounced);
+        Assert.False(f.get(() => DataCenter.Instance.carData.getCarLockCondition(built.carID)));
+        Assert.Equal(CarData.Cars.CAR_001, f.get(() => DataCenter.Instance.playerData.playerCar));
+        Assert.Equal("Use Car", text(f, h => h.lblBtnBuyCar));
+        Assert.All(shown(f).carBuild!.carParts.Where(p => p.carPart != null), p => Assert.True(p.carPart!.activeSelf));
+    }
+
+    [Fact]
+    public void aCarBuiltFromPartsShowsHowFarItsBuildHasComeAndOnlyItsCollectedPieces()
+    {
+        using var f = launched();
+        var built = catalogue.cars.First(c => c.buildParts.Count(p => p.piece != null) >= 2);
+        var pieced = built.buildParts.Where(p => p.piece != null).ToList();
+        f.run(() => DataCenter.Instance.carBuildData.setCarBuildPartCondition(built.carID, pieced[0].partID, true, false));
+
+        while (shown(f).carID != built.carID) press(f, "BtnNextCar");
+
+        Assert.True(shown(f).isCarLocked);
+        Assert.Equal($"Parts collected: 1 / {built.buildParts.Count}", text(f, h => h.lblCarParts));
+        var model = shown(f).model!;
+        Assert.True(f.get(() => model.pieceNode(pieced[0].piece!.Value)!.activeSelf));
+        Assert.False(f.get(() => model.pieceNode(pieced[1].piece!.Value)!.activeSelf));
+    }
+}

@@ -1,0 +1,62 @@
+using Game.Tests.Flow;
+
+namespace Game.Tests.Garage;
+
+/// <summary>The purchase gate and the money maker on the real scene and the real save.</summary>
+public class PurchaseTests
+{
+    [Theory]
+    [InlineData(1000, 1000, true, 0)]
+    [InlineData(999, 1000, false, 999)]
+    [InlineData(0, 0, true, 0)]
+    [InlineData(5, 0, true, 5)]
+    public void aPurchaseTakesTheWholePriceOrNothing(int balance, int price, bool bought, int left)
+    {
+        using var f = new GameFixture();
+        f.host.runFrame();
+        f.run(() => DataCenter.Instance.gameData.totalMoney = balance);
+
+        bool result = f.get(() => f.game.purchaseManager!.purchase(price));
+
+        Assert.Equal(bought, result);
+        Assert.Equal(left, f.get(() => DataCenter.Instance.gameData.totalMoney));
+        // A successful purchase is in the store at once, also at price 0; a refused one leaves the store as it was.
+        var stored = Persistence.SaveFolder.readEntries(Path.Combine(f.dataDir, SceneSaveStore.FileName))["KeyTotalMoney_GameData"].value;
+        Assert.Equal(bought ? left.ToString() : "0", stored);
+    }
+
+    [Fact]
+    public void buyingACarThatIsAlreadyOwnedOrUnknownSpendsNothing()
+    {
+        using var f = new GameFixture();
+        f.host.runFrame();
+        f.run(() => DataCenter.Instance.gameData.totalMoney = 1_000_000);
+
+        Assert.False(f.get(() => f.game.purchaseManager!.purchaseCar(CarData.Cars.CAR_001)));
+        Assert.False(f.get(() => f.game.purchaseManager!.purchaseCar(CarData.Cars.CAR_020)));
+
+        Assert.Equal(1_000_000, f.get(() => DataCenter.Instance.gameData.totalMoney));
+        Assert.Contains(f.logLines, l => l == "PurchaseManager: This item is already purchased");
+        Assert.Contains(f.logLines, l => l == "GarageManager: Cannot find the car with ID: CAR_020");
+    }
+
+    [Fact]
+    public void moneyIsCreditedToTheGameAndTheBalanceAndDoubledOnlyWhenAskedWithDoubleCashOwned()
+    {
+        using var f = new GameFixture();
+        f.host.runFrame();
+        f.run(() =>
+        {
+            var money = f.game.moneyMakerManager!;
+            money.addToCurrentAndTotalMoney(100);
+            money.addToTotalMoney(10, true);
+            DataCenter.Instance.storeData.setStoreItemClassic(StoreData.Classic.DOUBLE_CASH, true, false);
+            money.addToTotalMoney(10, true);
+            money.addToCurrentMoney(7, true);
+            money.addToCurrentAndTotalMoney(1);
+        });
+
+        Assert.Equal((115, 131), f.get(() => (DataCenter.Instance.gameData.currentMoney, DataCenter.Instance.gameData.totalMoney)));
+        Assert.Equal(2, f.logLines.Count(l => l == "MoneyMakerManager: store DOUBLE_CASH bought, doubling cash"));
+    }
+}
