@@ -29,7 +29,8 @@ public static partial class GameScene
         gamePlay.vehicleTelemetryManager = addManager<VehicleTemetryManager>(gamePlay);
         gamePlay.driftManager = addManager<DriftManager>(gamePlay);
 
-        game.cameraManager.mainCamera = build.root.createChild("Main Camera").addComponent(new Camera { fieldOfView = 50, farClipPlane = 500 });
+        var cameraNode = build.root.createChild("Main Camera");
+        game.cameraManager.mainCamera = cameraNode.addComponent(new Camera { fieldOfView = 50, farClipPlane = 500 });
 
         var garageNode = build.root.createChild("Garage");
         garageNode.localPosition = garageOrigin;
@@ -40,6 +41,10 @@ public static partial class GameScene
         var vehiclesNode = build.root.createChild("Vehicles");
         var vehicleManager = vehiclesNode.addComponent<VehicleManager>();
         game.vehicleManagerAdapter.vehicleManager = vehicleManager;
+        // The follow camera moves the main camera while it is on; the keyboard drives the current car while the input is on.
+        // Both start off: the garage owns the camera, and a play mode switches them on for its game.
+        vehicleManager.cameraController = cameraNode.addComponent(new VehicleCameraController { vehicleManager = vehicleManager, enabled = false });
+        vehicleManager.standardInput = vehiclesNode.addComponent(new VehicleStandardInput { vehicleManager = vehicleManager, enabled = false });
         var kit = new CarModelKit();
         foreach (var entry in catalogue.cars)
             vehicleManager.addVehicle(CarVehicleFactory.create(vehiclesNode, entry, kit, anchors.vehiclePositionRotation.position));

@@ -75,7 +75,7 @@ public static partial class GameScene
         home.lblCarName.shrinkToFit = true;
         home.lblCarName.setAnchor(Anchor.TOP_LEFT);
         home.lblCarName.offset = new Vector2(20, 12);
-        home.spriteLocked = addBadge(c, "spriteLocked", "LOCKED", Icons.LOCK, style.negative, style);
+        home.spriteLocked = addBadge(c, "spriteLocked", "LOCKED", Icons.KEY, style.negative, style);
         home.lblUsingCar = addBadge(c, "lblUsingCar", "IN USE", Icons.CHECK, style.positive, style);
 
         home.lblCarDescription = WidgetFactory.label(c, "lblCarDescription", "", style.fontSmall, TextAlign.LEFT, new Vector2(520, 42));

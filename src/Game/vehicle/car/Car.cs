@@ -15,6 +15,7 @@ public class Car : Loggable
     /// <summary>Loaded from the saved car data at start; cleared by unlocking, never set again.</summary>
     public bool isCarLocked = true;
     public VehicleController? vehicleController;
+    public VehicleDamage? vehicleDamager;
     public CarBuild? carBuild;
     public CarSettings? carSettings;
     public CarInfo? carInfo;

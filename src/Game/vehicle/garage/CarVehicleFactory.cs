@@ -28,7 +28,13 @@ public static class CarVehicleFactory
             if (wheel != null) wheel.visual = model.wheels[i];
         }
 
-        var car = node.addComponent(new Car { carID = entry.carID, vehicleController = controller, model = model, ignoreTimeScale = true });
+        // Only the car being driven sounds; the play mode switches its audio on.
+        node.addComponent(new VehicleAudio { enabled = false });
+        var damage = node.addComponent<VehicleDamage>();
+        var paint = model.node.findChild("Body")?.getComponent<MeshRenderer>();
+        if (paint != null) damage.addPanel(paint);
+
+        var car = node.addComponent(new Car { carID = entry.carID, vehicleController = controller, vehicleDamager = damage, model = model, ignoreTimeScale = true });
         car.carInfo = node.addComponent(new CarInfo
         {
             carName = entry.name,
