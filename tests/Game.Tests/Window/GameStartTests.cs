@@ -35,6 +35,8 @@ public class GameStartTests
             assertCleanRun(logFile(dir));
             var frame = Screenshot.load(shot);
             Assert.Equal((1280, 720), (frame.width, frame.height));
+            Assert.False(frame.isBlank, "the frame is one colour: nothing was drawn");
+            Assert.True(frame.largestColourShare < 0.95f, $"one colour covers {frame.largestColourShare:P0} of the frame: almost nothing was drawn");
         }
         finally { Directory.Delete(dir, true); }
     }
