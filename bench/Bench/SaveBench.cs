@@ -6,7 +6,8 @@ namespace Bench;
 
 /// <summary>
 /// A whole save and a whole load of the full data model (fifteen records, sixty keys, the 300-key level tables) on a
-/// real SQLite file in a temporary folder, the store kept open as in play. The save file's size is printed at the end.
+/// real SQLite file in a temporary folder, the store kept open as in play, and the table accessors play uses.
+/// The save file's size is printed at the end.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -43,6 +44,18 @@ public class SaveBench
     {
         using var _ = scene!.makeCurrent();
         center!.load();
+    }
+
+    /// <summary>What play does to the records between saves (a detector contact, a level star): should allocate nothing.</summary>
+    [Benchmark]
+    public int countAndReadDuringPlay()
+    {
+        using var _ = scene!.makeCurrent();
+        var c = center!;
+        c.appAnalyticsData.increaseCountDetector(Detectors.DetectorType.CRASH, false);
+        c.levelData.setLevelStarts(LevelData.Maps.MAP_003, LevelData.Levels.LEVEL_020, 2, false);
+        return c.levelData.getLevelStars(LevelData.Maps.MAP_003, LevelData.Levels.LEVEL_020)
+            + c.carSettingsData.getCarSettingLevel(CarData.Cars.CAR_004, CarSettingsData.CarSettingLevels.GRIP);
     }
 
     [GlobalCleanup]

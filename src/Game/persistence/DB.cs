@@ -51,6 +51,9 @@ public static class DB
     /// <summary>The problem met opening the save file of the running scene, for the player to be told; null if none.</summary>
     public static string? saveProblem => Scene.current.system<SceneSaveStore>().problem;
 
+    /// <summary>Keeps the running scene's save file aside as damaged; the next use starts an empty store.</summary>
+    public static void setAside(string reason) => Scene.current.system<SceneSaveStore>().setAside(reason);
+
     /// <summary>Closes the running scene's store file; the next use opens it again.</summary>
     public static void close() => Scene.current.system<SceneSaveStore>().close();
 

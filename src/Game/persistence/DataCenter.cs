@@ -68,13 +68,25 @@ public class DataCenter : Manager
     public void load()
     {
         log("______________________Starting to load all data object...");
-        // One transaction: the defaults a first launch stores land together, and quickly.
-        DB.inTransaction(() =>
+        try
         {
-            foreach (var record in dataObjectsList) record.load();
-        });
+            loadAll();
+        }
+        catch (InvalidDataException e)
+        {
+            // Half-loaded records would be saved over the player's progress at the next saving moment; keep the
+            // file aside instead and start again from defaults.
+            DB.setAside(e.Message);
+            loadAll();
+        }
         log("______________________Loded all data objects.");
     }
+
+    // One transaction: the defaults a first launch stores land together, and quickly.
+    void loadAll() => DB.inTransaction(() =>
+    {
+        foreach (var record in dataObjectsList) record.load();
+    });
 
     public void save()
     {

@@ -35,6 +35,18 @@ public sealed class SceneSaveStore : SceneSystem
 
     public bool isOpen => opened != null;
 
+    /// <summary>
+    /// The open file turned out to hold an entry that cannot be read: it is closed and kept aside like a file that
+    /// failed at open, and the next use starts an empty store.
+    /// </summary>
+    public void setAside(string reason)
+    {
+        try { close(); }
+        catch (Exception e) when (e is not OutOfMemoryException) { scene.log.warning("Closing the damaged save file failed: " + e.Message); }
+        problem = SqliteSaveStore.moveAside(filePath, reason);
+        scene.log.warning(problem);
+    }
+
     public void close()
     {
         opened?.Dispose();

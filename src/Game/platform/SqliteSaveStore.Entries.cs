@@ -68,27 +68,38 @@ public sealed partial class SqliteSaveStore
     }
 
     /// <summary>False when there is no entry under the key; throws when the entry holds another kind or cannot be read.</summary>
+    /// <remarks>Every way an entry can fail to read is an <see cref="InvalidDataException"/> naming the key.</remarks>
     public bool tryRead<T>(string key, out T value)
     {
         value = default!;
-        selectKey.Value = key;
-        using var r = selectEntry.ExecuteReader();
-        if (!r.Read()) return false;
         string kind = kindOf<T>();
-        string stored = r.GetString(0);
-        if (stored != kind) throw new InvalidDataException("save entry '" + key + "' holds a " + stored + ", not a " + kind);
-        object read = kind switch
+        try
         {
-            KindInt => checked((int)r.GetInt64(1)),
-            KindFloat => r.IsDBNull(1) ? float.NaN : (float)r.GetDouble(1),
-            KindBool => r.GetInt64(1) != 0,
-            KindString => r.GetString(1),
-            _ => JsonSerializer.Deserialize<T>(r.GetString(1))
-                 ?? throw new InvalidDataException("save entry '" + key + "' holds no " + kind),
-        };
-        value = (T)read;
-        return true;
+            selectKey.Value = key;
+            using var r = selectEntry.ExecuteReader();
+            if (!r.Read()) return false;
+            string stored = r.GetString(0);
+            if (stored != kind) throw new InvalidDataException("save entry '" + key + "' holds a " + stored + ", not a " + kind);
+            object read = kind switch
+            {
+                KindInt => checked((int)r.GetInt64(1)),
+                KindFloat => r.IsDBNull(1) ? float.NaN : (float)r.GetDouble(1),
+                KindBool => r.GetInt64(1) != 0,
+                KindString => r.GetString(1),
+                _ => JsonSerializer.Deserialize<T>(r.GetString(1))
+                     ?? throw new InvalidDataException("save entry '" + key + "' holds no " + kind),
+            };
+            value = (T)read;
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or OverflowException or InvalidCastException or FormatException
+                                   || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase })
+        {
+            throw new InvalidDataException("save entry '" + key + "' cannot be read as a " + kind + ": " + e.Message, e);
+        }
     }
+
+    const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
     /// <summary>Removes every entry at once.</summary>
     public void deleteAll() => deleteEntries.ExecuteNonQuery();

@@ -35,7 +35,7 @@ public sealed partial class SqliteSaveStore : IDisposable
         this.filePath = Path.GetFullPath(filePath);
         Directory.CreateDirectory(Path.GetDirectoryName(this.filePath)!);
         string? reason = File.Exists(this.filePath) ? unreadableReason(this.filePath) : null;
-        if (reason != null) problem = moveAside(reason);
+        if (reason != null) problem = moveAside(this.filePath, reason);
         connection = connect(this.filePath);
         prepareCommands();
     }
@@ -95,8 +95,11 @@ public sealed partial class SqliteSaveStore : IDisposable
         return names is ["key", "kind", "value"];
     }
 
-    /// <summary>Keeps the unreadable file (and its journal files) under a timestamped name beside it; deletes nothing.</summary>
-    string moveAside(string reason)
+    /// <summary>
+    /// Keeps an unreadable file (and its journal files) under a timestamped name beside it, deleting nothing, and
+    /// returns the line that tells the player. No store may have the file open.
+    /// </summary>
+    public static string moveAside(string filePath, string reason)
     {
         string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string aside = filePath + ".damaged-" + stamp;

@@ -60,6 +60,36 @@ public sealed class UnreadableSaveTests : IDisposable
         Assert.Equal("1", folder.readEntries()["fresh"].value);
     }
 
+    [Theory]
+    [InlineData("UPDATE entries SET value = '{\"CAR_001\":fal' WHERE key = 'KeyCarLocked_CarData'", "KeyCarLocked_CarData")]
+    [InlineData("UPDATE entries SET kind = 'string' WHERE key = 'KeyTotalMoney_GameData'", "KeyTotalMoney_GameData")]
+    [InlineData("UPDATE entries SET value = 99999999999 WHERE key = 'KeyPlayerCrashAllowance_PlayerData'", "KeyPlayerCrashAllowance_PlayerData")]
+    [InlineData("UPDATE entries SET value = 'null' WHERE key = 'KeyLevelStars_LevelData'", "KeyLevelStars_LevelData")]
+    public void aSaveWithAnEntryThatCannotBeReadIsKeptAsideRatherThanSavedOverHalfLoaded(string damage, string key)
+    {
+        using (var game = new DataGame(folder.path))
+        {
+            game.center.gameData.totalMoney = 900;
+            game.center.save();
+        }
+        sql(folder.saveFile, damage);
+
+        using (var game = new DataGame(folder.path))
+        {
+            Assert.NotNull(game.center.saveProblem);
+            Assert.Contains(key, game.center.saveProblem);
+            Assert.Contains("WARNING: " + game.center.saveProblem, game.lines);
+            Assert.Equal("DataCenter: ______________________Loded all data objects.", game.lines[^1]);
+            Assert.Equal(0, game.center.gameData.totalMoney);
+            Assert.False(game.center.carData.getCarLockCondition(CarData.Cars.CAR_001));
+            game.center.save();
+        }
+
+        var aside = Assert.Single(Directory.GetFiles(folder.path, "save.db.damaged-*"));
+        Assert.Equal("900", SaveFolder.readEntries(aside)["KeyTotalMoney_GameData"].value);
+        Assert.Equal("0", folder.readEntries()["KeyTotalMoney_GameData"].value);
+    }
+
     [Fact]
     public void anEmptyFileIsAFreshStoreNotAProblem()
     {
