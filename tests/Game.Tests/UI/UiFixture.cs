@@ -103,5 +103,10 @@ sealed class UiFixture : IDisposable
         using (scene.makeCurrent()) action();
     }
 
+    public T get<T>(Func<T> read)
+    {
+        using (scene.makeCurrent()) return read();
+    }
+
     public void Dispose() => scene.Dispose();
 }
