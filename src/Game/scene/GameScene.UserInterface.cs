@@ -4,22 +4,24 @@ namespace Game;
 
 public static partial class GameScene
 {
-    /// <summary>The menu pages of the game, in the order the menu manager lists them.</summary>
-    static readonly UI_Menus.Menu[] gameMenus =
-    [
-        UI_Menus.Menu.HOME, UI_Menus.Menu.PLAY_MODE, UI_Menus.Menu.LEVELS_MAP, UI_Menus.Menu.LEVELS,
-        UI_Menus.Menu.STORE, UI_Menus.Menu.REWARDS, UI_Menus.Menu.SETTINGS, UI_Menus.Menu.HELP,
-        UI_Menus.Menu.MODIFICATION, UI_Menus.Menu.PAUSE, UI_Menus.Menu.GAME_END,
-    ];
+    /// <summary>Draw order of the interface's layers; a higher layer covers and takes the presses of a lower one.</summary>
+    const int SCREEN_DEPTH = 0, POP_UP_DEPTH = 10, NOTIFICATION_DEPTH = 20;
 
     /// <summary>
-    /// The interface: "UI" carries the root and its managers; below it the menu screen with one page per menu,
-    /// the in-play screen, the pop-up layer, the notification banner and the development overlay, in drawing order.
+    /// The interface: "UI" carries the root, its managers and the canvas; below it the menu screen with the menu
+    /// background and one page per menu, the in-play screen, the pop-up layer and the notification banner.
     /// </summary>
     static partial void addUserInterface(SceneBuild build)
     {
+        var scene = build.scene;
+        // Registered now, not on first use, so no system is added while the systems are iterated.
+        scene.system<WidgetSystem>().style = GameStyle.create();
+
         var node = build.root.createChild("UI");
         var ui = node.addComponent<UI_MainManager>();
+        node.addComponent<Widget>();
+        node.addComponent(new Canvas { referenceResolution = GameStyle.REFERENCE_SCREEN });
+
         var managers = node.createChild("Managers");
         ui.uiScreenManager = managers.createChild("UI_ScreenManager").addComponent<UI_ScreenManager>();
         ui.uiMenuManager = managers.createChild("UI_MenuManager").addComponent<UI_MenuManager>();
@@ -32,36 +34,31 @@ public static partial class GameScene
         var playScreen = addScreen(node, UI_Screens.Screen.GAME_PLAY);
         ui.uiScreenManager.uiScreenList = [menuScreen, playScreen];
 
-        ui.uiMenuManager.menuBackground = menuScreen.mainContainer!.createChild("MenuBackground");
-        var menus = new UI_Menu[gameMenus.Length];
-        for (int i = 0; i < gameMenus.Length; i++)
-            menus[i] = gameMenus[i] == UI_Menus.Menu.HOME ? addHomeMenu(menuScreen.mainContainer) : addMenu(menuScreen.mainContainer, gameMenus[i]);
-        ui.uiMenuManager.uiMenuList = menus;
+        ui.uiMenuManager.menuBackground = addMenuBackground(menuScreen.mainContainer!);
+        ui.uiMenuManager.uiMenuList = addMenus(menuScreen.mainContainer!);
 
-        var popUpLayer = node.createChild("PopUps");
+        var popUpLayer = WidgetFactory.panel(node, "PopUps", POP_UP_DEPTH).node;
         ui.uiPopUpManager.mainContainer = popUpLayer;
-        ui.uiPopUpManager.popUpBackground = popUpLayer.createChild("PopUpBackground");
+        ui.uiPopUpManager.popUpBackground = addPopUpBackground(popUpLayer);
 
-        var notifications = node.createChild("Notifications");
-        notifications.addComponent<UI_Notifications>();
-        var banner = notifications.createChild("NotificationGeneral").addComponent<UI_Notification_General>();
-        banner.mainContainer = banner.node.createChild("Banner");
-        ui.uiNotificationManager.notificationGeneral = banner;
+        ui.uiNotificationManager.notificationGeneral = addNotificationBanner(WidgetFactory.panel(node, "Notifications", NOTIFICATION_DEPTH).node);
     }
 
     static UI_Screen addScreen(Node parent, UI_Screens.Screen kind)
     {
-        var screen = parent.createChild("Screen_" + kind).addComponent<UI_Screen>();
+        var panel = WidgetFactory.panel(parent, "Screen_" + kind, SCREEN_DEPTH);
+        var screen = panel.node.addComponent<UI_Screen>();
         screen.uiScreenType = kind;
-        screen.mainContainer = screen.node.createChild("Container");
+        screen.mainContainer = UiKit.page(screen.node, "Container");
         return screen;
     }
 
-    static UI_Menu addMenu(Node parent, UI_Menus.Menu kind)
+    /// <summary>Dims whatever lies under a pop-up and takes the presses aimed at it.</summary>
+    static Node addPopUpBackground(Node layer)
     {
-        var menu = parent.createChild("Menu_" + kind).addComponent<UI_Menu>();
-        menu.uiMenuType = kind;
-        menu.mainContainer = menu.node.createChild("Container");
-        return menu;
+        var dim = WidgetFactory.sprite(layer, "PopUpBackground", default, new Color(0.02f, 0.03f, 0.06f, 0.72f));
+        dim.stretch();
+        dim.raycastTarget = true;
+        return dim.node;
     }
 }

@@ -2,13 +2,15 @@ namespace Game.Tests.UI;
 
 public class NotificationQueueTests
 {
+    /// <summary>A banner with no tweens: it shows until the test reports its end, so only the queue's rules decide.</summary>
     static UiFixture withBanner()
     {
         var f = new UiFixture();
         f.run(() =>
         {
             var banner = f.ui.node.createChild("Banner").addComponent<UI_Notification_General>();
-            banner.mainContainer = banner.node.createChild("Container");
+            banner.mainContainer = banner.node.createChild("Container").addComponent<Engine.Widget>();
+            banner.lblHeadline = banner.mainContainer.node.createChild("Headline").addComponent<Engine.Label>();
             f.ui.uiNotificationManager!.notificationGeneral = banner;
         });
         f.launch();
@@ -94,7 +96,7 @@ public class NotificationQueueTests
         Assert.Empty(queued(f));
         Assert.False(n.isShowingNotification);
         Assert.Null(n.previousNotification);
-        Assert.False(n.notificationGeneral!.node.activeSelf && n.notificationGeneral.mainContainer!.activeSelf);
+        Assert.False(n.notificationGeneral!.mainContainer!.node.activeSelf);
         Assert.Contains(f.logLines, l => l.EndsWith("Force clearing notificaions"));
     }
 

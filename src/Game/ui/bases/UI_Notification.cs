@@ -9,8 +9,8 @@ namespace Game;
 /// </summary>
 public class UI_Notification : UI_Part
 {
-    /// <summary>The banner's root; the animation drives its alpha.</summary>
-    public Node? mainContainer;
+    /// <summary>The banner's root widget; the animation drives its alpha.</summary>
+    public Widget? mainContainer;
 
     public virtual void show() { }
     public virtual void stop() { }

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The look of the whole game: night-blue surfaces, white type and the yellow of road markings for the one action
+/// that matters on a page. Layout is in units of a 1280×720 reference screen; the canvas fits it to any window.
+/// </summary>
+public static class GameStyle
+{
+    public static readonly Vector2 REFERENCE_SCREEN = new(1280, 720);
+
+    /// <summary>Gap between the screen edge and anything on it.</summary>
+    public const float MARGIN = 32;
+    /// <summary>The small unit of every gap; larger gaps are multiples of it.</summary>
+    public const float GAP = 8;
+    public const float HEADER_HEIGHT = 96;
+
+    public static readonly Vector2 PRIMARY_BUTTON = new(320, 68);
+    public static readonly Vector2 MENU_BUTTON = new(320, 56);
+    public const float ICON_BUTTON = 60;
+
+    /// <summary>Secondary highlight for information (a notification's stripe, a selected tab).</summary>
+    public static readonly Color info = Color.fromBytes(64, 196, 220);
+    /// <summary>The markings of the menu background, faint white.</summary>
+    public static readonly Color marking = new(1, 1, 1, 0.05f);
+
+    public static WidgetStyle create() => new()
+    {
+        backdrop = Color.fromBytes(10, 15, 26, 236),
+        surface = Color.fromBytes(26, 34, 52, 245),
+        surfaceInset = Color.fromBytes(16, 22, 36, 255),
+        button = Color.fromBytes(48, 60, 88),
+        accent = Color.fromBytes(255, 198, 26),
+        positive = Color.fromBytes(56, 190, 112),
+        negative = Color.fromBytes(232, 72, 72),
+        text = Color.fromBytes(244, 246, 250),
+        textMuted = Color.fromBytes(150, 162, 186),
+        textOnAccent = Color.fromBytes(28, 24, 10),
+        focusRing = Color.fromBytes(255, 228, 130),
+        fontSmall = 16,
+        fontBody = 20,
+        fontLarge = 26,
+        fontTitle = 38,
+        fontHeadline = 56,
+        cornerRadius = 14,
+        smallCornerRadius = 8,
+        buttonHeight = 56,
+        rowHeight = 48,
+        spacing = 16,
+    };
+}

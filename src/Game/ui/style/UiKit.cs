@@ -1,0 +1,93 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The pieces every page of the game is made of, in <see cref="GameStyle"/>: the page header with its back button,
+/// the big yellow action, menu buttons with an icon, round icon buttons and cards. Pages add the button
+/// components (which menu, which mode) to the nodes these return.
+/// </summary>
+public static class UiKit
+{
+    static WidgetStyle style(Node n) => n.scene.system<WidgetSystem>().style;
+
+    /// <summary>A full-screen page: a stretched, empty rectangle the page's pieces anchor to.</summary>
+    public static Node page(Node parent, string name)
+    {
+        var n = parent.createChild(name);
+        n.addComponent<Widget>().stretch();
+        return n;
+    }
+
+    /// <summary>Title and subtitle across the top, with a back button at the left when the page has a way back.</summary>
+    public static Node header(Node page, string title, string subtitle, bool withBack)
+    {
+        var s = style(page);
+        var bar = page.createChild("Header");
+        var w = bar.addComponent<Widget>();
+        w.setAnchor(Anchor.STRETCH_TOP);
+        w.size = new Vector2(0, GameStyle.HEADER_HEIGHT);
+
+        float left = GameStyle.MARGIN;
+        if (withBack)
+        {
+            var back = iconButton(bar, "BtnBack", Icons.ARROW_LEFT);
+            back.widget.setAnchor(Anchor.LEFT);
+            back.widget.offset = new Vector2(GameStyle.MARGIN, 4);
+            back.node.addComponent(new BtnActionGame { actionType = BtnActionGame.ActionType.MENU_BACK });
+            left += GameStyle.ICON_BUTTON + 2 * GameStyle.GAP;
+        }
+        var t = WidgetFactory.label(bar, "Title", title, s.fontTitle, TextAlign.LEFT);
+        t.bold = true;
+        t.verticalAlign = VerticalAlign.BOTTOM;
+        t.stretch(left, 12, GameStyle.MARGIN, GameStyle.HEADER_HEIGHT * 0.45f);
+        var sub = WidgetFactory.label(bar, "Subtitle", subtitle, s.fontBody, TextAlign.LEFT);
+        sub.color = s.textMuted;
+        sub.verticalAlign = VerticalAlign.TOP;
+        sub.stretch(left + 2, GameStyle.HEADER_HEIGHT * 0.58f, GameStyle.MARGIN, 0);
+        return bar;
+    }
+
+    /// <summary>The page's main action, in the accent colour.</summary>
+    public static Button primaryButton(Node parent, string name, string text, Vector2? size = null) =>
+        WidgetFactory.button(parent, name, text, size ?? GameStyle.PRIMARY_BUTTON, style(parent).accent);
+
+    /// <summary>An ordinary button with an icon before its text, the text left-aligned after it.</summary>
+    public static Button menuButton(Node parent, string name, string text, int glyph, Vector2? size = null)
+    {
+        var s = style(parent);
+        var b = WidgetFactory.button(parent, name, text, size ?? GameStyle.MENU_BUTTON);
+        var box = b.widget.size;
+        var icon = WidgetFactory.icon(b.node, "Icon", glyph, box.Y * 0.46f, s.accent);
+        icon.setAnchor(Anchor.LEFT);
+        icon.offset = new Vector2(box.Y * 0.32f, 0);
+        var label = b.node.findChild("Label")!.getComponent<Label>()!;
+        label.align = TextAlign.LEFT;
+        label.stretch(box.Y * 0.32f + box.Y * 0.46f + 2 * GameStyle.GAP, 4, 12, 4);
+        return b;
+    }
+
+    /// <summary>A square button with one symbol.</summary>
+    public static Button iconButton(Node parent, string name, int glyph)
+    {
+        var s = style(parent);
+        var b = WidgetFactory.button(parent, name, "", new Vector2(GameStyle.ICON_BUTTON));
+        b.node.findChild("Label")!.destroy();
+        var icon = WidgetFactory.icon(b.node, "Icon", glyph, GameStyle.ICON_BUTTON * 0.5f, s.text);
+        icon.setAnchor(Anchor.CENTER);
+        return b;
+    }
+
+    /// <summary>A raised card with a bold title along its top.</summary>
+    public static Sprite card(Node parent, string name, Vector2 size, string title)
+    {
+        var s = style(parent);
+        var c = WidgetFactory.card(parent, name, size);
+        var t = WidgetFactory.label(c.node, "Title", title, s.fontTitle);
+        t.bold = true;
+        t.setAnchor(Anchor.STRETCH_TOP);
+        t.size = new Vector2(-2 * GameStyle.MARGIN, 84);
+        return c;
+    }
+}
