@@ -38,6 +38,16 @@ public class MainStarter : Loggable
         UI_MainManager.Instance.scaleAllUI();
     }
 
-    /// <summary>The first frame opens on the home menu, once every element has been closed by the set-up.</summary>
-    public override void onStarted() => UI_MainManager.Instance.setMenu(UI_Menus.Menu.HOME);
+    /// <summary>
+    /// The first frame opens on the home menu, once every element has been closed by the set-up. A save that could
+    /// not be read was kept aside at load; the player is told here, in words, and the log has the details.
+    /// </summary>
+    public override void onStarted()
+    {
+        var ui = UI_MainManager.Instance;
+        ui.setMenu(UI_Menus.Menu.HOME);
+        if (DataCenter.Instance.saveProblem != null)
+            ui.uiNotificationManager?.showNotificationGeneral("Saved progress could not be read",
+                "The old save file was kept aside and the game starts fresh.", 0.5f, 8f);
+    }
 }

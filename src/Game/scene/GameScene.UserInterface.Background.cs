@@ -29,7 +29,7 @@ public static partial class GameScene
             line.pivot = new Vector2(0.5f, 1);
             line.offset = new Vector2(0, -20);
         }
-        var kerb = WidgetFactory.sprite(bays, "Kerb", new Vector2(0, 6), style.accent.withAlpha(0.35f));
+        var kerb = WidgetFactory.sprite(bays, "Kerb", new Vector2(0, 4), style.accent.withAlpha(0.18f));
         kerb.setAnchor(Anchor.STRETCH_BOTTOM);
         kerb.offset = new Vector2(0, -200);
         return bg.node;

@@ -20,12 +20,14 @@ public static partial class GameScene
         var name = WidgetFactory.label(logo, "Name", "VEXAMOND", style.fontHeadline, TextAlign.LEFT);
         name.bold = true;
         name.effect = TextEffect.SHADOW;
-        name.stretch(0, 0, 0, 44);
-        var tag = WidgetFactory.label(logo, "Tagline", "PARKING", style.fontLarge, TextAlign.LEFT);
+        name.verticalAlign = VerticalAlign.TOP;
+        name.stretch(0, 0, 0, 40);
+        var tag = WidgetFactory.label(logo, "Tagline", "P A R K I N G", style.fontLarge, TextAlign.LEFT);
         tag.bold = true;
         tag.color = style.accent;
         tag.effect = TextEffect.SHADOW;
-        tag.stretch(4, 68, 0, 0);
+        tag.verticalAlign = VerticalAlign.TOP;
+        tag.stretch(4, 70, 0, 0);
 
         // The ways in, stacked up from the bottom left with the big yellow PLAY on top.
         var column = page.createChild("Play");

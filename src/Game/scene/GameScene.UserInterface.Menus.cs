@@ -48,7 +48,7 @@ public static partial class GameScene
     /// <summary>The pause card: go on, start again, or leave for home.</summary>
     static void buildPause(Node page)
     {
-        var card = UiKit.card(page, "Card", new Vector2(440, 392), "PAUSED");
+        var card = UiKit.card(page, "Card", new Vector2(440, 364), "PAUSED");
         var column = buttonColumn(card.node, 96);
         on(UiKit.primaryButton(column, "BtnResume", "RESUME", new Vector2(340, 68)), new BtnActionGame { actionType = BtnActionGame.ActionType.RESUME });
         on(UiKit.menuButton(column, "BtnRestart", "RESTART", Icons.REFRESH, new Vector2(340, 56)), new BtnActionGame { actionType = BtnActionGame.ActionType.RESTART });

@@ -15,7 +15,7 @@ public static partial class GameScene
         layer.addComponent<UI_Notifications>();
         var banner = layer.createChild("NotificationGeneral").addComponent<UI_Notification_General>();
 
-        var card = WidgetFactory.card(banner.node, "Banner", new Vector2(600, 104));
+        var card = WidgetFactory.card(banner.node, "Banner", new Vector2(540, 104));
         card.setAnchor(Anchor.TOP);
         card.offset = new Vector2(0, 24);
         card.alpha = 0f;

@@ -68,9 +68,11 @@ public class GameStartTests
         var (f, _, manager) = playing(GamePlayModes.Mode.LEVEL, GamePlayModes.Mode.DRIFT);
         using var _ = f;
         f.host.runFrames(3);
+        f.run(() => { DataCenter.Instance.gameData.currentCrash = 2; DataCenter.Instance.gameData.currentMoney = 900; });
 
         f.run(() => f.game.gameStartManager!.startGame(GamePlayModes.Mode.DRIFT));
 
+        Assert.Equal((0, 0), f.get(() => (DataCenter.Instance.gameData.currentCrash, DataCenter.Instance.gameData.currentMoney)));
         Assert.False(manager.isActive);
         Assert.False(manager.node.activeSelf);
         Assert.Empty(f.get(() => f.gamePlay.activeGamePlayManagersList));

@@ -15,7 +15,7 @@ public static class GameStyle
     public const float MARGIN = 32;
     /// <summary>The small unit of every gap; larger gaps are multiples of it.</summary>
     public const float GAP = 8;
-    public const float HEADER_HEIGHT = 96;
+    public const float HEADER_HEIGHT = 108;
 
     public static readonly Vector2 PRIMARY_BUTTON = new(320, 68);
     public static readonly Vector2 MENU_BUTTON = new(320, 56);

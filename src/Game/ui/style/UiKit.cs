@@ -24,28 +24,31 @@ public static class UiKit
     public static Node header(Node page, string title, string subtitle, bool withBack)
     {
         var s = style(page);
-        var bar = page.createChild("Header");
-        var w = bar.addComponent<Widget>();
-        w.setAnchor(Anchor.STRETCH_TOP);
-        w.size = new Vector2(0, GameStyle.HEADER_HEIGHT);
+        // A darker band with a hairline in the accent colour sets the header off from the page below it.
+        var band = WidgetFactory.sprite(page, "Header", default, s.surfaceInset.withAlpha(0.55f));
+        band.setAnchor(Anchor.STRETCH_TOP);
+        band.size = new Vector2(0, GameStyle.HEADER_HEIGHT);
+        var hairline = WidgetFactory.sprite(band.node, "Hairline", new Vector2(0, 2), s.accent.withAlpha(0.5f));
+        hairline.setAnchor(Anchor.STRETCH_BOTTOM);
+        var bar = band.node;
 
         float left = GameStyle.MARGIN;
         if (withBack)
         {
             var back = iconButton(bar, "BtnBack", Icons.ARROW_LEFT);
             back.widget.setAnchor(Anchor.LEFT);
-            back.widget.offset = new Vector2(GameStyle.MARGIN, 4);
+            back.widget.offset = new Vector2(GameStyle.MARGIN, 0);
             back.node.addComponent(new BtnActionGame { actionType = BtnActionGame.ActionType.MENU_BACK });
             left += GameStyle.ICON_BUTTON + 2 * GameStyle.GAP;
         }
         var t = WidgetFactory.label(bar, "Title", title, s.fontTitle, TextAlign.LEFT);
         t.bold = true;
         t.verticalAlign = VerticalAlign.BOTTOM;
-        t.stretch(left, 12, GameStyle.MARGIN, GameStyle.HEADER_HEIGHT * 0.45f);
+        t.stretch(left, 14, GameStyle.MARGIN, 52);
         var sub = WidgetFactory.label(bar, "Subtitle", subtitle, s.fontBody, TextAlign.LEFT);
         sub.color = s.textMuted;
         sub.verticalAlign = VerticalAlign.TOP;
-        sub.stretch(left + 2, GameStyle.HEADER_HEIGHT * 0.58f, GameStyle.MARGIN, 0);
+        sub.stretch(left + 2, 66, GameStyle.MARGIN, 8);
         return bar;
     }
 
@@ -59,12 +62,13 @@ public static class UiKit
         var s = style(parent);
         var b = WidgetFactory.button(parent, name, text, size ?? GameStyle.MENU_BUTTON);
         var box = b.widget.size;
-        var icon = WidgetFactory.icon(b.node, "Icon", glyph, box.Y * 0.46f, s.accent);
+        float iconSize = box.Y * 0.62f;
+        var icon = WidgetFactory.icon(b.node, "Icon", glyph, iconSize, s.accent);
         icon.setAnchor(Anchor.LEFT);
-        icon.offset = new Vector2(box.Y * 0.32f, 0);
+        icon.offset = new Vector2(box.Y * 0.22f, 0);
         var label = b.node.findChild("Label")!.getComponent<Label>()!;
         label.align = TextAlign.LEFT;
-        label.stretch(box.Y * 0.32f + box.Y * 0.46f + 2 * GameStyle.GAP, 4, 12, 4);
+        label.stretch(box.Y * 0.22f + iconSize + GameStyle.GAP, 4, 12, 4);
         return b;
     }
 
@@ -74,7 +78,7 @@ public static class UiKit
         var s = style(parent);
         var b = WidgetFactory.button(parent, name, "", new Vector2(GameStyle.ICON_BUTTON));
         b.node.findChild("Label")!.destroy();
-        var icon = WidgetFactory.icon(b.node, "Icon", glyph, GameStyle.ICON_BUTTON * 0.5f, s.text);
+        var icon = WidgetFactory.icon(b.node, "Icon", glyph, GameStyle.ICON_BUTTON * 0.66f, s.text);
         icon.setAnchor(Anchor.CENTER);
         return b;
     }

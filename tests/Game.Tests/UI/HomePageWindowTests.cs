@@ -1,0 +1,72 @@
+using Raylib_cs;
+
+namespace Game.Tests.UI;
+
+/// <summary>The built game in a real window: it opens on the home page, and a notification shows over it.</summary>
+public class HomePageWindowTests
+{
+    static readonly TimeSpan limit = TimeSpan.FromSeconds(90);
+
+    /// <summary>Runs the game to a screenshot at the size; the data folder may hold files placed beforehand.</summary>
+    static (GameProcess run, string shot) runToScreenshot(string dir, int width, int height, int frame)
+    {
+        string shot = Path.Combine(dir, $"home-{width}x{height}.png");
+        var run = GameProcess.run(limit, "--frames", (frame + 10).ToString(), "--screenshot", shot,
+            "--screenshot-frame", frame.ToString(), "--window", $"{width}x{height}", "--data-dir", dir);
+        Assert.True(run.exitCode == 0, $"exit code {run.exitCode}\n{run.stdout}\n{run.stderr}");
+        Assert.DoesNotContain(run.lines, l => l.Contains("ERROR"));
+        Assert.Contains("UI_MenuManager: Current menu set to: HOME", run.lines);
+        return (run, shot);
+    }
+
+    /// <summary>The colour at a point given in the 1280×720 layout, on a screenshot of any size.</summary>
+    static Raylib_cs.Color colourAt(string shot, float x, float y)
+    {
+        Image image = Raylib.LoadImage(shot);
+        try
+        {
+            float scale = MathF.Min(image.Width / 1280f, image.Height / 720f);
+            return Raylib.GetImageColor(image, (int)(x * scale), (int)(y * scale));
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    [WindowFact]
+    public void theGameOpensOnTheHomePageAtBothSizes()
+    {
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
+        {
+            string dir = Directory.CreateTempSubdirectory("vexamond-home-").FullName;
+            try
+            {
+                var (_, shot) = runToScreenshot(dir, width, height, 30);
+                var frame = Screenshot.load(shot);
+                Assert.Equal((width, height), (frame.width, frame.height));
+                Assert.False(frame.isBlank);
+                // The yellow PLAY button at the bottom left, right of its label.
+                var play = colourAt(shot, 320, 450);
+                Assert.True(play.R > 200 && play.G > 150 && play.B < 90, $"no yellow PLAY button at {width}x{height}: {play}");
+                // The middle is left to the garage: no button there.
+                var middle = colourAt(shot, 640, 300);
+                Assert.True(middle.B < 90 && middle.R < 60, $"something covers the middle at {width}x{height}: {middle}");
+            }
+            finally { Directory.Delete(dir, true); }
+        }
+    }
+
+    [WindowFact]
+    public void aDamagedSaveIsToldInABannerOverTheHomePage()
+    {
+        string dir = Directory.CreateTempSubdirectory("vexamond-banner-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(dir, "save.db"), "not a database");
+            var (run, shot) = runToScreenshot(dir, 1280, 720, 60);
+            Assert.Contains(run.lines, l => l.StartsWith("WARNING: The save file"));
+            // The banner's info-blue stripe at the top centre, fully faded in after a second.
+            var stripe = colourAt(shot, 360, 76);
+            Assert.True(stripe.B > 170 && stripe.G > 140 && stripe.R < 130, $"no banner at the top: {stripe}");
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+}
