@@ -6,9 +6,12 @@ namespace Game;
 public static partial class GameScene
 {
     /// <summary>
-    /// The banner: a card at the top centre with an info-blue stripe, a bold headline and one or two lines of text.
+    /// The banner: a card at the top centre, just below the row of the logo, the money and the header titles, with an
+    /// info-blue stripe, a bold headline and one or two lines of text.
     /// It starts transparent and inactive; the notification manager shows it.
     /// </summary>
+    const float BANNER_TOP = 116;
+
     static UI_Notification_General addNotificationBanner(Node layer)
     {
         var style = layer.scene.system<WidgetSystem>().style;
@@ -17,7 +20,7 @@ public static partial class GameScene
 
         var card = WidgetFactory.card(banner.node, "Banner", new Vector2(540, 104));
         card.setAnchor(Anchor.TOP);
-        card.offset = new Vector2(0, 24);
+        card.offset = new Vector2(0, BANNER_TOP);
         card.alpha = 0f;
         card.borderWidth = 1.5f;
         card.borderColor = GameStyle.info.withAlpha(0.5f);

@@ -38,6 +38,18 @@ public class PageClickTests
     }
 
     [Fact]
+    public void theHomePageLeavesTheMiddleToTheCarInTheGarage()
+    {
+        using var f = atHome();
+        var widgets = f.scene.system<WidgetSystem>();
+        f.run(widgets.updateLayout);
+        float scale = f.scene.input.screenHeight / 720f;
+        for (float x = 420; x <= 860; x += 40)
+            for (float y = 150; y <= 460; y += 40)
+                Assert.True(widgets.hitTest(new System.Numerics.Vector2(x, y) * scale) == null, $"a widget takes presses at ({x}, {y})");
+    }
+
+    [Fact]
     public void aPressOnThePageBehindAPopUpIsTakenByThePopUpLayer()
     {
         using var f = atHome();

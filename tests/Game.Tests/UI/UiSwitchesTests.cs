@@ -37,6 +37,6 @@ public class UiSwitchesTests
 
         Assert.False(home.isLog);
         Assert.True(f.get(() => f.ui.uiMenuManager!.isLog));
-        Assert.Contains("MasterDebug: Found UI Menu Object: UI_Menu, Log: True", f.logLines);
+        Assert.Contains("MasterDebug: Found UI Menu Object: " + home.GetType().Name + ", Log: True", f.logLines);
     }
 }

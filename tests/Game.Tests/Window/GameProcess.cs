@@ -13,6 +13,13 @@ public sealed record GameProcess(int exitCode, string stdout, string stderr)
         return game.waitForExit(timeout);
     }
 
+    /// <summary>The same, with the game started by a launcher (its program and arguments) that runs the command after them.</summary>
+    public static GameProcess runUnder(TimeSpan timeout, string[] launcher, params string[] args)
+    {
+        using var game = RunningGame.startUnder(launcher, args);
+        return game.waitForExit(timeout);
+    }
+
     public string[] lines => stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }
 
@@ -29,17 +36,24 @@ public sealed partial class RunningGame : IDisposable
         stderr = process.StandardError.ReadToEndAsync();
     }
 
-    public static RunningGame start(params string[] args)
+    public static RunningGame start(params string[] args) => startUnder(null, args);
+
+    public static RunningGame startUnder(string[]? launcher, string[] args)
     {
         // The game's assembly is copied beside the tests; start it with the same dotnet that runs them.
         string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } h ? h : "dotnet";
-        var info = new ProcessStartInfo(host)
+        var info = new ProcessStartInfo(launcher is { Length: > 0 } ? launcher[0] : host)
         {
             WorkingDirectory = AppContext.BaseDirectory,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (launcher is { Length: > 0 })
+        {
+            foreach (var a in launcher.Skip(1)) info.ArgumentList.Add(a);
+            info.ArgumentList.Add(host);
+        }
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vexamond.dll"));
         foreach (var a in args) info.ArgumentList.Add(a);
         return new RunningGame(Process.Start(info) ?? throw new InvalidOperationException("could not start the game"));
