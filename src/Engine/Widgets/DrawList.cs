@@ -15,6 +15,9 @@ public sealed class DrawList
     bool hasClip;
     Rect clip;
     Rect uvArea = new(0, 0, 1, 1);
+    (byte r, byte g, byte b, byte a) topBytes, bottomBytes;
+    bool graded;
+    float inverseWidth, inverseHeight;
 
     public int vertexCount { get; private set; }
     public int commandCount { get; private set; }
@@ -61,6 +64,7 @@ public sealed class DrawList
         int n = buildRing(ring, r, cornerRadius, shape, segmentsFor(m, cornerRadius, shape, r));
         beginTriangles(image);
         uvArea = uv;
+        beginShape(r, top, bottom);
         switch (fill)
         {
             case FillMethod.HORIZONTAL when amount < 1f:
@@ -86,6 +90,7 @@ public sealed class DrawList
         int n = buildRing(ring, r, cornerRadius, shape, segments);
         buildRing(inner, r.inflate(-width), MathF.Max(0, cornerRadius - width), shape, segments);
         beginTriangles(null);
+        beginShape(r, color, color);
         for (int i = 0; i < n; i++)
         {
             int j = (i + 1) % n;
@@ -98,7 +103,7 @@ public sealed class DrawList
     public void addShadow(in Matrix3x2 m, Rect r, float cornerRadius, SpriteShape shape, Vector2 offset, float softness, Color color)
     {
         if (color.a <= 0) return;
-        const int LAYERS = 3;
+        const int LAYERS = 2;
         var layer = color.withAlpha(color.a / LAYERS);
         var moved = new Rect(r.x + offset.X, r.y + offset.Y, r.width, r.height);
         for (int i = LAYERS - 1; i >= 0; i--)
@@ -147,14 +152,30 @@ public sealed class DrawList
     void vertex(in Matrix3x2 m, in Rect r, Vector2 local, Color top, Color bottom)
     {
         if (vertexCount == vertices.Length) Array.Resize(ref vertices, vertexCount * 2);
-        float t = r.height > 0 ? Math.Clamp((local.Y - r.y) / r.height, 0f, 1f) : 0f;
+        float t = Math.Clamp((local.Y - r.y) * inverseHeight, 0f, 1f);
         ref var v = ref vertices[vertexCount++];
         v.position = Vector2.Transform(local, m);
-        float u = r.width > 0 ? (local.X - r.x) / r.width : 0;
+        float u = (local.X - r.x) * inverseWidth;
         v.uv = new Vector2(uvArea.x + u * uvArea.width, uvArea.y + t * uvArea.height);
-        var c = t == 0 ? top : Color.lerp(top, bottom, t);
-        v.r = c.rByte; v.g = c.gByte; v.b = c.bByte; v.a = c.aByte;
+        if (!graded || t == 0) { v.r = topBytes.r; v.g = topBytes.g; v.b = topBytes.b; v.a = topBytes.a; }
+        else
+        {
+            v.r = mix(topBytes.r, bottomBytes.r, t); v.g = mix(topBytes.g, bottomBytes.g, t);
+            v.b = mix(topBytes.b, bottomBytes.b, t); v.a = mix(topBytes.a, bottomBytes.a, t);
+        }
         commands[commandCount - 1].vertexCount++;
+    }
+
+    static byte mix(byte a, byte b, float t) => (byte)(a + (b - a) * t + 0.5f);
+
+    /// <summary>Works out once per shape what every vertex needs: colours as bytes, and the rectangle's inverse size.</summary>
+    void beginShape(in Rect r, Color top, Color bottom)
+    {
+        topBytes = (top.rByte, top.gByte, top.bByte, top.aByte);
+        bottomBytes = (bottom.rByte, bottom.gByte, bottom.bByte, bottom.aByte);
+        graded = topBytes != bottomBytes;
+        inverseWidth = r.width > 0 ? 1f / r.width : 0f;
+        inverseHeight = r.height > 0 ? 1f / r.height : 0f;
     }
 
     void fan(in Matrix3x2 m, in Rect r, Vector2[] points, int n, Color top, Color bottom)
@@ -223,30 +244,44 @@ public sealed class DrawList
         Vector2 c = r.center;
         if (shape == SpriteShape.ELLIPSE)
         {
-            int count = segments * 4;
-            for (int i = 0; i < count; i++)
+            var arc = quarterArcs[segments];
+            var half = r.size * 0.5f;
+            int count = 0;
+            for (int q = 0; q < 4; q++)
             {
-                float a = -MathF.PI / 2 + MathF.Tau * i / count;
-                into[i] = new Vector2(c.X + MathF.Cos(a) * r.width * 0.5f, c.Y + MathF.Sin(a) * r.height * 0.5f);
+                // From the top clockwise: up→right, right→down, down→left, left→up; each quarter without its last point.
+                for (int i = 0; i < segments; i++)
+                {
+                    var p = arc[i];
+                    var turned = q switch { 0 => new Vector2(p.Y, -p.X), 1 => p, 2 => new Vector2(-p.Y, p.X), _ => -p };
+                    into[count++] = c + turned * half;
+                }
             }
             return count;
         }
         radius = Math.Clamp(radius, 0f, MathF.Min(r.width, r.height) * 0.5f);
         int k = 0;
         into[k++] = new Vector2(c.X, r.y);
-        corner(into, ref k, new Vector2(r.right - radius, r.y + radius), radius, -MathF.PI / 2, segments);
+        corner(into, ref k, new Vector2(r.right - radius, r.y + radius), radius, 3, segments);
         corner(into, ref k, new Vector2(r.right - radius, r.bottom - radius), radius, 0, segments);
-        corner(into, ref k, new Vector2(r.x + radius, r.bottom - radius), radius, MathF.PI / 2, segments);
-        corner(into, ref k, new Vector2(r.x + radius, r.y + radius), radius, MathF.PI, segments);
+        corner(into, ref k, new Vector2(r.x + radius, r.bottom - radius), radius, 1, segments);
+        corner(into, ref k, new Vector2(r.x + radius, r.y + radius), radius, 2, segments);
         return k;
     }
 
-    static void corner(Vector2[] into, ref int k, Vector2 centre, float radius, float start, int segments)
+    /// <summary>Points of a quarter circle per segment count, worked out once: the outline is built for every shape each frame.</summary>
+    static readonly Vector2[][] quarterArcs = Enumerable.Range(0, 23).Select(n =>
+        Enumerable.Range(0, n + 1).Select(i => n == 0 ? Vector2.UnitX : new Vector2(MathF.Cos(MathF.PI / 2 * i / n), MathF.Sin(MathF.PI / 2 * i / n))).ToArray()).ToArray();
+
+    /// <summary>A quarter arc starting at a multiple of 90° (0 right, 1 down, 2 left, 3 up on a y-down screen).</summary>
+    static void corner(Vector2[] into, ref int k, Vector2 centre, float radius, int quarter, int segments)
     {
+        var arc = quarterArcs[segments];
         for (int i = 0; i <= segments; i++)
         {
-            float a = start + MathF.PI / 2 * i / segments;
-            into[k++] = centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
+            var p = arc[i];
+            var turned = quarter switch { 0 => p, 1 => new Vector2(-p.Y, p.X), 2 => -p, _ => new Vector2(p.Y, -p.X) };
+            into[k++] = centre + turned * radius;
         }
     }
 }

@@ -8,10 +8,16 @@ namespace Engine;
 /// </summary>
 public sealed class WidgetStyle
 {
-    public string regularFontPath { get; set; } = WidgetFonts.regularPath;
-    public string boldFontPath { get; set; } = WidgetFonts.boldPath;
+    string regularPath = WidgetFonts.regularPath, boldPath = WidgetFonts.boldPath;
+    FontMetrics? regular, boldFont;
 
-    public FontMetrics font(bool bold) => WidgetFonts.metrics(bold ? boldFontPath : regularFontPath);
+    public string regularFontPath { get => regularPath; set { regularPath = value; regular = null; } }
+    public string boldFontPath { get => boldPath; set { boldPath = value; boldFont = null; } }
+
+    /// <summary>The metrics of the regular or bold font, read once.</summary>
+    public FontMetrics font(bool bold) => bold
+        ? boldFont ??= WidgetFonts.metrics(boldPath)
+        : regular ??= WidgetFonts.metrics(regularPath);
 
     // Palette.
     /// <summary>Full-screen backdrops behind menus.</summary>

@@ -27,20 +27,26 @@ public sealed partial class WidgetSystem : IGraphicsHook
     public void buildDrawList(DrawList list)
     {
         list.clear();
+        var screen = new Rect(0, 0, scene.input.screenWidth, scene.input.screenHeight);
+        // Shadows and focus rings reach a little past a widget's rectangle.
+        float margin = (style.shadowSoftness + style.shadowOffset + style.focusRingWidth + 2f) * 3f;
         for (int g = 0; g < groups.Count; g++)
         {
             var group = groups[g];
             list.setClip(group.hasClip, group.clipRect);
+            var visibleArea = group.hasClip ? group.clipRect.intersect(screen) : screen;
             var members = group.members;
             for (int i = 0; i < members.Count; i++)
             {
                 var w = members[i];
-                if (!w.isVisible) continue;
+                if (!w.isVisible || !overlaps(w.screenRect.inflate(margin), visibleArea)) continue;   // scrolled or moved out of sight
                 w.emit(list);
                 if (w == focused && focusVisible) emitFocusRing(list, w);
             }
         }
     }
+
+    static bool overlaps(Rect a, Rect b) => a.x < b.right && b.x < a.right && a.y < b.bottom && b.y < a.bottom;
 
     void disposeRenderer()
     {

@@ -2,7 +2,11 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>Pointer routing: the mouse and the touch screen are one pointer (the held left button is the touch).</summary>
+/// <summary>
+/// Pointer routing. The mouse and the touch screen are one pointer: the first touch when there is one, else the
+/// mouse with its left button as the touch. Edges and drag deltas come from the pointer's own last state, so a
+/// touch that lifts is released where it was last seen.
+/// </summary>
 public sealed partial class WidgetSystem
 {
     /// <summary>Moving further than this (screen pixels) while held turns a press inside a scroll view into a scroll.</summary>
@@ -12,7 +16,8 @@ public sealed partial class WidgetSystem
     static readonly Action<Component> pressUp = static c => c.onPressed(false);
     static readonly Action<Component> clicked = static c => c.onClicked();
     readonly Action<Component> dragged;
-    Vector2 dragDelta, pressOrigin;
+    Vector2 dragDelta, pressOrigin, pointerAt;
+    bool pointerDown;
     Widget? pressed, hovered;
     ScrollView? dragScroll;
     bool clickCancelled;
@@ -23,23 +28,31 @@ public sealed partial class WidgetSystem
     public Widget? pressedWidget => pressed;
     public Widget? hoveredWidget => hovered;
     /// <summary>The last pointer (or touch) position in screen pixels.</summary>
-    public Vector2 pointerPosition => scene.input.mousePosition;
+    public Vector2 pointerPosition => pointerAt;
 
     void handlePointer()
     {
         var input = scene.input;
-        Vector2 p = input.mousePosition;
+        bool wasDown = pointerDown;
+        Vector2 before = pointerAt;
+        if (input.touchCount > 0) { pointerDown = true; pointerAt = input.touchPosition(0); }
+        else
+        {
+            pointerDown = input.isMouseDown(MouseButton.LEFT);
+            if (!input.hasTouchScreen || pointerDown || input.mouseDelta != Vector2.Zero) pointerAt = input.mousePosition;
+        }
+        Vector2 p = pointerAt;
         if (pressed != null && !pressed.isVisible) pressed = null;   // hidden mid-press: it gets nothing more
 
-        if (input.isMousePressed(MouseButton.LEFT)) beginPress(p);
-        else if (pressed != null && input.isMouseDown(MouseButton.LEFT) && input.mouseDelta != Vector2.Zero) drag(p, input.mouseDelta);
+        if (pointerDown && !wasDown) beginPress(p);
+        else if (pressed != null && pointerDown && p != before) drag(p, p - before);
 
-        if (pressed != null && !input.isMouseDown(MouseButton.LEFT)) endPress(p);
+        if (pressed != null && !pointerDown) endPress(p);
 
         if (input.mouseWheel != 0 && hitTest(p) is { } under && (under.layoutGroup as ScrollView ?? enclosingScrollView(under)) is { } list)
             list.scrollBy(new Vector2(0, -input.mouseWheel * list.wheelStep));
 
-        var over = input.isMouseDown(MouseButton.LEFT) ? pressed : hitTest(p);
+        var over = pointerDown ? pressed : hitTest(p);
         if (over != null && !over.interactable) over = null;
         setHovered(over);
     }

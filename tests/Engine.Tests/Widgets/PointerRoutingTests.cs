@@ -48,20 +48,40 @@ public class PointerRoutingTests
         Assert.Empty(b.events);
     }
 
-    [Fact]
-    public void press_drag_release_sends_press_drags_and_release_in_order()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void press_drag_release_sends_press_drags_and_release_in_order_for_mouse_and_touch(bool touch)
     {
         var t = new WidgetTestScene();
         var rec = WidgetFactory.button(t.root, "B", "B", new Vector2(400, 200)).node.addComponent<HookRecorder>();
         var c = new Vector2(640, 360);
+        void at(Vector2 p, bool down)
+        {
+            if (!touch) { t.pointer(p, down); return; }
+            t.scene.input.setTouches(down ? [p] : []);
+            t.host.runFrame();
+        }
 
-        t.pointer(c, true);
-        t.pointer(c + new Vector2(10, 0), true);
-        t.pointer(c + new Vector2(25, 5), true);
-        t.pointer(c + new Vector2(25, 5), false);
+        at(c, true);
+        at(c + new Vector2(10, 0), true);
+        at(c + new Vector2(25, 5), true);
+        at(c + new Vector2(25, 5), false);   // a lifted finger is released where it was last
 
         Assert.Equal(new[] { "down", "drag", "drag", "up", "click" }, rec.events);
         Assert.Equal(new Vector2(25, 5), rec.dragged);
+        Assert.Equal(c + new Vector2(25, 5), t.widgets.pointerPosition);
+    }
+
+    [Fact]
+    public void a_screen_resize_is_announced_with_the_new_size()
+    {
+        var t = new WidgetTestScene();
+        var sizes = new List<(int, int)>();
+        t.widgets.onScreenResized += (w, h) => sizes.Add((w, h));
+        t.scene.input.setScreenSize(1920, 1080);
+        t.scene.input.setScreenSize(1920, 1080);
+        Assert.Equal(new[] { (1920, 1080) }, sizes);
     }
 
     [Fact]
