@@ -67,13 +67,15 @@ public static class GarageShowroom
     {
         var plinth = room.createChild("Plinth");
         var b = new MeshBuilder { color = new Color(0.20f, 0.21f, 0.24f) };
-        MeshLibrary.addCylinder(b, new Vector3(0, PLINTH_HEIGHT / 2, 0), PLINTH_RADIUS + 0.15f, PLINTH_RADIUS, PLINTH_HEIGHT, 48);
+        // The turntable's top is an inlaid disc standing a centimetre proud of the rim, the car stands on it.
+        const float RIM_TOP = PLINTH_HEIGHT - 0.01f;
+        MeshLibrary.addCylinder(b, new Vector3(0, RIM_TOP / 2, 0), PLINTH_RADIUS + 0.15f, PLINTH_RADIUS, RIM_TOP, 48);
         b.color = new Color(0.28f, 0.29f, 0.33f);
-        MeshLibrary.addCylinder(b, new Vector3(0, PLINTH_HEIGHT + 0.004f, 0), PLINTH_RADIUS - 0.35f, PLINTH_RADIUS - 0.35f, 0.008f, 48);
+        MeshLibrary.addCylinder(b, new Vector3(0, PLINTH_HEIGHT - 0.01f, 0), PLINTH_RADIUS - 0.35f, PLINTH_RADIUS - 0.35f, 0.02f, 48);
         plinth.addComponent(new MeshRenderer(b.build("Plinth"), new Material("Plinth")));
 
         var glow = new MeshBuilder { color = new Color(0.55f, 0.85f, 1.0f) };
-        MeshLibrary.addCylinder(glow, new Vector3(0, PLINTH_HEIGHT - 0.04f, 0), PLINTH_RADIUS + 0.045f, PLINTH_RADIUS + 0.01f, 0.035f, 48);
+        MeshLibrary.addCylinder(glow, new Vector3(0, PLINTH_HEIGHT - 0.05f, 0), PLINTH_RADIUS + 0.045f, PLINTH_RADIUS + 0.01f, 0.035f, 48);
         plinth.addComponent(new MeshRenderer(glow.build("Plinth light"), new Material("Plinth light") { unlit = true }));
     }
 

@@ -111,6 +111,21 @@ public class CarTests
     }
 
     [Fact]
+    public void aCarOnShowStandsOnItsTyresAndGivesThemBackToTheSuspensionForDriving()
+    {
+        using var f = launched();
+        f.host.runFrame();
+        var shown = f.get(() => f.game.garageManager!.carSelected!);
+        float radius = f.get(() => f.scene.findFirst<Vehicles.VehicleWheel>()!.radius);
+
+        foreach (var wheel in shown.model!.wheels)
+            Assert.InRange(wheel.findChild("Tyre")!.position.Y - shown.node.position.Y, radius - 0.02f, radius + 0.02f);
+
+        f.run(() => shown.setAsGaragePreview(false));
+        Assert.All(shown.model.wheels, w => Assert.Equal(Vector3.Zero, w.findChild("Tyre")!.localPosition));
+    }
+
+    [Fact]
     public void upgradeLinesWriteTheStoredLevelsIntoTheVehicleAtStart()
     {
         string dir = Directory.CreateTempSubdirectory("vexamond-levels-").FullName;

@@ -61,6 +61,26 @@ public class Car : Loggable
             body.motionType = preview ? RigidbodyMotion.KINEMATIC : RigidbodyMotion.DYNAMIC;
         }
         isRotate = preview;
+        showWheelsAtRest(preview, body);
+    }
+
+    /// <summary>
+    /// A frozen car is not pressed down by its weight, so its wheels hang at full droop, into the plinth. On show
+    /// the tyres are lifted to where the car's own weight would hold them; for driving the suspension takes over again.
+    /// </summary>
+    void showWheelsAtRest(bool preview, Rigidbody? body)
+    {
+        var wheels = node.getComponentsInChildren<VehicleWheel>(includeInactive: true);
+        float load = (body?.mass ?? 0f) * 9.81f / Math.Max(1, wheels.Count);
+        foreach (var wheel in wheels)
+        {
+            var tyre = wheel.visual?.findChild("Tyre");
+            if (tyre == null) continue;
+            float rest = MathF.Min(wheel.suspension.travel, load / wheel.suspension.spring);
+            // The lift is along the car's up; the tyre node turns with the wheel's roll, so undo the roll it stopped at.
+            var up = Vector3.Transform(Vector3.UnitY * rest, Quaternion.CreateFromAxisAngle(Vector3.UnitX, -wheel.spinAngle));
+            tyre.localPosition = preview ? up : Vector3.Zero;
+        }
     }
 
     public void checkCarBuild()

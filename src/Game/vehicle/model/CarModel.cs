@@ -38,6 +38,9 @@ public sealed class CarModel : Component
         model.tyreMaterial = new Material(car.id + " tyre") { texture = kit.tyreTextures[0] };
 
         model.addSurfaces(node.createChild("Body"), meshes.body, kit);
+        var shadow = node.createChild("Shadow");
+        shadow.localPosition = new Vector3(0, 0.01f, 0);
+        shadow.addComponent(new MeshRenderer(MeshLibrary.plane(car.body.width * 1.5f, car.body.length * 1.25f), kit.shadow));
         foreach (var place in meshes.wheels) model.addWheel(place, kit);
         foreach (var (piece, surface) in meshes.pieces)
         {
