@@ -5,5 +5,10 @@ namespace Bench;
 /// <summary>Every benchmark class in this assembly; pick with <c>--filter '*Name*'</c>.</summary>
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static void Main(string[] args)
+    {
+        // The launch benchmark starts this program as its baseline window.
+        if (args is [BareWindow.ARGUMENT]) { BareWindow.openDrawAndClose(); return; }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }
