@@ -65,7 +65,7 @@ public static partial class GameScene
 
     static void addCarCard(Node page, UI_Menu_Home home, WidgetStyle style)
     {
-        var card = WidgetFactory.card(page, "CarCard", new Vector2(560, 200));
+        var card = WidgetFactory.card(page, "CarCard", new Vector2(544, 200));
         card.setAnchor(Anchor.BOTTOM);
         card.offset = new Vector2(0, -32);
         var c = card.node;
@@ -78,7 +78,7 @@ public static partial class GameScene
         home.spriteLocked = addBadge(c, "spriteLocked", "LOCKED", Icons.KEY, style.negative, style);
         home.lblUsingCar = addBadge(c, "lblUsingCar", "IN USE", Icons.CHECK, style.positive, style);
 
-        home.lblCarDescription = WidgetFactory.label(c, "lblCarDescription", "", style.fontSmall, TextAlign.LEFT, new Vector2(520, 42));
+        home.lblCarDescription = WidgetFactory.label(c, "lblCarDescription", "", style.fontSmall, TextAlign.LEFT, new Vector2(504, 42));
         home.lblCarDescription.wrap = true;
         home.lblCarDescription.color = style.textMuted;
         home.lblCarDescription.verticalAlign = VerticalAlign.TOP;
