@@ -1,3 +1,4 @@
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine;
 using Game;
@@ -6,90 +7,118 @@ using Raylib_cs;
 namespace Bench;
 
 /// <summary>
-/// The interface's share of a frame with the home page open, on the real game scene: the frame's logic (widget
-/// layout and pointer, the managers' throttled refreshes, the banner's tweens) with the draw list built, headless;
-/// and the same with the widget layer drawn in a hidden window (needs a display: run under xvfb-run).
-/// The pointer moves over the buttons every frame so hover handling is part of what is measured.
-/// The memory column's Gen0 is per 1,000 frames; the goal is no allocation at all.
+/// The interface's cost per frame with the home page open, on the real game scene (garage behind it):
+/// <list type="bullet">
+/// <item><c>uiFrame</c>: what the interface does in a frame: widget layout with pointer and keys, the throttled
+/// refreshes of the menu, pop-up and in-play managers, the tweens, and the layout and draw list for drawing.</item>
+/// <item><c>uiDrawn</c>: the widget layer laid out, listed and submitted to the GPU in a hidden window
+/// (needs a display: run under xvfb-run).</item>
+/// <item><c>wholeFrame</c>: the game's whole headless frame with home open, for scale.</item>
+/// </list>
+/// The pointer sweeps over the home page's buttons so hover handling is part of what is measured. The memory
+/// column's Gen0 is per 1,000 frames; the goal is no allocation at all.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
 public class UiHomeFrameBench
 {
-    Scene headless = null!, windowed = null!;
+    Scene scene = null!;
     HeadlessHost host = null!;
-    WidgetSystem headlessWidgets = null!;
+    WidgetSystem widgets = null!;
+    TweenSystem tweens = null!;
+    UI_MainManager ui = null!;
     readonly DrawList list = new();
     int tick;
 
-    static Scene game(string name)
+    void compose(string folder)
     {
-        string dir = Directory.CreateTempSubdirectory(name).FullName;
-        var log = new LogSink();
-        var scene = GameLauncher.createScene(new GameOptions { dataDir = dir }, dir, log);
+        string dir = Directory.CreateTempSubdirectory(folder).FullName;
+        scene = GameLauncher.createScene(new GameOptions { dataDir = dir }, dir, new LogSink());
         GameScene.compose(scene, ContentFolder.locate());
-        return scene;
+        host = new HeadlessHost(scene);
+        widgets = scene.system<WidgetSystem>();
+        tweens = scene.system<TweenSystem>();
+        using (scene.makeCurrent()) ui = UI_MainManager.Instance;
     }
 
-    [GlobalSetup(Target = nameof(homeFrameHeadless))]
+    [GlobalSetup(Targets = [nameof(uiFrame), nameof(wholeFrame)])]
     public void setUpHeadless()
     {
-        headless = game("ui-bench-");
-        host = new HeadlessHost(headless);
-        headlessWidgets = headless.system<WidgetSystem>();
+        compose("ui-bench-");
         // Past the first frame (home opens) and a few refreshes: what is measured is the steady state.
-        for (int i = 0; i < 120; i++) homeFrameHeadless();
+        for (int i = 0; i < 120; i++) wholeFrame();
     }
 
     [Benchmark]
-    public void homeFrameHeadless()
+    public void uiFrame()
     {
-        headless.input.setMouse(pointer(), false);
-        host.runFrame();
-        headlessWidgets.buildDrawList(list);
+        using var current = scene.makeCurrent();
+        movePointer();
+        widgets.onInput();
+        ui.uiMenuManager!.onFrame();
+        ui.uiPopUpManager!.onFrame();
+        ui.uiGamePlayManager!.onFrame();
+        tweens.onAfterFrame();
+        widgets.updateLayout();
+        widgets.buildDrawList(list);
+        scene.input.endFrame();
     }
 
-    [GlobalSetup(Target = nameof(homeFrameDrawn))]
+    [Benchmark]
+    public void wholeFrame()
+    {
+        scene.input.setMouse(pointer(), false);
+        host.runFrame();
+    }
+
+    [GlobalSetup(Target = nameof(uiDrawn))]
     public void setUpWindow()
     {
-        if (!WindowHost.hasDisplay()) throw new InvalidOperationException("the drawn benchmark needs a display: run it under xvfb-run");
+        if (!WindowHost.hasDisplay()) throw new InvalidOperationException("uiDrawn needs a display: run it under xvfb-run");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(1280, 720, "ui bench");
-        windowed = game("ui-bench-window-");
-        windowed.system<WidgetSystem>().onGraphicsReady(windowed);
-        for (int i = 0; i < 120; i++) homeFrameDrawn();
+        compose("ui-bench-window-");
+        host.runFrames(3);
+        for (int i = 0; i < 120; i++) uiDrawn();
     }
 
     [Benchmark]
-    public void homeFrameDrawn()
+    public void uiDrawn()
     {
-        windowed.input.setMouse(pointer(), false);
-        windowed.input.beginFrame();
-        windowed.frame(1f / 60f);
-        windowed.input.endFrame();
+        using var current = scene.makeCurrent();
+        movePointer();
+        widgets.onInput();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        windowed.render();
+        widgets.renderOverlay();
         Raylib.EndDrawing();
+        scene.input.endFrame();
     }
 
-    /// <summary>Sweeps the pointer down the home page's left column and back.</summary>
-    System.Numerics.Vector2 pointer()
+    void movePointer()
+    {
+        scene.input.setMouse(pointer(), false);
+        scene.input.beginFrame();
+    }
+
+    /// <summary>Sweeps the pointer down the home page's left column and back, two seconds a round.</summary>
+    Vector2 pointer()
     {
         tick = (tick + 1) % 120;
         float t = tick < 60 ? tick / 60f : (120 - tick) / 60f;
-        return new System.Numerics.Vector2(192, 400 + 300 * t);
+        return new Vector2(180, 400 + 300 * t);
     }
 
-    [GlobalCleanup(Target = nameof(homeFrameHeadless))]
-    public void tearDownHeadless() => headless.Dispose();
-
-    [GlobalCleanup(Target = nameof(homeFrameDrawn))]
-    public void tearDownWindow()
+    [GlobalCleanup]
+    public void tearDown()
     {
-        windowed.system<WidgetSystem>().onGraphicsClosing(windowed);
-        windowed.Dispose();
-        Raylib.CloseWindow();
+        if (Raylib.IsWindowReady())
+        {
+            widgets.onGraphicsClosing(scene);
+            scene.Dispose();
+            Raylib.CloseWindow();
+        }
+        else scene.Dispose();
     }
 }

@@ -54,7 +54,7 @@ public class HomePageWindowTests
                 Assert.Equal((width, height), (frame.width, frame.height));
                 Assert.False(frame.isBlank);
                 // The yellow PLAY button at the bottom left, right of its label.
-                var play = colourAt(shot, 320, 450);
+                var play = colourAt(shot, 300, 450);
                 Assert.True(play.R > 200 && play.G > 150 && play.B < 90, $"no yellow PLAY button at {width}x{height}: {play}");
             }
             finally { Directory.Delete(dir, true); }

@@ -6,8 +6,8 @@ namespace Game;
 public class UI_DevelopmentManager : UI_Manager
 {
     public Node? btnDevelopment;
-    public Node? lblFps;
-    public Node? lblCountDown;
+    public Label? lblFps;
+    public Label? lblCountDown;
 
     public override void setUpInitials()
     {
@@ -18,7 +18,7 @@ public class UI_DevelopmentManager : UI_Manager
     {
         DebugLog.write(GetType().Name + ": App state PUBLISH, turning off all test UI Elements");
         btnDevelopment?.setActive(false);
-        lblFps?.setActive(false);
+        lblFps?.node.setActive(false);
         DebugLog.write(GetType().Name + ": Turning off UI_DevelopmentManager and UI_Development ( mainContainer )");
         node.setActive(false);
     }

@@ -11,6 +11,7 @@ public partial class UI_Menu_Home : UI_Menu
 {
     public Label? lblTotalMoney;
     public Node? btnModification;
+    readonly UI_MoneyText moneyText = new();
 
     public UI_Menu_Home() => uiMenuType = UI_Menus.Menu.HOME;
 
@@ -27,7 +28,7 @@ public partial class UI_Menu_Home : UI_Menu
 
     public override void updateUI()
     {
-        if (lblTotalMoney != null) lblTotalMoney.text = StringFormatter.getMoneyAsDollars(DataCenter.Instance.gameData.totalMoney);
+        if (lblTotalMoney != null) lblTotalMoney.text = moneyText.of(DataCenter.Instance.gameData.totalMoney);
     }
 
     public override void menuOpened() => reset();

@@ -17,8 +17,8 @@ public static class GameStyle
     public const float GAP = 8;
     public const float HEADER_HEIGHT = 108;
 
-    public static readonly Vector2 PRIMARY_BUTTON = new(320, 68);
-    public static readonly Vector2 MENU_BUTTON = new(320, 56);
+    public static readonly Vector2 PRIMARY_BUTTON = new(296, 68);
+    public static readonly Vector2 MENU_BUTTON = new(296, 56);
     public const float ICON_BUTTON = 60;
 
     /// <summary>Secondary highlight for information (a notification's stripe, a selected tab).</summary>
