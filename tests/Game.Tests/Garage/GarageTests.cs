@@ -187,4 +187,24 @@ public class GarageTests
         Assert.True(f.get(() => model.pieceNode(pieced[0].piece!.Value)!.activeSelf));
         Assert.False(f.get(() => model.pieceNode(pieced[1].piece!.Value)!.activeSelf));
     }
+
+    [Fact]
+    public void aPlacedVehicleStandsAtTheSpawnNodeAndFacesTheWayItFaces()
+    {
+        using var f = launched();
+        var spawn = f.get(() => f.scene.createNode("Spawn"));
+        spawn.position = new System.Numerics.Vector3(40, 3, -25);
+        spawn.rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, MathF.PI / 2);
+
+        f.run(() =>
+        {
+            f.game.garageManager!.setPlayerCarForGamePlay();
+            f.game.vehicleManagerAdapter!.positionVehicle(spawn, spawn);
+        });
+
+        var vehicle = f.get(() => f.game.vehicleManagerAdapter!.selectedVehicle!.node);
+        Assert.Equal(spawn.position, vehicle.position);
+        Assert.True(System.Numerics.Vector3.Distance(spawn.forward, vehicle.forward) < 1e-4f, $"faces {vehicle.forward}, not {spawn.forward}");
+        Assert.True(f.get(() => f.game.vehicleManagerAdapter!.selectedVehicleAudio!.enabled));
+    }
 }
