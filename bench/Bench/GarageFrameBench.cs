@@ -43,6 +43,7 @@ public class GarageFrameBench
     {
         host!.runFrame();
         Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
         scene!.render();
         Raylib.EndDrawing();
     }
