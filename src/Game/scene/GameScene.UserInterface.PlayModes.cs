@@ -16,7 +16,7 @@ public static partial class GameScene
         modeCard(row.node, "Parking", Icons.FLAG, "Levels on every map: park in the marked bay", new BtnMenu { menuType = UI_Menus.Menu.LEVELS_MAP });
         modeCard(row.node, "Endless", Icons.ARROW_RIGHT, "Reach one destination after another against the clock", new BtnPlay { playMode = GamePlayModes.Mode.DESTINATION_ENDLESS });
         modeCard(row.node, "Drift", Icons.REFRESH, "Slide the car and score for every drift", new BtnPlay { playMode = GamePlayModes.Mode.DRIFT });
-        modeCard(row.node, "Free Roam", 0x25CE, "Drive anywhere on the map, no timer", new BtnPlay { playMode = GamePlayModes.Mode.FREE_WORLD });
+        modeCard(row.node, "Free Roam", Icons.ARROW_UP, "Drive anywhere on the map, no timer", new BtnPlay { playMode = GamePlayModes.Mode.FREE_WORLD });
         modeCard(row.node, "Test Drive", Icons.BOLT, "Try your car's tuning on an open lot", new BtnPlay { playMode = GamePlayModes.Mode.TEST_DRIVE });
     }
 
