@@ -18,7 +18,8 @@ public static class GameLauncher
         using var scene = createScene(options, dataDir, log);
         try
         {
-            if (options.sandbox) SandboxScene.compose(scene);
+            if (options.drive) DriveScene.compose(scene);
+            else if (options.sandbox) SandboxScene.compose(scene);
             else GameScene.compose(scene, ContentFolder.locate());
         }
         catch (ContentException e)

@@ -17,6 +17,7 @@ public sealed record GameOptions
           --screenshot-frame N  frame of the screenshot, default 60
           --hidden              open the window hidden (for automated runs)
           --sandbox             show the world's building blocks alone (terrain, roads, props, physics)
+          --drive               drive a test car on a test ground (arrows / WASD, space, C camera, R reset)
           --help                this text
         """;
 
@@ -31,6 +32,7 @@ public sealed record GameOptions
     public int screenshotFrame { get; init; } = 60;
     public bool hidden { get; init; }
     public bool sandbox { get; init; }
+    public bool drive { get; init; }
     public bool help { get; init; }
 
     /// <summary>Parses the arguments; on failure returns null and the reason.</summary>
@@ -47,6 +49,7 @@ public sealed record GameOptions
                 case "--headless": o = o with { headless = true }; break;
                 case "--hidden": o = o with { hidden = true }; break;
                 case "--sandbox": o = o with { sandbox = true }; break;
+                case "--drive": o = o with { drive = true }; break;
                 case "--help" or "-h": o = o with { help = true }; break;
                 case "--frames":
                     if (!positiveInt(value(), out int f)) { error = "--frames needs a whole number above 0"; return null; }

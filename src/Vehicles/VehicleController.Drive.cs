@@ -19,10 +19,9 @@ public sealed partial class VehicleController
 
     void applyResistance(float dt)
     {
-        var b = body;
-        Vector3 v = b.velocity;
+        Vector3 v = chassis.velocity;
         float speedSquared = v.LengthSquared();
         if (speedSquared > 1e-6f && aerodynamicDrag > 0f)
-            b.applyImpulse(-v * (MathF.Sqrt(speedSquared) * aerodynamicDrag * dt));
+            chassis.applyImpulse(-v * (MathF.Sqrt(speedSquared) * aerodynamicDrag * dt));
     }
 }

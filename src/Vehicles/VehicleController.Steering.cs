@@ -13,7 +13,7 @@ public sealed partial class VehicleController
         float lockNow = SteeringGeometry.speedLimitedAngle(fullLock, highSpeedSteerAngle * toRad, highSpeedSteerSpeed, forward);
         inputAngle = SteeringGeometry.moveToward(inputAngle, steer * lockNow, fullLock * steerSpeed * dt);
 
-        float side = System.Numerics.Vector3.Dot(body.velocity, node.right);
+        float side = System.Numerics.Vector3.Dot(chassis.velocity, node.right);
         float assist = SteeringGeometry.assistAngle(steeringAssistRatio, forward, side);
         steerAngle = Math.Clamp(inputAngle + assist, -fullLock, fullLock);
 

@@ -58,7 +58,7 @@ public sealed partial class VehicleController
         {
             if (!w.isGrounded) { w.load = 0f; continue; }
             w.load = w.suspensionForce * MathF.Max(0f, Vector3.Dot(w.contactNormal, up));
-            if (w.suspensionForce > 0f) b.applyImpulseAtPosition(up * (w.suspensionForce * dt), w.patch);
+            if (w.suspensionForce > 0f) chassis.applyImpulse(up * (w.suspensionForce * dt), w.patch);
         }
     }
 

@@ -15,16 +15,10 @@ public sealed partial class VehicleController
 
     void solveTyres(float dt)
     {
-        var b = body;
         float totalDrive = driveForce;
         float totalBrake = brake * maxBrakeForce, totalHandbrake = handbrake * maxHandbrakeForce;
         Vector3 gravityStep = gravityDuringStep(dt);
         Vector3 forward = node.forward, right = node.right;
-        Vector3 com = b.worldCenterOfMass;
-        Quaternion toLocal = Quaternion.Inverse(node.rotation);
-        float inverseMass = 1f / b.mass;
-        Vector3 inertia = b.inertiaTensor;
-        Vector3 inverseInertia = new(1f / inertia.X, 1f / inertia.Y, 1f / inertia.Z);
 
         foreach (var w in wheelArray)
         {
@@ -42,11 +36,10 @@ public sealed partial class VehicleController
             w.alongAxis = along;
             w.acrossAxis = Vector3.Cross(n, along);
 
-            Vector3 r = w.patch - com;
-            w.massAlong = effectiveMass(r, along, toLocal, inverseMass, inverseInertia);
-            w.massAcross = effectiveMass(r, w.acrossAxis, toLocal, inverseMass, inverseInertia);
+            w.massAlong = chassis.effectiveMass(w.patch, along);
+            w.massAcross = chassis.effectiveMass(w.patch, w.acrossAxis);
 
-            Vector3 vp = b.pointVelocity(w.patch) + gravityStep;
+            Vector3 vp = chassis.pointVelocity(w.patch) + gravityStep;
             float vf = Vector3.Dot(vp, along), vs = Vector3.Dot(vp, w.acrossAxis);
             w.slipAngle = TyreModel.slipAngle(vf, vs);
 
@@ -89,7 +82,7 @@ public sealed partial class VehicleController
             w.impulseAlong = warmAlong;
             w.impulseAcross = warmAcross;
             Vector3 push = along * (w.driveForce * dt + warmAlong) + w.acrossAxis * warmAcross;
-            if (push != Vector3.Zero) b.applyImpulseAtPosition(push, w.patch);
+            if (push != Vector3.Zero) chassis.applyImpulse(push, w.patch);
         }
 
         for (int pass = 0; pass < TYRE_PASSES; pass++)
@@ -102,15 +95,14 @@ public sealed partial class VehicleController
 
     void solveTyre(VehicleWheel w, Vector3 gravityStep, float dt)
     {
-        var b = body;
-        Vector3 vp = b.pointVelocity(w.patch) + gravityStep;
+        Vector3 vp = chassis.pointVelocity(w.patch) + gravityStep;
         float vf = Vector3.Dot(vp, w.alongAxis), vs = Vector3.Dot(vp, w.acrossAxis);
         float along = w.impulseAlong - vf * w.massAlong;
         float across = w.impulseAcross - vs * w.massAcross;
         clampImpulses(w, ref along, ref across, dt);
         float dAlong = along - w.impulseAlong, dAcross = across - w.impulseAcross;
         if (dAlong != 0f || dAcross != 0f)
-            b.applyImpulseAtPosition(w.alongAxis * dAlong + w.acrossAxis * dAcross, w.patch);
+            chassis.applyImpulse(w.alongAxis * dAlong + w.acrossAxis * dAcross, w.patch);
         w.impulseAlong = along;
         w.impulseAcross = across;
     }
@@ -137,7 +129,7 @@ public sealed partial class VehicleController
     /// <summary>The wheel's spin, slip and scrub after the solve, for the model and the sound.</summary>
     void finishTyre(VehicleWheel w, Vector3 gravityStep, float dt)
     {
-        Vector3 vp = body.pointVelocity(w.patch) + gravityStep;
+        Vector3 vp = chassis.pointVelocity(w.patch) + gravityStep;
         float vf = Vector3.Dot(vp, w.alongAxis), vs = Vector3.Dot(vp, w.acrossAxis);
         if (w.isLocked)
         {
@@ -194,16 +186,5 @@ public sealed partial class VehicleController
     {
         float a = w.spinAngle + w.angularVelocity * dt;
         w.spinAngle = a - MathF.Floor(a / MathF.Tau) * MathF.Tau;
-    }
-
-    /// <summary>
-    /// The mass the chassis shows to a push along <paramref name="direction"/> at offset <paramref name="r"/> from its
-    /// centre of mass: less than its whole mass, since part of the push turns it.
-    /// </summary>
-    static float effectiveMass(Vector3 r, Vector3 direction, Quaternion toLocal, float inverseMass, Vector3 inverseInertia)
-    {
-        Vector3 arm = Vector3.Transform(Vector3.Cross(r, direction), toLocal);
-        float k = inverseMass + arm.X * arm.X * inverseInertia.X + arm.Y * arm.Y * inverseInertia.Y + arm.Z * arm.Z * inverseInertia.Z;
-        return 1f / k;
     }
 }

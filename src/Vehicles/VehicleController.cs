@@ -99,6 +99,7 @@ public sealed partial class VehicleController : Component
     VehicleWheel[] wheelArray = [];
     Rigidbody? rigidbody;
     PhysicsWorld? world;
+    ChassisState chassis;
 
     public IReadOnlyList<VehicleWheel> wheels => wheelArray;
 
@@ -135,8 +136,9 @@ public sealed partial class VehicleController : Component
 
     public override void onPhysicsStep()
     {
-        if (wheelArray.Length == 0) return;
         var b = body;
+        // A body held still or moved by hand (a car on show in a garage) is not driven.
+        if (wheelArray.Length == 0 || b.motionType != RigidbodyMotion.DYNAMIC) return;
         bool anyInput = throttle != 0f || brake != 0f || handbrake != 0f || steer != 0f;
         // A parked car that the physics has put to sleep costs nothing until someone drives it.
         if (b.isSleeping && !anyInput) return;
@@ -144,10 +146,12 @@ public sealed partial class VehicleController : Component
         world ??= scene.system<PhysicsWorld>();
 
         float dt = time.fixedDeltaTime;
+        chassis.read(b, node.rotation);
         updateSteering(dt);
         updateSuspension(dt);
         applyResistance(dt);
         solveTyres(dt);
+        chassis.write(b);
     }
 
     public override void onLateFrame() => updateModel();

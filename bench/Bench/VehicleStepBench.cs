@@ -1,0 +1,69 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Engine;
+using Vehicles;
+
+namespace Bench;
+
+/// <summary>
+/// Cost of the cars' physics on flat ground with 1 and 20 cars, each driving its own circle (awake, four wheels down,
+/// tyres working). <see cref="vehicleStep"/> is the package's own work per fixed step (the wheel casts, springs,
+/// anti-roll and tyre solve of every car; the bodies' velocities are put back after each call so the benchmark does
+/// not pile up impulses); <see cref="fixedStep"/> is a whole frame of one fixed step with the world step, for scale.
+/// Divide by the number of cars for the cost per car; the allocated column is per step (goal: none).
+/// </summary>
+[MemoryDiagnoser]
+[MedianColumn]
+public class VehicleStepBench
+{
+    [Params(1, 20)]
+    public int vehicles;
+
+    Scene? scene;
+    VehicleController[] cars = [];
+    Vector3[] linear = [], angular = [];
+
+    [GlobalSetup]
+    public void setUp()
+    {
+        scene = new Scene();
+        using (scene.makeCurrent())
+        {
+            var ground = scene.createNode("Ground");
+            ground.position = new Vector3(0, -0.5f, 0);
+            ground.addComponent(new BoxCollider { size = new Vector3(2000, 1, 2000) });
+            cars = new VehicleController[vehicles];
+            for (int i = 0; i < vehicles; i++)
+                cars[i] = new VehicleLayout().build(scene, "Car " + i, new Vector3((i % 5) * 60f, 0, (i / 5) * 60f), Quaternion.Identity);
+        }
+        var host = new HeadlessHost(scene);
+        host.beforeFrame += _ =>
+        {
+            foreach (var c in cars) { c.throttleInput = c.speed < 12f ? 0.6f : 0f; c.steerInput = 0.4f; }
+        };
+        host.runSeconds(5f);
+        linear = new Vector3[vehicles];
+        angular = new Vector3[vehicles];
+        for (int i = 0; i < vehicles; i++) { linear[i] = cars[i].body.velocity; angular[i] = cars[i].body.angularVelocity; }
+        Console.WriteLine($"// {vehicles} cars at {cars[0].speed * 3.6f:F0} km/h, {cars[0].groundedWheelCount} wheels down");
+    }
+
+    [Benchmark]
+    public void vehicleStep()
+    {
+        using var _ = scene!.makeCurrent();
+        for (int i = 0; i < cars.Length; i++)
+        {
+            var c = cars[i];
+            c.onPhysicsStep();
+            c.body.velocity = linear[i];
+            c.body.angularVelocity = angular[i];
+        }
+    }
+
+    [Benchmark]
+    public void fixedStep() => scene!.frame(1f / 60f);
+
+    [GlobalCleanup]
+    public void tearDown() => scene?.Dispose();
+}
