@@ -12,11 +12,14 @@ namespace Vehicles;
 public sealed partial class VehicleController
 {
     const int TYRE_PASSES = 6;
+    /// <summary>Speed (m/s) above which the engine's drag acts in full.</summary>
+    const float ENGINE_BRAKING_SPEED = 3f;
 
     void solveTyres(float dt)
     {
         float totalDrive = driveForce;
         float totalBrake = brake * maxBrakeForce, totalHandbrake = handbrake * maxHandbrakeForce;
+        float engineDrag = throttle == 0f ? engineBraking * maxDriveForce * MathF.Min(1f, MathF.Abs(speed) / ENGINE_BRAKING_SPEED) : 0f;
         Vector3 gravityStep = gravityDuringStep(dt);
         Vector3 forward = node.forward, right = node.right;
 
@@ -46,6 +49,7 @@ public sealed partial class VehicleController
             float grip = tireFriction * w.load;
             float braking = totalBrake * w.brakeShare + totalHandbrake * w.handbrakeShare;
             float drive = w.isDriven ? totalDrive * w.driveShare : 0f;
+            float resisting = w.isDriven ? engineDrag * w.driveShare : 0f;
             w.isLocked = braking > 0f && braking > grip;
             w.isSpinning = !w.isLocked && MathF.Abs(drive) > grip;
             w.spinExcess = 0f;
@@ -71,7 +75,7 @@ public sealed partial class VehicleController
             else
             {
                 w.driveForce = drive;
-                w.resistLimit = braking + rollingResistance * w.load;
+                w.resistLimit = braking + resisting + rollingResistance * w.load;
                 w.lateralLimit = grip * tyre.lateralGrip(w.slipAngle);
                 w.frictionLimit = grip;
             }

@@ -54,6 +54,11 @@ public sealed partial class VehicleController : Component
     public float highSpeedSteerSpeed { get; set; } = 35f;
     /// <summary>How fast the wheels follow the steer input, in full locks per second.</summary>
     public float steerSpeed { get; set; } = 3f;
+    /// <summary>
+    /// Drag of the engine on the driven wheels with the throttle closed, as a share of <see cref="maxDriveForce"/>;
+    /// it fades out below walking pace, where the clutch would be down, so a car still rolls freely when parking.
+    /// </summary>
+    public float engineBraking { get; set; } = 0.12f;
     /// <summary>Air drag: force = this × speed², newtons per (m/s)² (½ · air density · drag coefficient · frontal area).</summary>
     public float aerodynamicDrag { get; set; } = 0.42f;
     /// <summary>Rolling resistance as a fraction of each tyre's load.</summary>

@@ -21,17 +21,17 @@ public class StandingTests(ITestOutputHelper output)
         Assert.True(Vector3.Dot(heading, t.car.node.forward) > 0.99999f);
     }
 
-    /// <summary>A 10 % slope rising toward +Z, and the car on it facing up or down the hill.</summary>
+    /// <summary>A 10 % slope rising toward +Z, high enough over the flat ground to roll on for 200 m, and the car on it facing up or down the hill.</summary>
     static TestTrack onSlope(bool facingUphill)
     {
         float angle = MathF.Atan(0.1f);
         var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -angle);
         var heading = facingUphill ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-        var t = new TestTrack(start: new Vector3(0, 40.5f, 0), heading: tilt * heading);
-        var slope = t.box("Slope", Vector3.Zero, new Vector3(60, 1, 400), tilt);
+        var centre = new Vector3(0, 30f, 0);
+        var t = new TestTrack(start: centre, heading: tilt * heading);
+        t.box("Slope", centre, new Vector3(60, 1, 400), tilt);
         // The car stands on the slope's top face, half a metre above its centre plane.
-        t.car.node.position = Vector3.Transform(new Vector3(0, 0.5f, 0), tilt) + new Vector3(0, 0.02f, 0);
-        slope.position = Vector3.Zero;
+        t.car.node.position = centre + Vector3.Transform(new Vector3(0, 0.5f, 0), tilt) + new Vector3(0, 0.02f, 0);
         return t;
     }
 
@@ -60,7 +60,7 @@ public class StandingTests(ITestOutputHelper output)
         t.run(3f);
         var before = t.car.node.position;
         t.run(5f);
-        Assert.True(t.car.node.position.Z < before.Z - 5f, "a 10 % slope must roll a free car back");
-        Assert.True(t.car.speed < -2f);
+        Assert.True(t.car.node.position.Z < before.Z - 5f, "a 10 % slope must roll a car with no brake on back down");
+        Assert.True(t.car.speed < -2f, $"rolling at {t.car.speed:F2} m/s after {before.Z - t.car.node.position.Z:F1} m");
     }
 }
