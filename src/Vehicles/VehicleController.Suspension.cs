@@ -6,12 +6,6 @@ namespace Vehicles;
 /// <summary>Casting the wheels against the ground and pushing the chassis up on its springs.</summary>
 public sealed partial class VehicleController
 {
-    /// <summary>
-    /// The wheel is swept as a sphere this fraction of its radius: fat enough to ride over a kerb's edge and not drop
-    /// into the gap between two triangles, thin enough not to catch a wall beside the tyre.
-    /// </summary>
-    const float CAST_RADIUS_RATIO = 0.35f;
-
     /// <summary>A damper fed the speed of a one-step jump onto a kerb would kick like a hammer; real tyres give.</summary>
     const float MAX_COMPRESSION_SPEED = 4f;
 
@@ -23,15 +17,16 @@ public sealed partial class VehicleController
         int grounded = 0;
         foreach (var w in wheelArray)
         {
-            float r = w.radius, cast = r * CAST_RADIUS_RATIO, travel = w.suspension.travel;
+            float r = w.radius, travel = w.suspension.travel;
             Vector3 mount = Vector3.Transform(w.mountLocal, m);
-            // The sweep starts a wheel radius above the top of the travel, so a wheel pressed past its bump stop
-            // still finds the ground instead of starting inside it; its centre then sits at depth (distance − r).
-            Vector3 origin = mount + up * cast;
-            float reach = travel + r;
-            if (world!.sphereCast(cast, origin, -up, reach, groundLayers, out RaycastHit hit, b))
+            // One ray per wheel: a swept sphere rides kerbs a little more kindly but costs over ten times as much on
+            // a large terrain. The ray starts a wheel radius above the top of the travel, so a wheel pressed past its
+            // bump stop still finds the ground instead of starting under it; the wheel centre sits 2r above the hit.
+            Vector3 origin = mount + up * r;
+            float reach = travel + 2f * r;
+            if (world!.raycast(origin, -up, reach, groundLayers, out RaycastHit hit, b))
             {
-                float depth = hit.distance - r;
+                float depth = hit.distance - 2f * r;
                 w.compression = travel - depth;
                 w.isGrounded = true;
                 w.ground = hit.node;

@@ -46,6 +46,7 @@ public sealed class VehicleDamage : Component
 
     /// <summary>0 as new, 1 wrecked.</summary>
     public float damage => amount;
+    /// <summary>Knocks hard enough to do damage, and the blow (m/s) of the last of them.</summary>
     public int impactCount { get; private set; }
     public float lastImpactSpeed { get; private set; }
 
@@ -85,9 +86,9 @@ public sealed class VehicleDamage : Component
 
     void takeBlow()
     {
-        lastImpactSpeed = blow;
         float beyond = blow - damageSpeed;
         if (beyond <= 0f) return;
+        lastImpactSpeed = blow;
         float hurt = beyond * damagePerSpeed;
         amount = MathF.Min(1f, amount + hurt);
         impactCount++;
