@@ -1,13 +1,15 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine;
+using Raylib_cs;
 
 namespace Bench;
 
 /// <summary>
 /// The widget layer's per-frame CPU work for a busy page of about 200 widgets (a level grid in a scroll view, rows
 /// with bars and icons, texts over the view): layout, pointer and keyboard routing, and building the draw list the
-/// window submits. Runs headless; the steady state should allocate nothing.
+/// window submits, headless; and the whole widget pass drawn in a hidden 1920×1080 window (needs a display: run
+/// under xvfb-run). The steady state should allocate nothing.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -20,8 +22,33 @@ public class WidgetPageBench
 
     public int widgetCount { get; private set; }
 
-    [GlobalSetup]
+    [GlobalSetup(Targets = [nameof(layout), nameof(input), nameof(drawList), nameof(fullFrame)])]
     public void setUp()
+    {
+        build();
+        for (int i = 0; i < 100; i++) fullFrame();   // warm the caches and grow the buffers
+        Console.WriteLine($"// draw list: {list.vertexCount} vertices in {list.commandCount} commands");
+    }
+
+    [GlobalSetup(Target = nameof(drawn))]
+    public void setUpWindow()
+    {
+        if (!WindowHost.hasDisplay()) throw new InvalidOperationException("the drawn benchmark needs a display: run it under xvfb-run");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(1920, 1080, "widget bench");
+        build();
+        for (int i = 0; i < 100; i++) drawn();
+    }
+
+    [GlobalCleanup(Target = nameof(drawn))]
+    public void tearDownWindow()
+    {
+        widgets.onGraphicsClosing(scene);
+        Raylib.CloseWindow();
+    }
+
+    void build()
     {
         scene = new Scene();
         scene.input.setScreenSize(1920, 1080);
@@ -49,7 +76,7 @@ public class WidgetPageBench
         {
             var row = WidgetFactory.card(rows.node, "Row" + i, Vector2.Zero);
             row.stretch();
-            WidgetFactory.icon(row.node, "Star", Icons.STAR, 32, Color.white).setAnchor(Anchor.LEFT);
+            WidgetFactory.icon(row.node, "Star", Icons.STAR, 32, Engine.Color.white).setAnchor(Anchor.LEFT);
             var name = WidgetFactory.label(row.node, "Name", "Reward number " + i, 18, TextAlign.LEFT, new Vector2(220, 40));
             name.setAnchor(Anchor.LEFT);
             name.offset = new Vector2(44, 0);
@@ -62,8 +89,6 @@ public class WidgetPageBench
         widgetCount = 0;
         foreach (var g in widgets.drawGroups) widgetCount += countMembers(g);
         Console.WriteLine($"// widget page: {widgetCount} widgets in {widgets.drawGroups.Count} panels");
-        for (int i = 0; i < 100; i++) fullFrame();   // warm the caches and grow the buffers
-        Console.WriteLine($"// draw list: {list.vertexCount} vertices in {list.commandCount} commands");
     }
 
     static int countMembers(Panel p)
@@ -114,5 +139,18 @@ public class WidgetPageBench
         widgets.buildDrawList(list);
         scene.input.endFrame();
         return list.vertexCount;
+    }
+
+    [Benchmark(Description = "drawn: input, layout, draw list, submitted to a window")]
+    public void drawn()
+    {
+        using var current = scene.makeCurrent();
+        movePointer();
+        widgets.onInput();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.DarkGray);
+        widgets.renderOverlay();
+        Raylib.EndDrawing();
+        scene.input.endFrame();
     }
 }

@@ -12,6 +12,7 @@ public sealed class DrawList
     DrawVertex[] vertices = new DrawVertex[4096];
     DrawCommand[] commands = new DrawCommand[256];
     Vector2[] ring = new Vector2[96], inner = new Vector2[96], clipped = new Vector2[112];
+    readonly DrawVertex[] outerVertices = new DrawVertex[112], innerVertices = new DrawVertex[112];
     bool hasClip;
     Rect clip;
     Rect uvArea = new(0, 0, 1, 1);
@@ -68,16 +69,16 @@ public sealed class DrawList
         switch (fill)
         {
             case FillMethod.HORIZONTAL when amount < 1f:
-                fan(m, r, clipped, clipHalfPlane(ring, n, clipped, new Vector2(-1, 0), r.x + r.width * amount), top, bottom);
+                fan(m, r, clipped, clipHalfPlane(ring, n, clipped, new Vector2(-1, 0), r.x + r.width * amount));
                 break;
             case FillMethod.VERTICAL when amount < 1f:
-                fan(m, r, clipped, clipHalfPlane(ring, n, clipped, new Vector2(0, 1), -(r.bottom - r.height * amount)), top, bottom);
+                fan(m, r, clipped, clipHalfPlane(ring, n, clipped, new Vector2(0, 1), -(r.bottom - r.height * amount)));
                 break;
             case FillMethod.RADIAL when amount < 1f:
-                radial(m, r, n, amount, top, bottom);
+                radial(m, r, n, amount);
                 break;
             default:
-                fan(m, r, ring, n, top, bottom);
+                fan(m, r, ring, n);
                 break;
         }
     }
@@ -91,25 +92,48 @@ public sealed class DrawList
         buildRing(inner, r.inflate(-width), MathF.Max(0, cornerRadius - width), shape, segments);
         beginTriangles(null);
         beginShape(r, color, color);
+        prepare(m, r, ring, n, outerVertices);
+        prepare(m, r, inner, n, innerVertices);
+        reserve(6 * n);
         for (int i = 0; i < n; i++)
         {
             int j = (i + 1) % n;
-            vertex(m, r, ring[i], color, color); vertex(m, r, ring[j], color, color); vertex(m, r, inner[j], color, color);
-            vertex(m, r, ring[i], color, color); vertex(m, r, inner[j], color, color); vertex(m, r, inner[i], color, color);
+            put(outerVertices[i]); put(outerVertices[j]); put(innerVertices[j]);
+            put(outerVertices[i]); put(innerVertices[j]); put(innerVertices[i]);
         }
     }
 
-    /// <summary>A soft drop shadow: layers that grow and fade outwards from the shape moved by the offset.</summary>
+    /// <summary>
+    /// A soft drop shadow: the shape moved by the offset, solid inside and fading to nothing across a band as wide
+    /// as the softness around its edge.
+    /// </summary>
     public void addShadow(in Matrix3x2 m, Rect r, float cornerRadius, SpriteShape shape, Vector2 offset, float softness, Color color)
     {
-        if (color.a <= 0) return;
-        const int LAYERS = 2;
-        var layer = color.withAlpha(color.a / LAYERS);
+        if (color.a <= 0 || r.width <= 0 || r.height <= 0) return;
         var moved = new Rect(r.x + offset.X, r.y + offset.Y, r.width, r.height);
-        for (int i = LAYERS - 1; i >= 0; i--)
+        float half = softness * 0.5f;
+        var outer = moved.inflate(half);
+        float shrink = MathF.Min(half, MathF.Min(r.width, r.height) * 0.5f - 0.5f);
+        var core = moved.inflate(-shrink);
+        int segments = segmentsFor(m, cornerRadius + half, shape, outer);
+        int n = buildRing(ring, outer, cornerRadius + half, shape, segments);
+        buildRing(inner, core, MathF.Max(0, cornerRadius - shrink), shape, segments);
+
+        beginTriangles(null);
+        beginShape(outer, color.withAlpha(0), color.withAlpha(0));
+        prepare(m, outer, ring, n, outerVertices);
+        beginShape(outer, color, color);
+        prepare(m, outer, inner, n, innerVertices);
+        reserve(6 * n + 3 * (n - 2));
+        for (int i = 0; i < n; i++)
         {
-            float grow = softness * i / (LAYERS - 1) - softness * 0.25f;
-            addShape(m, moved.inflate(grow), cornerRadius + MathF.Max(0, grow), shape, layer, layer, FillMethod.NONE, 1f);
+            int j = (i + 1) % n;
+            put(outerVertices[i]); put(outerVertices[j]); put(innerVertices[j]);
+            put(outerVertices[i]); put(innerVertices[j]); put(innerVertices[i]);
+        }
+        for (int i = 1; i + 1 < n; i++)
+        {
+            put(innerVertices[0]); put(innerVertices[i]); put(innerVertices[i + 1]);
         }
     }
 
@@ -149,22 +173,35 @@ public sealed class DrawList
         c.texture = image;
     }
 
-    void vertex(in Matrix3x2 m, in Rect r, Vector2 local, Color top, Color bottom)
+    /// <summary>One vertex of the current shape: position mapped to the screen, image coordinate, graded colour.</summary>
+    DrawVertex make(in Matrix3x2 m, in Rect r, Vector2 local)
     {
-        if (vertexCount == vertices.Length) Array.Resize(ref vertices, vertexCount * 2);
         float t = Math.Clamp((local.Y - r.y) * inverseHeight, 0f, 1f);
-        ref var v = ref vertices[vertexCount++];
-        v.position = Vector2.Transform(local, m);
         float u = (local.X - r.x) * inverseWidth;
-        v.uv = new Vector2(uvArea.x + u * uvArea.width, uvArea.y + t * uvArea.height);
+        var v = new DrawVertex { position = Vector2.Transform(local, m), uv = new Vector2(uvArea.x + u * uvArea.width, uvArea.y + t * uvArea.height) };
         if (!graded || t == 0) { v.r = topBytes.r; v.g = topBytes.g; v.b = topBytes.b; v.a = topBytes.a; }
         else
         {
             v.r = mix(topBytes.r, bottomBytes.r, t); v.g = mix(topBytes.g, bottomBytes.g, t);
             v.b = mix(topBytes.b, bottomBytes.b, t); v.a = mix(topBytes.a, bottomBytes.a, t);
         }
-        commands[commandCount - 1].vertexCount++;
+        return v;
     }
+
+    /// <summary>Makes the vertices of an outline once, since every point serves several triangles.</summary>
+    void prepare(in Matrix3x2 m, in Rect r, Vector2[] points, int n, DrawVertex[] into)
+    {
+        for (int i = 0; i < n; i++) into[i] = make(m, r, points[i]);
+    }
+
+    void reserve(int count)
+    {
+        if (vertexCount + count > vertices.Length) Array.Resize(ref vertices, Math.Max(vertices.Length * 2, vertexCount + count));
+        commands[commandCount - 1].vertexCount += count;
+    }
+
+    /// <summary>Appends a vertex; <see cref="reserve"/> made room and counted it.</summary>
+    void put(in DrawVertex v) => vertices[vertexCount++] = v;
 
     static byte mix(byte a, byte b, float t) => (byte)(a + (b - a) * t + 0.5f);
 
@@ -178,17 +215,20 @@ public sealed class DrawList
         inverseHeight = r.height > 0 ? 1f / r.height : 0f;
     }
 
-    void fan(in Matrix3x2 m, in Rect r, Vector2[] points, int n, Color top, Color bottom)
+    void fan(in Matrix3x2 m, in Rect r, Vector2[] points, int n)
     {
+        if (n < 3) return;
+        prepare(m, r, points, n, outerVertices);
+        reserve(3 * (n - 2));
         for (int i = 1; i + 1 < n; i++)
         {
-            vertex(m, r, points[0], top, bottom);
-            vertex(m, r, points[i], top, bottom);
-            vertex(m, r, points[i + 1], top, bottom);
+            put(outerVertices[0]);
+            put(outerVertices[i]);
+            put(outerVertices[i + 1]);
         }
     }
 
-    void radial(in Matrix3x2 m, in Rect r, int n, float amount, Color top, Color bottom)
+    void radial(in Matrix3x2 m, in Rect r, int n, float amount)
     {
         Vector2 c = r.center;
         float limit = amount * MathF.Tau;
@@ -203,7 +243,8 @@ public sealed class DrawList
                 float den = cross(d, b - a);
                 b = MathF.Abs(den) < 1e-6f ? b : a + (b - a) * (cross(d, c - a) / den);
             }
-            vertex(m, r, c, top, bottom); vertex(m, r, a, top, bottom); vertex(m, r, b, top, bottom);
+            reserve(3);
+            put(make(m, r, c)); put(make(m, r, a)); put(make(m, r, b));
             if (angB > limit) break;
         }
     }

@@ -5,8 +5,6 @@ namespace Engine;
 /// <summary>An axis-aligned rectangle with y growing downwards, as on the screen.</summary>
 public readonly record struct Rect(float x, float y, float width, float height)
 {
-    public static readonly Rect empty = new(0, 0, 0, 0);
-
     public static Rect fromCorners(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     public float left => x;
@@ -30,10 +28,6 @@ public readonly record struct Rect(float x, float y, float width, float height)
 
     /// <summary>Grown by the amount on every side (shrunk when negative).</summary>
     public Rect inflate(float amount) => new(x - amount, y - amount, width + 2 * amount, height + 2 * amount);
-
-    /// <summary>Inset by separate margins on each side.</summary>
-    public Rect inset(float leftMargin, float topMargin, float rightMargin, float bottomMargin) =>
-        new(x + leftMargin, y + topMargin, width - leftMargin - rightMargin, height - topMargin - bottomMargin);
 
     /// <summary>The point at a fraction of the rectangle: (0,0) top-left, (1,1) bottom-right.</summary>
     public Vector2 pointAt(Vector2 fraction) => new(x + width * fraction.X, y + height * fraction.Y);

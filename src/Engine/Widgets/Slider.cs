@@ -15,8 +15,6 @@ public class Slider : ProgressBar, IFocusKeys
     /// <summary>Share of the range one arrow key moves a continuous slider.</summary>
     public float keyStep { get; set; } = 0.1f;
 
-    public bool isPressed { get; private set; }
-
     protected override void onAttached(Widget w)
     {
         w.raycastTarget = true;
@@ -27,7 +25,6 @@ public class Slider : ProgressBar, IFocusKeys
 
     public override void onPressed(bool pressed)
     {
-        isPressed = pressed;
         if (thumb != null) thumb.stateScale = pressed ? 1.15f : 1f;
         if (pressed) followPointer();
     }

@@ -54,8 +54,8 @@ public sealed class WidgetStyle
     public float buttonHeight { get; set; } = 56;
     public float rowHeight { get; set; } = 44;
     public float spacing { get; set; } = 12;
-    public float shadowOffset { get; set; } = 3;
-    public float shadowSoftness { get; set; } = 8;
+    public float shadowOffset { get; set; } = 4;
+    public float shadowSoftness { get; set; } = 12;
     public float focusRingWidth { get; set; } = 3;
     /// <summary>How much lighter the top of a raised shape is than its bottom (0: flat).</summary>
     public float gradient { get; set; } = 0.12f;

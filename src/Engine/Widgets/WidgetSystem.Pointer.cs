@@ -24,9 +24,6 @@ public sealed partial class WidgetSystem
 
     public WidgetSystem() => dragged = c => c.onDragged(dragDelta);
 
-    /// <summary>The widget held down by the pointer, if any.</summary>
-    public Widget? pressedWidget => pressed;
-    public Widget? hoveredWidget => hovered;
     /// <summary>The last pointer (or touch) position in screen pixels.</summary>
     public Vector2 pointerPosition => pointerAt;
 
@@ -52,7 +49,8 @@ public sealed partial class WidgetSystem
         if (input.mouseWheel != 0 && hitTest(p) is { } under && (under.layoutGroup as ScrollView ?? enclosingScrollView(under)) is { } list)
             list.scrollBy(new Vector2(0, -input.mouseWheel * list.wheelStep));
 
-        var over = pointerDown ? pressed : hitTest(p);
+        // A finger that lifted hovers over nothing; a mouse keeps hovering where it rests.
+        var over = pointerDown ? pressed : input.hasTouchScreen && input.mouseDelta == Vector2.Zero ? null : hitTest(p);
         if (over != null && !over.interactable) over = null;
         setHovered(over);
     }
