@@ -30,7 +30,7 @@ public class WidgetPageBench
         Console.WriteLine($"// draw list: {list.vertexCount} vertices in {list.commandCount} commands");
     }
 
-    [GlobalSetup(Target = nameof(drawn))]
+    [GlobalSetup(Targets = [nameof(drawn), nameof(drawnEmpty)])]
     public void setUpWindow()
     {
         if (!WindowHost.hasDisplay()) throw new InvalidOperationException("the drawn benchmark needs a display: run it under xvfb-run");
@@ -41,7 +41,7 @@ public class WidgetPageBench
         for (int i = 0; i < 100; i++) drawn();
     }
 
-    [GlobalCleanup(Target = nameof(drawn))]
+    [GlobalCleanup(Targets = [nameof(drawn), nameof(drawnEmpty)])]
     public void tearDownWindow()
     {
         widgets.onGraphicsClosing(scene);
@@ -152,5 +152,14 @@ public class WidgetPageBench
         widgets.renderOverlay();
         Raylib.EndDrawing();
         scene.input.endFrame();
+    }
+
+    /// <summary>What the window costs without the widgets (clear and swap on the software renderer): subtract it from <see cref="drawn"/>.</summary>
+    [Benchmark(Description = "drawn: empty frame, clear and swap only")]
+    public void drawnEmpty()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.DarkGray);
+        Raylib.EndDrawing();
     }
 }

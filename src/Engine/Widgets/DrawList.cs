@@ -105,9 +105,10 @@ public sealed class DrawList
 
     /// <summary>
     /// A soft drop shadow: the shape moved by the offset, solid inside and fading to nothing across a band as wide
-    /// as the softness around its edge.
+    /// as the softness around its edge. When an opaque shape will be drawn over it, <paramref name="covered"/> leaves
+    /// out the middle it would hide.
     /// </summary>
-    public void addShadow(in Matrix3x2 m, Rect r, float cornerRadius, SpriteShape shape, Vector2 offset, float softness, Color color)
+    public void addShadow(in Matrix3x2 m, Rect r, float cornerRadius, SpriteShape shape, Vector2 offset, float softness, Color color, bool covered = false)
     {
         if (color.a <= 0 || r.width <= 0 || r.height <= 0) return;
         var moved = new Rect(r.x + offset.X, r.y + offset.Y, r.width, r.height);
@@ -124,14 +125,15 @@ public sealed class DrawList
         prepare(m, outer, ring, n, outerVertices);
         beginShape(outer, color, color);
         prepare(m, outer, inner, n, innerVertices);
-        reserve(6 * n + 3 * (n - 2));
+        bool fillMiddle = !covered || offset.Length() > shrink;
+        reserve(6 * n + (fillMiddle ? 3 * (n - 2) : 0));
         for (int i = 0; i < n; i++)
         {
             int j = (i + 1) % n;
             put(outerVertices[i]); put(outerVertices[j]); put(innerVertices[j]);
             put(outerVertices[i]); put(innerVertices[j]); put(innerVertices[i]);
         }
-        for (int i = 1; i + 1 < n; i++)
+        for (int i = 1; fillMiddle && i + 1 < n; i++)
         {
             put(innerVertices[0]); put(innerVertices[i]); put(innerVertices[i + 1]);
         }

@@ -4,12 +4,10 @@ using Raylib_cs;
 namespace Engine;
 
 /// <summary>
-/// Submits a <see cref="DrawList"/> to the window through raylib's batched immediate mode: triangles go out as they
-/// are, text runs become textured quads from a glyph atlas of the shipped font rasterised near the size it is
-/// shown at (so text stays sharp at every window size). Consecutive runs with one texture share a batch; a change of
-/// clipping flushes it. Everything goes out in raylib's quad mode, as its own drawing does: its batch keeps the bound
-/// texture only while the mode stays the same, so a triangle is sent as a quad with its last corner repeated.
-/// Only a host with a graphics context creates one.
+/// Submits a <see cref="DrawList"/> to the window: the frame's triangles, with text runs expanded into glyph quads
+/// from an atlas of the shipped font rasterised near the size it is shown at (so text stays sharp at every window
+/// size), go into one vertex buffer uploaded once per frame, then drawn as one call per run of the same texture and
+/// clipping with raylib's default shader. Only a host with a graphics context creates one.
 /// </summary>
 internal sealed unsafe class RaylibWidgetRenderer : IDisposable
 {
@@ -18,85 +16,77 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
 
     readonly Dictionary<(string, int), GlyphAtlas> atlases = new();
     readonly List<Texture> uploaded = new();
+    readonly List<Batch> batches = new();
     readonly LogSink log;
-    bool scissorOn;
-    Rect scissor;
-    uint boundTexture;
-    bool inBatch;
+    DrawVertex[] stream = new DrawVertex[8192];
+    int streamCount;
+    uint vertexArray, vertexBuffer;
+    int bufferCapacity;
+
+    struct Batch
+    {
+        public int first, count;
+        public uint texture;
+        public bool hasClip;
+        public Rect clip;
+    }
 
     public RaylibWidgetRenderer(LogSink log) => this.log = log;
 
     public void draw(DrawList list)
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableDepthTest();
+        fill(list);
+        if (streamCount == 0) return;
+        Rlgl.DrawRenderBatchActive();   // what raylib drew before stays underneath
+        upload();
+        submit();
+    }
+
+    /// <summary>Copies the triangles and expands the text into the vertex stream, cutting batches at texture or clip changes.</summary>
+    void fill(DrawList list)
+    {
+        streamCount = 0;
+        batches.Clear();
         var vertices = list.vertexSpan;
         foreach (ref readonly var c in list.commandSpan)
         {
-            applyClip(c.hasClip, c.clip);
-            if (c.kind == DrawCommandKind.TRIANGLES) submit(vertices.Slice(c.firstVertex, c.vertexCount), c.texture);
-            else submitText(c);
+            if (c.kind == DrawCommandKind.TRIANGLES)
+            {
+                if (c.vertexCount == 0) continue;
+                beginBatch(c.texture == null ? Rlgl.GetTextureIdDefault() : gpuOf(c.texture).Id, c);
+                reserve(c.vertexCount);
+                vertices.Slice(c.firstVertex, c.vertexCount).CopyTo(stream.AsSpan(streamCount));
+                streamCount += c.vertexCount;
+            }
+            else expandText(c);
+            var last = batches[^1];
+            last.count = streamCount - last.first;
+            batches[^1] = last;
         }
-        endBatch();
-        if (scissorOn) { Raylib.EndScissorMode(); scissorOn = false; }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
     }
 
-    void applyClip(bool on, Rect r)
+    void beginBatch(uint texture, in DrawCommand c)
     {
-        if (on == scissorOn && (!on || r == scissor)) return;
-        endBatch();
-        if (on) Raylib.BeginScissorMode((int)MathF.Floor(r.x), (int)MathF.Floor(r.y), (int)MathF.Ceiling(r.width), (int)MathF.Ceiling(r.height));
-        else Raylib.EndScissorMode();
-        scissorOn = on;
-        scissor = r;
-    }
-
-    void useTexture(uint id)
-    {
-        if (inBatch && id == boundTexture) return;
-        endBatch();
-        Rlgl.SetTexture(id);
-        Rlgl.Begin(DrawMode.Quads);
-        boundTexture = id;
-        inBatch = true;
-    }
-
-    void endBatch()
-    {
-        if (!inBatch) return;
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        inBatch = false;
-    }
-
-    void submit(ReadOnlySpan<DrawVertex> vs, Texture? image)
-    {
-        useTexture(image == null ? Rlgl.GetTextureIdDefault() : gpuOf(image).Id);
-        for (int i = 0; i + 2 < vs.Length; i += 3)
+        if (batches.Count > 0)
         {
-            corner(vs[i]);
-            corner(vs[i + 1]);
-            corner(vs[i + 2]);
-            corner(vs[i + 2]);
+            var last = batches[^1];
+            if (last.texture == texture && last.hasClip == c.hasClip && (!c.hasClip || last.clip == c.clip)) return;
         }
+        batches.Add(new Batch { first = streamCount, texture = texture, hasClip = c.hasClip, clip = c.clip });
     }
 
-    static void corner(in DrawVertex v)
+    void reserve(int count)
     {
-        Rlgl.Color4ub(v.r, v.g, v.b, v.a);
-        Rlgl.TexCoord2f(v.uv.X, v.uv.Y);
-        Rlgl.Vertex2f(v.position.X, v.position.Y);
+        if (streamCount + count > stream.Length) Array.Resize(ref stream, Math.Max(stream.Length * 2, streamCount + count));
     }
 
-    void submitText(in DrawCommand c)
+    void expandText(in DrawCommand c)
     {
         var run = c.text!;
         float pixelsPerUnit = MathF.Sqrt(MathF.Abs(c.matrix.GetDeterminant()));
         var atlas = atlasFor(run.font!, run.fontSize * pixelsPerUnit);
-        useTexture(atlas.font.Texture.Id);
+        beginBatch(atlas.font.Texture.Id, c);
+        reserve(run.count * 6);
         byte r = c.color.rByte, g = c.color.gByte, b = c.color.bByte, a = c.color.aByte;
         float k = run.fontSize / atlas.font.BaseSize;
         float pad = atlas.font.GlyphPadding;
@@ -112,16 +102,80 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
             float x0 = at.X + (glyph.OffsetX - pad) * k, y0 = at.Y + (glyph.OffsetY - pad) * k;
             float x1 = x0 + (rec.Width + 2 * pad) * k, y1 = y0 + (rec.Height + 2 * pad) * k;
             float u0 = (rec.X - pad) / tw, v0 = (rec.Y - pad) / th, u1 = (rec.X + rec.Width + pad) / tw, v1 = (rec.Y + rec.Height + pad) / th;
-            var p00 = Vector2.Transform(new Vector2(x0, y0), c.matrix);
-            var p10 = Vector2.Transform(new Vector2(x1, y0), c.matrix);
-            var p11 = Vector2.Transform(new Vector2(x1, y1), c.matrix);
-            var p01 = Vector2.Transform(new Vector2(x0, y1), c.matrix);
-            Rlgl.Color4ub(r, g, b, a);
-            Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(p00.X, p00.Y);
-            Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(p01.X, p01.Y);
-            Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(p11.X, p11.Y);
-            Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(p10.X, p10.Y);
+            var p00 = corner(new Vector2(x0, y0), new Vector2(u0, v0), c.matrix, r, g, b, a);
+            var p10 = corner(new Vector2(x1, y0), new Vector2(u1, v0), c.matrix, r, g, b, a);
+            var p11 = corner(new Vector2(x1, y1), new Vector2(u1, v1), c.matrix, r, g, b, a);
+            var p01 = corner(new Vector2(x0, y1), new Vector2(u0, v1), c.matrix, r, g, b, a);
+            stream[streamCount++] = p00; stream[streamCount++] = p01; stream[streamCount++] = p11;
+            stream[streamCount++] = p00; stream[streamCount++] = p11; stream[streamCount++] = p10;
         }
+    }
+
+    static DrawVertex corner(Vector2 local, Vector2 uv, in Matrix3x2 m, byte r, byte g, byte b, byte a) =>
+        new() { position = Vector2.Transform(local, m), uv = uv, r = r, g = g, b = b, a = a };
+
+    void upload()
+    {
+        if (vertexArray == 0 || bufferCapacity < streamCount)
+        {
+            releaseBuffers();
+            bufferCapacity = Math.Max(16384, stream.Length);
+            vertexArray = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(vertexArray);
+            vertexBuffer = Rlgl.LoadVertexBuffer(null, bufferCapacity * sizeof(DrawVertex), true);
+            int* locs = Rlgl.GetShaderLocsDefault();
+            attribute((uint)locs[(int)ShaderLocationIndex.VertexPosition], 2, Rlgl.FLOAT, false, 0);
+            attribute((uint)locs[(int)ShaderLocationIndex.VertexTexcoord01], 2, Rlgl.FLOAT, false, 8);
+            attribute((uint)locs[(int)ShaderLocationIndex.VertexColor], 4, Rlgl.UNSIGNED_BYTE, true, 16);
+            Rlgl.DisableVertexArray();
+        }
+        fixed (DrawVertex* data = stream) Rlgl.UpdateVertexBuffer(vertexBuffer, data, streamCount * sizeof(DrawVertex), 0);
+    }
+
+    static void attribute(uint location, int size, int type, bool normalised, int offset)
+    {
+        Rlgl.SetVertexAttribute(location, size, type, normalised, sizeof(DrawVertex), offset);
+        Rlgl.EnableVertexAttribute(location);
+    }
+
+    void submit()
+    {
+        uint shader = Rlgl.GetShaderIdDefault();
+        int* locs = Rlgl.GetShaderLocsDefault();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableShader(shader);
+        Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp], Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
+        var white = Vector4.One;
+        Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
+        int slot = 0;
+        Rlgl.SetUniform(locs[(int)ShaderLocationIndex.MapAlbedo], &slot, (int)ShaderUniformDataType.Int, 1);
+        Rlgl.EnableVertexArray(vertexArray);
+        Rlgl.ActiveTextureSlot(0);
+        bool clipping = false;
+        foreach (var b in batches)
+        {
+            if (b.hasClip) Rlgl.EnableScissorTest(); else if (clipping) Rlgl.DisableScissorTest();
+            if (b.hasClip) scissor(b.clip);
+            clipping = b.hasClip;
+            Rlgl.EnableTexture(b.texture);
+            Rlgl.DrawVertexArray(b.first, b.count);
+        }
+        if (clipping) Rlgl.DisableScissorTest();
+        Rlgl.DisableTexture();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>The clip in the framebuffer's pixels, whose rows count from the bottom.</summary>
+    static void scissor(Rect r)
+    {
+        int fbWidth = Rlgl.GetFramebufferWidth(), fbHeight = Rlgl.GetFramebufferHeight();
+        float sx = fbWidth / (float)Math.Max(1, Raylib.GetScreenWidth()), sy = fbHeight / (float)Math.Max(1, Raylib.GetScreenHeight());
+        int x = (int)MathF.Floor(r.x * sx), top = (int)MathF.Floor(r.y * sy);
+        int w = (int)MathF.Ceiling(r.width * sx), h = (int)MathF.Ceiling(r.height * sy);
+        Rlgl.Scissor(x, fbHeight - top - h, w, h);
     }
 
     /// <summary>Uploads an image on first use; the 3D renderer may share the same upload.</summary>
@@ -145,15 +199,25 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
         return atlas;
     }
 
-    /// <summary>Frees the atlases and the images it uploaded; after the window closed, the context took them along.</summary>
+    void releaseBuffers()
+    {
+        if (vertexArray == 0) return;
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexArray(vertexArray);
+        vertexArray = vertexBuffer = 0;
+    }
+
+    /// <summary>Frees the buffers, atlases and the images it uploaded; after the window closed, the context took them along.</summary>
     public void Dispose()
     {
         if (Raylib.IsWindowReady())
         {
+            releaseBuffers();
             foreach (var a in atlases.Values) Raylib.UnloadFont(a.font);
             foreach (var t in uploaded) t.gpu?.release();
         }
         foreach (var t in uploaded) t.gpu = null;
+        vertexArray = vertexBuffer = 0;
         atlases.Clear();
         uploaded.Clear();
     }

@@ -32,7 +32,7 @@ public class Sprite : Widget
         var r = drawnRect();
         if (shadow)
             list.addShadow(toScreen, r, cornerRadius, shape, new Vector2(0, style.shadowOffset), style.shadowSoftness,
-                style.shadow.withAlpha(style.shadow.a * c.a));
+                style.shadow.withAlpha(style.shadow.a * c.a), covered: c.a >= 0.99f && fillMethod == FillMethod.NONE);
         var top = gradient == 0 ? c : c.scaled(1f + gradient);
         var bottom = gradient == 0 ? c : c.scaled(1f - gradient);
         list.addShape(toScreen, r, cornerRadius, shape, top, bottom, fillMethod, fillAmount, image, imageRect);
