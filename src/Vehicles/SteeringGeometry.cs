@@ -6,15 +6,16 @@ namespace Vehicles;
 public static class SteeringGeometry
 {
     /// <summary>
-    /// The steering lock allowed at a speed: the full lock at standstill narrowing linearly to
-    /// <paramref name="highSpeedAngle"/> at <paramref name="highSpeed"/> and beyond, so a full keyboard press at
-    /// motorway speed asks the tyres for a bend they can hold instead of a spin.
+    /// The steering lock allowed at a speed: the full lock at standstill narrowing to <paramref name="highSpeedAngle"/>
+    /// at <paramref name="highSpeed"/> and beyond, along (1 − v/highSpeed)². The angle a bend at the tyres' grip needs
+    /// falls with the square of the speed, so this keeps a full keyboard press near what the tyres can hold at every
+    /// speed: a tight turn when parking, a firm bend but not a spin at motorway speed.
     /// </summary>
     public static float speedLimitedAngle(float maxAngle, float highSpeedAngle, float highSpeed, float speed)
     {
         if (highSpeed <= 0f) return highSpeedAngle;
-        float t = Math.Clamp(MathF.Abs(speed) / highSpeed, 0f, 1f);
-        return maxAngle + (highSpeedAngle - maxAngle) * t;
+        float rest = 1f - Math.Clamp(MathF.Abs(speed) / highSpeed, 0f, 1f);
+        return highSpeedAngle + (maxAngle - highSpeedAngle) * rest * rest;
     }
 
     /// <summary>

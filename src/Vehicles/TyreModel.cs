@@ -8,7 +8,7 @@ namespace Vehicles;
 /// </summary>
 public sealed class TyreModel
 {
-    float peakAngle = 8f, slide = 0.8f;
+    float peakAngle = 8f, slide = 0.8f, sensitivity = 0.15f;
 
     /// <summary>Slip angle in degrees at which the sideways grip peaks (road tyres: 6 to 10).</summary>
     public float peakSlipAngle
@@ -22,6 +22,24 @@ public sealed class TyreModel
     {
         get => slide;
         set => slide = value is > 0f and <= 1f ? value : throw new ArgumentOutOfRangeException(nameof(value), "the slide ratio is above 0 and at most 1");
+    }
+
+    /// <summary>
+    /// How much of its friction a tyre loses per extra nominal load it carries (0: none). A tyre pressed twice as hard
+    /// grips less than twice as well; so an axle that takes more of the weight in a bend loses grip overall, and a
+    /// nose-heavy car with stiffer front bars runs wide at the limit instead of spinning.
+    /// </summary>
+    public float loadSensitivity
+    {
+        get => sensitivity;
+        set => sensitivity = value is >= 0f and < 0.5f ? value : throw new ArgumentOutOfRangeException(nameof(value), "the load sensitivity is between 0 and 0.5");
+    }
+
+    /// <summary>Factor on the friction coefficient at <paramref name="load"/> for a tyre whose nominal load is <paramref name="nominalLoad"/>.</summary>
+    public float loadFactor(float load, float nominalLoad)
+    {
+        if (nominalLoad <= 0f) return 1f;
+        return Math.Clamp(1f - sensitivity * (load / nominalLoad - 1f), 0.6f, 1.3f);
     }
 
     /// <summary>

@@ -58,12 +58,23 @@ public sealed partial class VehicleController
         return z;
     }
 
+    /// <summary>Share of the car's weight on the front axle when the centre of mass is left to the controller.</summary>
+    const float FRONT_WEIGHT = 0.55f;
+
+    /// <summary>
+    /// At the height of the wheel centres at rest, a little ahead of the middle of the wheelbase: most cars carry
+    /// their engine in front, and a nose-heavy car runs wide at the limit instead of spinning.
+    /// </summary>
     Vector3 defaultCenterOfMass()
     {
         if (wheelArray.Length == 0) return Vector3.Zero;
-        Vector3 sum = Vector3.Zero;
-        foreach (var w in wheelArray) sum += w.mountLocal - new Vector3(0f, w.suspension.travel * 0.5f, 0f);
-        var mean = sum / wheelArray.Length;
-        return new Vector3(0f, mean.Y, mean.Z);
+        float y = 0f, front = float.MinValue, rear = float.MaxValue;
+        foreach (var w in wheelArray)
+        {
+            y += w.mountLocal.Y - w.suspension.travel * 0.5f;
+            front = MathF.Max(front, w.mountLocal.Z);
+            rear = MathF.Min(rear, w.mountLocal.Z);
+        }
+        return new Vector3(0f, y / wheelArray.Length, rear + (front - rear) * FRONT_WEIGHT);
     }
 }

@@ -64,6 +64,7 @@ public sealed partial class VehicleController
     void applyAntiRoll()
     {
         if (antiRoll <= 0f) return;
+        float comZ = body.centerOfMass.Z;
         for (int i = 0; i < wheelArray.Length; i++)
         {
             var a = wheelArray[i];
@@ -71,7 +72,8 @@ public sealed partial class VehicleController
             var c = wheelArray[a.partner];
             if (!a.isGrounded || !c.isGrounded) continue;
             float rate = 0.5f * (a.suspension.spring + c.suspension.spring);
-            float f = Suspension.antiRollForce(a.compression, c.compression, antiRoll, rate);
+            float bias = a.mountLocal.Z > comZ ? antiRollFrontBias : 2f - antiRollFrontBias;
+            float f = Suspension.antiRollForce(a.compression, c.compression, antiRoll * MathF.Max(0f, bias), rate);
             a.suspensionForce = MathF.Max(0f, a.suspensionForce + f);
             c.suspensionForce = MathF.Max(0f, c.suspensionForce - f);
         }

@@ -22,6 +22,7 @@ public sealed partial class VehicleController
         float engineDrag = throttle == 0f ? engineBraking * maxDriveForce * MathF.Min(1f, MathF.Abs(speed) / ENGINE_BRAKING_SPEED) : 0f;
         Vector3 gravityStep = gravityDuringStep(dt);
         Vector3 forward = node.forward, right = node.right;
+        float nominalLoad = world!.gravity.Length() / (chassis.inverseMass * wheelArray.Length);
 
         foreach (var w in wheelArray)
         {
@@ -46,7 +47,7 @@ public sealed partial class VehicleController
             float vf = Vector3.Dot(vp, along), vs = Vector3.Dot(vp, w.acrossAxis);
             w.slipAngle = TyreModel.slipAngle(vf, vs);
 
-            float grip = tireFriction * w.load;
+            float grip = tireFriction * tyre.loadFactor(w.load, nominalLoad) * w.load;
             float braking = totalBrake * w.brakeShare + totalHandbrake * w.handbrakeShare;
             float drive = w.isDriven ? totalDrive * w.driveShare : 0f;
             float resisting = w.isDriven ? engineDrag * w.driveShare : 0f;

@@ -38,6 +38,12 @@ public sealed partial class VehicleController : Component
     public float steeringAssistRatio { get; set; } = 0.3f;
     /// <summary>Stiffness of the anti-roll bars as a fraction of the spring rate, 0 (none) and up.</summary>
     public float antiRoll { get; set; } = 0.2f;
+    /// <summary>
+    /// How the anti-roll is shared between the axles: the front bar gets this times <see cref="antiRoll"/>, the rear
+    /// bar (2 − this) times it. Above 1 the front takes more of the load moving across in a bend, which with the
+    /// tyres' load sensitivity keeps the car on the safe side of the limit (running wide, not spinning).
+    /// </summary>
+    public float antiRollFrontBias { get; set; } = 1.3f;
 
     // The car's other settings.
 
@@ -45,13 +51,13 @@ public sealed partial class VehicleController : Component
     public float maxSpeedForward { get; set; } = 55f;
     public float maxSpeedReverse { get; set; } = 12f;
     /// <summary>Share of the brake force on the wheels ahead of the centre of mass.</summary>
-    public float brakeBalance { get; set; } = 0.6f;
+    public float brakeBalance { get; set; } = 0.68f;
     /// <summary>Handbrake force shared by the wheels that have one, newtons: enough to lock them.</summary>
     public float maxHandbrakeForce { get; set; } = 10000f;
     /// <summary>Steering lock at standstill and at <see cref="highSpeedSteerSpeed"/>, degrees.</summary>
     public float maxSteerAngle { get; set; } = 35f;
-    public float highSpeedSteerAngle { get; set; } = 7f;
-    public float highSpeedSteerSpeed { get; set; } = 35f;
+    public float highSpeedSteerAngle { get; set; } = 4f;
+    public float highSpeedSteerSpeed { get; set; } = 30f;
     /// <summary>How fast the wheels follow the steer input, in full locks per second.</summary>
     public float steerSpeed { get; set; } = 3f;
     /// <summary>

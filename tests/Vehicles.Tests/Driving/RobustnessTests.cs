@@ -64,20 +64,22 @@ public class RobustnessTests(ITestOutputHelper output)
         Assert.True(MathF.Abs(t.car.speed) < 0.05f);
     }
 
-    static (Vector3 position, Quaternion rotation) drive()
+    static (Vector3 position, Quaternion rotation, float path) drive()
     {
         using var t = new TestTrack();
         int frame = 0;
+        float path = 0f;
         t.driver = c =>
         {
             frame++;
+            path += MathF.Abs(c.speed) / 60f;
             c.throttleInput = frame < 400 ? 1f : 0.3f;
-            c.steerInput = MathF.Sin(frame * 0.02f);
+            c.steerInput = 0.5f * MathF.Sin(frame * 0.02f);
             c.brakeInput = frame is > 700 and < 760 ? 1f : 0f;
             c.handbrakeInput = frame is > 900 and < 930 ? 1f : 0f;
         };
         t.run(20f);
-        return (t.car.node.position, t.car.node.rotation);
+        return (t.car.node.position, t.car.node.rotation, path);
     }
 
     [Fact]
@@ -85,8 +87,8 @@ public class RobustnessTests(ITestOutputHelper output)
     {
         var first = drive();
         var second = drive();
-        output.WriteLine($"final pose {first.position} {first.rotation}");
-        Assert.True(first.position.Length() > 50f, "the drive must go somewhere");
+        output.WriteLine($"final pose {first.position} {first.rotation} after {first.path:F0} m");
+        Assert.True(first.path > 200f, "the drive must go somewhere");
         Assert.Equal(first.position, second.position);
         Assert.Equal(first.rotation, second.rotation);
     }

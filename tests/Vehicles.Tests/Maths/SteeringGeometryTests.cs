@@ -6,8 +6,9 @@ public class SteeringGeometryTests
 {
     [Theory]
     [InlineData(0f, 0.6f)]
-    [InlineData(20f, 0.4f)]
-    [InlineData(-20f, 0.4f)]
+    [InlineData(20f, 0.3f)]     // half the speed, a quarter of the narrowing left
+    [InlineData(-20f, 0.3f)]
+    [InlineData(30f, 0.225f)]
     [InlineData(40f, 0.2f)]
     [InlineData(80f, 0.2f)]
     public void lockNarrowsWithSpeedInEitherDirection(float speed, float expected)
