@@ -38,7 +38,7 @@ public static class GameLauncher
             return scene.log.errorCount == 0 ? 0 : 1;
         }
 
-        var window = new WindowHost(scene, new WindowOptions
+        return window(scene, new WindowOptions
         {
             width = options.width,
             height = options.height,
@@ -47,11 +47,17 @@ public static class GameLauncher
             screenshotPath = options.screenshotPath,
             screenshotFrame = options.screenshotFrame,
             hidden = options.hidden,
-        });
+        }).run();
+    }
+
+    /// <summary>A window host for the scene, with the systems that hold graphics and audio resources told of its context.</summary>
+    public static WindowHost window(Scene scene, WindowOptions options)
+    {
+        var window = new WindowHost(scene, options);
         window.graphicsHooks.Add(scene.system<Renderer>());
         window.graphicsHooks.Add(scene.system<AudioSystem>());
         window.graphicsHooks.Add(scene.system<WidgetSystem>());
-        return window.run();
+        return window;
     }
 
     /// <summary>A scene with the platform answers of this build and the chosen emulation.</summary>

@@ -37,18 +37,25 @@ public static partial class GameScene
         var card = WidgetFactory.card(page, "Money", new Vector2(230, 60));
         card.setAnchor(Anchor.TOP_RIGHT);
         card.offset = new Vector2(-200, 32);
-        var coin = WidgetFactory.sprite(card.node, "Coin", new Vector2(36, 36), style.accent);
-        coin.shape = SpriteShape.ELLIPSE;
+        var coin = addCoin(card.node, 36, style.fontLarge, style);
         coin.setAnchor(Anchor.LEFT);
         coin.offset = new Vector2(12, 0);
-        var sign = WidgetFactory.label(coin.node, "Sign", "$", style.fontLarge);
-        sign.bold = true;
-        sign.color = style.textOnAccent;
-        sign.effectColor = Color.clear;
         var money = WidgetFactory.label(card.node, "lblTotalMoney", "0", style.fontLarge, TextAlign.RIGHT);
         money.bold = true;
         money.stretch(56, 0, 18, 0);
         return money;
+    }
+
+    /// <summary>The yellow coin with a dollar sign that stands before every amount of the player's money.</summary>
+    static Sprite addCoin(Node parent, float size, float signSize, WidgetStyle style)
+    {
+        var coin = WidgetFactory.sprite(parent, "Coin", new Vector2(size), style.accent);
+        coin.shape = SpriteShape.ELLIPSE;
+        var sign = WidgetFactory.label(coin.node, "Sign", "$", signSize);
+        sign.bold = true;
+        sign.color = style.textOnAccent;
+        sign.effectColor = Color.clear;
+        return coin;
     }
 
     static void addArrow(Node page, string name, BtnGarage.ActionType action, int glyph, Anchor side, Vector2 offset, WidgetStyle style)

@@ -10,7 +10,7 @@ public static partial class GameScene
     /// info-blue stripe, a bold headline and one or two lines of text.
     /// It starts transparent and inactive; the notification manager shows it.
     /// </summary>
-    const float BANNER_TOP = 116;
+    const float BANNER_TOP = 116, BANNER_HEIGHT = 104;
 
     static UI_Notification_General addNotificationBanner(Node layer)
     {
@@ -18,7 +18,7 @@ public static partial class GameScene
         layer.addComponent<UI_Notifications>();
         var banner = layer.createChild("NotificationGeneral").addComponent<UI_Notification_General>();
 
-        var card = WidgetFactory.card(banner.node, "Banner", new Vector2(540, 104));
+        var card = WidgetFactory.card(banner.node, "Banner", new Vector2(540, BANNER_HEIGHT));
         card.setAnchor(Anchor.TOP);
         card.offset = new Vector2(0, BANNER_TOP);
         card.alpha = 0f;

@@ -40,6 +40,7 @@ public static partial class GameScene
         var popUpLayer = WidgetFactory.panel(node, "PopUps", POP_UP_DEPTH).node;
         ui.uiPopUpManager.mainContainer = popUpLayer;
         ui.uiPopUpManager.popUpBackground = addPopUpBackground(popUpLayer);
+        ui.uiPopUpManager.uiPopUpList = [addMoreGoods(popUpLayer)];
 
         ui.uiNotificationManager.notificationGeneral = addNotificationBanner(WidgetFactory.panel(node, "Notifications", NOTIFICATION_DEPTH).node);
     }

@@ -87,9 +87,13 @@ public class GarageTests
         Assert.True(shown(f).isCarLocked);
         Assert.Equal(11999, f.get(() => DataCenter.Instance.gameData.totalMoney));
         Assert.Equal(CarData.Cars.CAR_001, f.get(() => DataCenter.Instance.playerData.playerCar));
-        // The request for more money reaches the pop-up layer (which names the pop-up when the scene lacks its page).
-        Assert.True(f.get(() => f.ui.uiPopUpManager!.currentPopUp) == UI_PopUps.PopUp.MORE_GOODS
-            || f.logLines.Any(l => l.StartsWith("UI_PopUpManager: NULL pop up: MORE_GOODS")), "MORE_GOODS was not asked for");
+        // The offer of more credits is the pop-up on screen, over the home page, with the balance the purchase found.
+        var popUps = f.get(() => f.ui.uiPopUpManager!);
+        Assert.Equal(UI_PopUps.PopUp.MORE_GOODS, f.get(() => popUps.currentPopUp));
+        var moreGoods = Assert.IsType<UI_PopUp_MoreGoods>(f.get(() => popUps.currentPopUpOnScreen));
+        Assert.True(f.get(() => moreGoods.node.activeInHierarchy && moreGoods.mainContainer!.activeInHierarchy));
+        Assert.Equal(UI_Menus.Menu.HOME, f.get(() => f.ui.uiMenuManager!.currentMenu));
+        Assert.Equal("11,999", f.get(() => moreGoods.lblTotalMoney!.text));
         var note = f.get(() => f.ui.uiNotificationManager!.queuedNotificationDataList.ToArray());
         var general = Assert.IsType<UI_Notification_General_Data>(Assert.Single(note));
         Assert.Equal(("Not enough Credits", "Cost: 12,000 - Total Money: 11,999"), (general.headline, general.text));

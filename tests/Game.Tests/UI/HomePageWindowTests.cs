@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Game.Tests.UI;
 
 /// <summary>The built game in a real window: it opens on the home page, and a notification shows over it.</summary>
@@ -29,18 +27,6 @@ public class HomePageWindowTests
     static string? ownScreen() =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Select(d => Path.Combine(d, "xvfb-run")).FirstOrDefault(File.Exists);
 
-    /// <summary>The colour at a point given in the 1280×720 layout, on a screenshot of any size.</summary>
-    static Raylib_cs.Color colourAt(string shot, float x, float y)
-    {
-        Image image = Raylib.LoadImage(shot);
-        try
-        {
-            float scale = MathF.Min(image.Width / 1280f, image.Height / 720f);
-            return Raylib.GetImageColor(image, (int)(x * scale), (int)(y * scale));
-        }
-        finally { Raylib.UnloadImage(image); }
-    }
-
     [WindowFact]
     public void theGameOpensOnTheHomePageAtBothSizes()
     {
@@ -54,7 +40,7 @@ public class HomePageWindowTests
                 Assert.Equal((width, height), (frame.width, frame.height));
                 Assert.False(frame.isBlank);
                 // The yellow PLAY button at the bottom left, right of its label.
-                var play = colourAt(shot, 300, 450);
+                var play = Screenshot.colourAt(shot, 300, 450);
                 Assert.True(play.R > 200 && play.G > 150 && play.B < 90, $"no yellow PLAY button at {width}x{height}: {play}");
             }
             finally { Directory.Delete(dir, true); }
@@ -71,7 +57,7 @@ public class HomePageWindowTests
             var (run, shot) = runToScreenshot(dir, 1280, 720, 40);
             Assert.Contains(run.lines, l => l.StartsWith("WARNING: The save file"));
             // The banner's info-blue stripe near the top centre, fully faded in after a second.
-            var stripe = colourAt(shot, 390, 168);
+            var stripe = Screenshot.colourAt(shot, 390, 168);
             Assert.True(stripe.B > 170 && stripe.G > 140 && stripe.R < 130, $"no banner at the top: {stripe}");
         }
         finally { Directory.Delete(dir, true); }

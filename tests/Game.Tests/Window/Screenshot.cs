@@ -8,6 +8,18 @@ public sealed record Screenshot(int width, int height, int distinctColours, floa
     /// <summary>One colour over the whole frame: nothing was drawn, or the read-back failed.</summary>
     public bool isBlank => distinctColours <= 1;
 
+    /// <summary>The colour at a point given in the 1280×720 layout, on a screenshot of any size.</summary>
+    public static Color colourAt(string path, float x, float y)
+    {
+        Image image = Raylib.LoadImage(path);
+        try
+        {
+            float scale = MathF.Min(image.Width / 1280f, image.Height / 720f);
+            return Raylib.GetImageColor(image, (int)(x * scale), (int)(y * scale));
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
     public static unsafe Screenshot load(string path)
     {
         if (!File.Exists(path)) throw new FileNotFoundException("no screenshot was written", path);
