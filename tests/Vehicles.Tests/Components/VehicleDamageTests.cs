@@ -28,14 +28,20 @@ public class VehicleDamageTests
         return (t, damage, front, rear);
     }
 
+    /// <summary>Sends the car at the wall 27 m ahead at 54 km/h and lets it come to rest against it.</summary>
+    static void hitTheWall(TestTrack t)
+    {
+        t.settle(1f);
+        t.car.body.velocity = new Vector3(0, 0, 15f);
+        t.run(3f);
+    }
+
     [Fact]
     public void aHardHitDentsAndDarkensThePanelThatTookIt()
     {
         var (t, damage, front, rear) = carWithPanels();
         using var _ = t;
-        t.settle(1f);
-        t.car.body.velocity = new Vector3(0, 0, 15f);
-        t.run(3f);
+        hitTheWall(t);
         Assert.Equal(1, damage.impactCount);
         Assert.InRange(damage.lastImpactSpeed, 12f, 16f);
         Assert.InRange(damage.damage, 0.2f, 0.4f);
@@ -64,9 +70,7 @@ public class VehicleDamageTests
     {
         var (t, damage, front, _) = carWithPanels();
         using var _t = t;
-        t.settle(1f);
-        t.car.body.velocity = new Vector3(0, 0, 15f);
-        t.run(3f);
+        hitTheWall(t);
         float hurt = damage.damage;
         damage.isRepairing = true;
         t.run(0.2f);

@@ -57,6 +57,18 @@ public class TyreModelTests
     }
 
     [Theory]
+    [InlineData(1000f, 1f)]
+    [InlineData(2000f, 0.85f)]     // twice the nominal load: 15 % less friction
+    [InlineData(500f, 1.075f)]
+    [InlineData(10000f, 0.6f)]     // never below 60 %
+    [InlineData(0f, 1.15f)]
+    public void aTyrePressedHarderGripsLessPerNewton(float load, float expected)
+    {
+        Assert.Equal(expected, new TyreModel { loadSensitivity = 0.15f }.loadFactor(load, 1000f), 3);
+        Assert.Equal(1f, new TyreModel { loadSensitivity = 0f }.loadFactor(load, 1000f));
+    }
+
+    [Theory]
     [InlineData(0f, 0.5f)]
     [InlineData(45f, 0.5f)]
     [InlineData(8f, 0f)]
