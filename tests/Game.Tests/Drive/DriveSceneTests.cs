@@ -26,4 +26,29 @@ public class DriveSceneTests
         var camera = manager.cameraController!.node.position;
         Assert.True(camera.Z < car.node.position.Z - 4f && camera.Y > car.node.position.Y + 1f, "the camera should follow behind and above");
     }
+
+    [Fact]
+    public void theRampCanBeDrivenUpOverThePlateauAndDownWithoutAKnock()
+    {
+        using var scene = new Scene();
+        DriveScene.compose(scene);
+        var host = new HeadlessHost(scene);
+        VehicleManager manager;
+        using (scene.makeCurrent()) manager = scene.findFirst<VehicleManager>()!;
+        var car = manager.currentVehicle!;
+        car.node.position = new Vector3(-46f, 0.05f, -50f);
+        host.runSeconds(1f);
+        var damage = car.getComponent<VehicleDamage>()!;
+        float highest = 0f;
+        host.beforeFrame += _ =>
+        {
+            car.throttleInput = car.speed < 8f ? 0.6f : 0f;
+            highest = MathF.Max(highest, car.node.position.Y);
+        };
+        Assert.True(host.runUntil(() => car.node.position.Z > 20f, 30f), "the car never got over the ramp");
+        Assert.InRange(highest, 1.9f, 2.3f);
+        Assert.True(car.node.position.Y < 0.1f, "the car should be back down on the pad");
+        Assert.True(MathF.Abs(car.node.position.X + 46f) < 1f, "the car should still be on the ramp's line");
+        Assert.Equal(0, damage.impactCount);
+    }
 }
