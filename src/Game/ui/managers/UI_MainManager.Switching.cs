@@ -7,6 +7,7 @@ public partial class UI_MainManager
     public void setMenu(UI_Menus.Menu menu)
     {
         if (uiMenuManager == null || uiScreenManager == null) return;
+        setMenuKeys(true);
         uiMenuManager.node.setActive(true);
         uiScreenManager.setScreen(UI_Screens.Screen.MENU);
         uiMenuManager.setMenu(menu);
@@ -16,6 +17,7 @@ public partial class UI_MainManager
     public void setGamePlay(bool fromPause)
     {
         uiNotificationManager?.forceClearNotifications();
+        setMenuKeys(false);
         uiScreenManager?.setScreen(UI_Screens.Screen.GAME_PLAY);
         if (uiMenuManager != null)
         {

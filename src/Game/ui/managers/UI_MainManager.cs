@@ -31,6 +31,7 @@ public partial class UI_MainManager : Manager
 
     public void setUpUiManagers()
     {
+        hookKeyboard();
         addManagers();
         foreach (var manager in uiManagersList) manager.setUpInitials();
     }
