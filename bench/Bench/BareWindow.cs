@@ -9,9 +9,7 @@ public static class BareWindow
 
     public static void openDrawAndClose()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(1280, 720, "bare window");
+        HiddenWindow.open("bare window");
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.DarkGray);
         Raylib.EndDrawing();

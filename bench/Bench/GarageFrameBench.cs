@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Engine;
-using Game;
 using Raylib_cs;
 
 namespace Bench;
@@ -21,13 +20,8 @@ public class GarageFrameBench
     [GlobalSetup]
     public void setUp()
     {
-        if (!WindowHost.hasDisplay()) throw new InvalidOperationException("GarageFrameBench needs a display: run it under xvfb-run");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(1280, 720, "garage bench");
-        string data = Directory.CreateTempSubdirectory("garage-bench-").FullName;
-        scene = GameLauncher.createScene(new GameOptions { dataDir = data }, data, new LogSink());
-        GameScene.compose(scene, ContentFolder.locate());
+        HiddenWindow.open(nameof(GarageFrameBench));
+        scene = FreshGame.compose("garage-bench-");
         hooks.Add(scene.system<Renderer>());
         hooks.Add(scene.system<WidgetSystem>());
         using (scene.makeCurrent()) foreach (var h in hooks) h.onGraphicsReady(scene);

@@ -18,7 +18,7 @@ public class GarageLaunchBench
     [GlobalSetup]
     public void setUp()
     {
-        if (!Engine.WindowHost.hasDisplay()) throw new InvalidOperationException("GarageLaunchBench needs a display: run it under xvfb-run");
+        HiddenWindow.requireDisplay(nameof(GarageLaunchBench));
         dataDir = Directory.CreateTempSubdirectory("garage-launch-").FullName;
         // The first run of a save creates it; what is measured is a player coming back.
         run("Vexamond.dll", "--frames", "1", "--hidden", "--data-dir", dataDir);

@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Engine;
-using Game;
 
 namespace Bench;
 
@@ -18,9 +17,7 @@ public class GarageLogicBench
     [GlobalSetup]
     public void setUp()
     {
-        string data = Directory.CreateTempSubdirectory("garage-logic-bench-").FullName;
-        scene = GameLauncher.createScene(new GameOptions { dataDir = data }, data, new LogSink());
-        GameScene.compose(scene, ContentFolder.locate());
+        scene = FreshGame.compose("garage-logic-bench-");
         host = new HeadlessHost(scene);
         host.runFrames(120);
     }

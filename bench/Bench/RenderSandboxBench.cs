@@ -19,10 +19,7 @@ public class RenderSandboxBench
     [GlobalSetup]
     public void setUp()
     {
-        if (!WindowHost.hasDisplay()) throw new InvalidOperationException("RenderSandboxBench needs a display: run it under xvfb-run");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(1280, 720, "render bench");
+        HiddenWindow.open(nameof(RenderSandboxBench));
         scene = new Scene(platform: new AppPlatform { dataFolder = Directory.CreateTempSubdirectory("render-bench-").FullName });
         SandboxScene.compose(scene);
         // Let the boxes settle and every mesh reach the graphics card before measuring.

@@ -32,9 +32,7 @@ public class UiHomeFrameBench
 
     void compose(string folder)
     {
-        string dir = Directory.CreateTempSubdirectory(folder).FullName;
-        scene = GameLauncher.createScene(new GameOptions { dataDir = dir }, dir, new LogSink());
-        GameScene.compose(scene, ContentFolder.locate());
+        scene = FreshGame.compose(folder);
         host = new HeadlessHost(scene);
         widgets = scene.system<WidgetSystem>();
         tweens = scene.system<TweenSystem>();
@@ -74,10 +72,7 @@ public class UiHomeFrameBench
     [GlobalSetup(Target = nameof(uiDrawn))]
     public void setUpWindow()
     {
-        if (!WindowHost.hasDisplay()) throw new InvalidOperationException("uiDrawn needs a display: run it under xvfb-run");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(1280, 720, "ui bench");
+        HiddenWindow.open(nameof(uiDrawn));
         compose("ui-bench-window-");
         host.runFrames(3);
         for (int i = 0; i < 120; i++) uiDrawn();

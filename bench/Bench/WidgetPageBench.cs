@@ -33,10 +33,7 @@ public class WidgetPageBench
     [GlobalSetup(Targets = [nameof(drawn), nameof(drawnEmpty)])]
     public void setUpWindow()
     {
-        if (!WindowHost.hasDisplay()) throw new InvalidOperationException("the drawn benchmark needs a display: run it under xvfb-run");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(1920, 1080, "widget bench");
+        HiddenWindow.open("the drawn benchmark", 1920, 1080);
         build();
         for (int i = 0; i < 100; i++) drawn();
     }
