@@ -111,4 +111,13 @@ public abstract class Tween : Component
 
     /// <summary>The tween of a kind on a node, added when missing, so repeated starts reuse one component.</summary>
     protected static T on<T>(Node n) where T : Tween, new() => n.getComponent<T>() ?? n.addComponent<T>();
+
+    /// <summary>How every <c>begin</c> ends once it has set where the tween goes: the timing, then play from the start.</summary>
+    protected static T start<T>(T t, float duration, float delay) where T : Tween
+    {
+        t.duration = duration;
+        t.delay = delay;
+        t.play();
+        return t;
+    }
 }

@@ -12,10 +12,7 @@ public sealed class TweenAlpha : Tween
         var t = on<TweenAlpha>(n);
         t.from = n.getComponent<Widget>()?.alpha ?? 1f;
         t.to = alpha;
-        t.duration = duration;
-        t.delay = delay;
-        t.play();
-        return t;
+        return start(t, duration, delay);
     }
 
     protected override void apply(float eased, float linear)

@@ -13,10 +13,7 @@ public sealed class TweenPosition : Tween
         var t = on<TweenPosition>(n);
         t.from = n.localPosition;
         t.to = position;
-        t.duration = duration;
-        t.delay = delay;
-        t.play();
-        return t;
+        return start(t, duration, delay);
     }
 
     protected override void apply(float eased, float linear) => node.localPosition = Vector3.Lerp(from, to, eased);

@@ -22,10 +22,7 @@ public sealed class TweenPunchScale : Tween
         var t = on<TweenPunchScale>(n);
         t.baseScale = n.localScale;
         t.punch = punch;
-        t.duration = duration;
-        t.delay = 0;
-        t.play();
-        return t;
+        return start(t, duration, 0f);
     }
 
     protected override void apply(float eased, float linear) => node.localScale = baseScale + punch * wobble(eased);

@@ -13,10 +13,7 @@ public sealed class TweenScale : Tween
         var t = on<TweenScale>(n);
         t.from = n.localScale;
         t.to = scale;
-        t.duration = duration;
-        t.delay = delay;
-        t.play();
-        return t;
+        return start(t, duration, delay);
     }
 
     protected override void apply(float eased, float linear) => node.localScale = Vector3.Lerp(from, to, eased);
