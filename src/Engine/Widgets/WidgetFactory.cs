@@ -118,11 +118,8 @@ public static class WidgetFactory
     public static Slider slider(Node parent, string name, Vector2 size, bool vertical = false)
     {
         var style = styleOf(parent);
-        var n = parent.createChild(name);
+        var n = track(parent, name, size, vertical, style.accent, out var fill);
         float thickness = vertical ? size.X : size.Y;
-        n.addComponent(new Sprite { size = size, color = style.surfaceInset, cornerRadius = thickness * 0.5f });
-        var fill = sprite(n, "Fill", Vector2.Zero, style.accent, thickness * 0.5f);
-        fill.stretch();
         var thumb = sprite(n, "Thumb", new Vector2(thickness * 1.6f), style.text);
         thumb.shape = SpriteShape.ELLIPSE;
         thumb.shadow = true;
@@ -134,15 +131,22 @@ public static class WidgetFactory
     /// <summary>A rounded bar filled from the left (or the bottom) in the accent colour.</summary>
     public static ProgressBar progressBar(Node parent, string name, Vector2 size, bool vertical = false)
     {
-        var style = styleOf(parent);
-        var n = parent.createChild(name);
-        float thickness = vertical ? size.X : size.Y;
-        n.addComponent(new Sprite { size = size, color = style.surfaceInset, cornerRadius = thickness * 0.5f });
-        var fill = sprite(n, "Fill", Vector2.Zero, style.positive, thickness * 0.5f);
-        fill.stretch();
+        var n = track(parent, name, size, vertical, styleOf(parent).positive, out var fill);
         var p = n.addComponent(new ProgressBar { fill = fill, vertical = vertical });
         p.value = 0;
         return p;
+    }
+
+    /// <summary>The groove a slider and a bar share: an inset, fully rounded track with a fill of the same rounding over it.</summary>
+    static Node track(Node parent, string name, Vector2 size, bool vertical, Color fillColor, out Sprite fill)
+    {
+        var style = styleOf(parent);
+        var n = parent.createChild(name);
+        float radius = (vertical ? size.X : size.Y) * 0.5f;
+        n.addComponent(new Sprite { size = size, color = style.surfaceInset, cornerRadius = radius });
+        fill = sprite(n, "Fill", Vector2.Zero, fillColor, radius);
+        fill.stretch();
+        return n;
     }
 
     /// <summary>A button showing the chosen value with a caret; clicking opens the options.</summary>
