@@ -16,9 +16,6 @@ public sealed class CarBodySizesPositive : CarEntryCheck
         positive("cabin.length", b.cabin.length);
         if (!(b.rideHeight >= 0)) problem($"body.rideHeight {b.rideHeight} is negative");
 
-        void positive(string name, float value)
-        {
-            if (!(value > 0) || !float.IsFinite(value)) problem($"body.{name} {value} must be above 0");
-        }
+        void positive(string name, float value) => mustBePositive("body." + name, value, problem);
     }
 }

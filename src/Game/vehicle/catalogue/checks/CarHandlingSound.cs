@@ -18,9 +18,6 @@ public sealed class CarHandlingSound : CarEntryCheck
         if (!(h.steeringAssist >= 0 && h.steeringAssist <= 1)) problem($"handling.steeringAssist {h.steeringAssist} is outside 0 … 1");
         if (!(h.antiRoll >= 0 && h.antiRoll <= 1)) problem($"handling.antiRoll {h.antiRoll} is outside 0 … 1");
 
-        void positive(string name, float value)
-        {
-            if (!(value > 0) || !float.IsFinite(value)) problem($"handling.{name} {value} must be above 0");
-        }
+        void positive(string name, float value) => mustBePositive("handling." + name, value, problem);
     }
 }
