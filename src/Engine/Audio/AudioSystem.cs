@@ -11,7 +11,7 @@ public sealed class AudioSystem : SceneSystem, IGraphicsHook
 {
     const int VoicesPerClip = 4;
 
-    readonly List<LoopingSound> sources = new();
+    readonly SlotList<LoopingSound> sources = new();
     readonly List<SoundClip> loadedClips = new();
     float master = 1f;
     bool deviceTried;
@@ -49,7 +49,7 @@ public sealed class AudioSystem : SceneSystem, IGraphicsHook
     public void stopDevice()
     {
         if (!isDeviceReady) return;
-        foreach (var s in sources) { s.voice?.release(); s.voice = null; }
+        for (int i = 0; i < sources.count; i++) { sources[i].voice?.release(); sources[i].voice = null; }
         foreach (var c in loadedClips)
         {
             for (int i = 1; i < c.voices!.Length; i++) Raylib.UnloadSoundAlias(c.voices[i]);
@@ -61,32 +61,21 @@ public sealed class AudioSystem : SceneSystem, IGraphicsHook
         isDeviceReady = false;
     }
 
-    internal void add(LoopingSound s)
-    {
-        if (s.slot >= 0) return;
-        s.slot = sources.Count;
-        sources.Add(s);
-    }
+    internal void add(LoopingSound s) => sources.add(s);
 
     internal void remove(LoopingSound s)
     {
-        int i = s.slot;
-        if (i < 0) return;
         // A source that is switched off goes quiet: its device stream stops until it is active again.
         if (s.voice != null) { s.voice.release(); s.voice = null; }
-        int last = sources.Count - 1;
-        sources[i] = sources[last];
-        sources[i].slot = i;
-        sources.RemoveAt(last);
-        s.slot = -1;
+        sources.remove(s);
     }
 
-    public int sourceCount => sources.Count;
+    public int sourceCount => sources.count;
 
     public override void onAfterFrame()
     {
         if (!isDeviceReady) return;
-        for (int i = 0; i < sources.Count; i++)
+        for (int i = 0; i < sources.count; i++)
         {
             var s = sources[i];
             if (s.generator == null) continue;

@@ -4,7 +4,7 @@ namespace Engine;
 /// A sound that plays on and on from a <see cref="SoundGenerator"/>, with a volume and a pitch the game may change
 /// every frame (an engine's revs, a tyre's squeal). Without an audio device it keeps its state and stays silent.
 /// </summary>
-public sealed class LoopingSound : Component
+public sealed class LoopingSound : Component, ISlotted
 {
     float vol = 1f, pitchFactor = 1f;
 
@@ -19,7 +19,7 @@ public sealed class LoopingSound : Component
     public float pitch { get => pitchFactor; set => pitchFactor = Math.Clamp(value, 0.05f, 8f); }
 
     internal StreamVoice? voice;
-    internal int slot = -1;
+    int ISlotted.slot { get; set; } = -1;
 
     public LoopingSound() { }
     public LoopingSound(SoundGenerator generator) => this.generator = generator;

@@ -6,7 +6,7 @@ namespace Engine;
 /// Draws a shared <see cref="Mesh"/> with a shared <see cref="Material"/> at its node's world transform.
 /// It costs nothing per frame while inactive: it joins the renderer's list when activated and leaves it when not.
 /// </summary>
-public sealed class MeshRenderer : Component
+public sealed class MeshRenderer : Component, ISlotted
 {
     public Mesh? mesh { get; set; }
     public Material? material { get; set; }
@@ -14,8 +14,7 @@ public sealed class MeshRenderer : Component
     /// <summary>Not drawn beyond this distance from the camera, in metres (0: up to the far clip). Small props use it.</summary>
     public float maxDrawDistance { get; set; }
 
-    /// <summary>Position in the renderer's list, for removal without a search.</summary>
-    internal int slot = -1;
+    int ISlotted.slot { get; set; } = -1;
 
     public MeshRenderer() { }
 

@@ -12,7 +12,7 @@ namespace Engine;
 /// </summary>
 public sealed partial class Renderer : SceneSystem
 {
-    readonly List<MeshRenderer> renderers = new();
+    readonly SlotList<MeshRenderer> renderers = new();
     readonly List<Camera> cameras = new();
     readonly List<MeshRenderer> visible = new();
     readonly List<MeshRenderer> visibleTransparent = new();
@@ -27,7 +27,7 @@ public sealed partial class Renderer : SceneSystem
     /// <summary>Figures of the last drawn frame.</summary>
     public RenderStats stats { get; private set; }
 
-    public int rendererCount => renderers.Count;
+    public int rendererCount => renderers.count;
 
     Mesh? spotMesh;
     Material? spotMaterial;
@@ -60,23 +60,9 @@ public sealed partial class Renderer : SceneSystem
         }
     }
 
-    internal void add(MeshRenderer r)
-    {
-        if (r.slot >= 0) return;
-        r.slot = renderers.Count;
-        renderers.Add(r);
-    }
+    internal void add(MeshRenderer r) => renderers.add(r);
 
-    internal void remove(MeshRenderer r)
-    {
-        int i = r.slot;
-        if (i < 0) return;
-        int last = renderers.Count - 1;
-        renderers[i] = renderers[last];
-        renderers[i].slot = i;
-        renderers.RemoveAt(last);
-        r.slot = -1;
-    }
+    internal void remove(MeshRenderer r) => renderers.remove(r);
 
     internal void addCamera(Camera c)
     {
@@ -97,7 +83,7 @@ public sealed partial class Renderer : SceneSystem
         Vector3 eye = camera.node.position;
         float far = camera.farClipPlane;
         int rejected = 0;
-        for (int i = 0; i < renderers.Count; i++)
+        for (int i = 0; i < renderers.count; i++)
         {
             var r = renderers[i];
             if (r.material == null || !r.worldSphere(out var c, out float radius)) { rejected++; continue; }
