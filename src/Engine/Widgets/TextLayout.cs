@@ -45,7 +45,7 @@ internal sealed class TextLayout
         foreach (var rune in newText.EnumerateRunes())
         {
             int cp = rune.Value;
-            if (cp == '\n') { endLine(lineStart, run.count, x); lineStart = run.count; lastSpace = -1; x = 0; continue; }
+            if (cp == '\n') { endLine(x); lineStart = run.count; lastSpace = -1; x = 0; continue; }
             if (cp == '\r') continue;
             float adv = newFont.advance(cp) * newSize;
             if (newWrapWidth > 0 && x + adv > newWrapWidth && cp != ' ' && run.count > lineStart)
@@ -53,7 +53,7 @@ internal sealed class TextLayout
                 if (lastSpace > lineStart)
                 {
                     // Break at the last space: the space ends the line, the word after it starts the next.
-                    endLine(lineStart, lastSpace, widthAtSpace);
+                    endLine(widthAtSpace);
                     float shift = lastSpace + 1 < run.count ? glyphX[lastSpace + 1] : x;
                     for (int i = lastSpace + 1; i < run.count; i++) { glyphX[i] -= shift; glyphLine[i] = lineCount; }
                     x -= shift;
@@ -61,7 +61,7 @@ internal sealed class TextLayout
                 }
                 else
                 {
-                    endLine(lineStart, run.count, x);
+                    endLine(x);
                     lineStart = run.count;
                     x = 0;
                 }
@@ -71,7 +71,7 @@ internal sealed class TextLayout
             addGlyph(cp, x);
             x += adv;
         }
-        endLine(lineStart, run.count, x);
+        endLine(x);
         return true;
     }
 
@@ -84,7 +84,7 @@ internal sealed class TextLayout
         run.add(cp, Vector2.Zero);
     }
 
-    void endLine(int start, int end, float w)
+    void endLine(float w)
     {
         if (lineCount == lineWidth.Length) Array.Resize(ref lineWidth, lineCount * 2);
         lineWidth[lineCount++] = w;

@@ -35,7 +35,7 @@ public static partial class GameScene
         area.setAnchor(Anchor.BOTTOM_LEFT);
         area.size = new Vector2(GameStyle.PRIMARY_BUTTON.X, GameStyle.PRIMARY_BUTTON.Y + 3 * (GameStyle.MENU_BUTTON.Y + 12));
         area.offset = new Vector2(GameStyle.MARGIN, -GameStyle.MARGIN);
-        stackUp(column, 12,
+        stackUp(12,
             on(UiKit.menuButton(column, "BtnRewards", "REWARDS", Icons.STAR), new BtnMenu { menuType = UI_Menus.Menu.REWARDS }),
             on(UiKit.menuButton(column, "BtnStore", "STORE", '$'), new BtnMenu { menuType = UI_Menus.Menu.STORE }),
             on(UiKit.menuButton(column, "BtnLevels", "LEVELS", Icons.FLAG), new BtnMenu { menuType = UI_Menus.Menu.LEVELS_MAP }),
@@ -59,7 +59,7 @@ public static partial class GameScene
     }
 
     /// <summary>Places the buttons' nodes bottom-up in their parent, the first at the bottom, with a gap between.</summary>
-    static void stackUp(Node parent, float gap, params Component[] buttons)
+    static void stackUp(float gap, params Component[] buttons)
     {
         float y = 0;
         foreach (var b in buttons)
