@@ -1,4 +1,3 @@
-using Engine;
 using Game;
 
 var options = GameOptions.parse(args, out var error);

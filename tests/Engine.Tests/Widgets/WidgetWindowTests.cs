@@ -1,4 +1,3 @@
-using Engine;
 using Raylib_cs;
 
 namespace Engine.Tests.Widgets;
