@@ -20,7 +20,6 @@ public static partial class GameScene
         addManagement(build);
         addDataCenter(build);
         addUserInterface(build);
-        addWorld(build);
         addGarage(build);
         addMainStarter(build);
         root.setActive(true);
@@ -31,10 +30,6 @@ public static partial class GameScene
     static partial void addManagement(SceneBuild build);
     static partial void addDataCenter(SceneBuild build);
     static partial void addUserInterface(SceneBuild build);
-    static partial void addWorld(SceneBuild build);
     static partial void addGarage(SceneBuild build);
     static partial void addMainStarter(SceneBuild build);
 }
-
-/// <summary>What the branch builders share while the tree is composed.</summary>
-public sealed record SceneBuild(Scene scene, Node root, ContentFolder content);
