@@ -1,9 +1,6 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Engine;
 
-/// <summary>Which per-frame hooks a component type overrides, found once per type by reflection.</summary>
+/// <summary>The per-frame hooks a component type overrides (see <see cref="HookScan"/>): the scene keeps a list per kind.</summary>
 [Flags]
 internal enum HookKinds
 {
@@ -11,26 +8,4 @@ internal enum HookKinds
     FRAME = 1,
     LATE_FRAME = 2,
     PHYSICS_STEP = 4,
-}
-
-internal static class HookScan
-{
-    static readonly ConcurrentDictionary<Type, HookKinds> cache = new();
-
-    public static HookKinds of(Type t) => cache.GetOrAdd(t, scan);
-
-    static HookKinds scan(Type t)
-    {
-        var kinds = HookKinds.NONE;
-        if (overrides(t, nameof(Component.onFrame))) kinds |= HookKinds.FRAME;
-        if (overrides(t, nameof(Component.onLateFrame))) kinds |= HookKinds.LATE_FRAME;
-        if (overrides(t, nameof(Component.onPhysicsStep))) kinds |= HookKinds.PHYSICS_STEP;
-        return kinds;
-    }
-
-    static bool overrides(Type t, string name)
-    {
-        var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes);
-        return m != null && m.GetBaseDefinition().DeclaringType == typeof(Component) && m.DeclaringType != typeof(Component);
-    }
 }

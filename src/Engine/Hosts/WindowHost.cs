@@ -113,10 +113,3 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         scene.log.write(ok ? "Screenshot saved: " + path : "Screenshot failed: " + path);
     }
 }
-
-/// <summary>Loads and frees graphics resources when the window's context comes and goes.</summary>
-public interface IGraphicsHook
-{
-    void onGraphicsReady(Scene scene);
-    void onGraphicsClosing(Scene scene);
-}
