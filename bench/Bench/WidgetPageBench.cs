@@ -6,7 +6,7 @@ using Raylib_cs;
 namespace Bench;
 
 /// <summary>
-/// The widget layer's per-frame CPU work for a busy page of about 200 widgets (a level grid in a scroll view, rows
+/// The widget layer's per-frame CPU work for a busy page of about 160 widgets (a level grid in a scroll view, rows
 /// with bars and icons, texts over the view): layout, pointer and keyboard routing, and building the draw list the
 /// window submits, headless; and the whole widget pass drawn in a hidden 1920×1080 window (needs a display: run
 /// under xvfb-run). The steady state should allocate nothing.
