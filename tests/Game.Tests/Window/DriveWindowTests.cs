@@ -6,37 +6,17 @@ namespace Game.Tests.Window;
 public class DriveWindowTests
 {
     [WindowFact]
-    public void the_drive_sandbox_shows_the_car_on_the_test_ground()
+    public void the_drive_sandbox_shows_the_car_on_the_test_ground() => StartShot.check("--drive", (frame, image) =>
     {
-        string dir = Directory.CreateTempSubdirectory("vexamond-drive-").FullName;
-        try
-        {
-            string shot = Path.Combine(dir, "drive.png");
-            var run = GameProcess.run(TimeSpan.FromSeconds(90), "--drive", "--frames", "90", "--screenshot", shot, "--screenshot-frame", "80", "--data-dir", dir);
-            Assert.True(run.exitCode == 0, $"exit code {run.exitCode}\n{run.stdout}\n{run.stderr}");
-            Assert.DoesNotContain(run.lines, l => l.Contains("ERROR"));
+        Assert.True(frame.distinctColours > 300, $"only {frame.distinctColours} colours: lighting or sky missing");
 
-            var frame = Screenshot.load(shot);
-            Assert.False(frame.isBlank);
-            Assert.True(frame.distinctColours > 300, $"only {frame.distinctColours} colours: lighting or sky missing");
-
-            Image image = Raylib.LoadImage(shot);
-            try
-            {
-                int w = image.Width, h = image.Height;
-                bool paint(Raylib_cs.Color c) => c.R > 120 && c.R > c.G * 2 && c.R > c.B * 2;
-                bool sky(Raylib_cs.Color c) => c.B > c.R + 20 && c.B > 150;
-                // The follow camera keeps the car in the middle third of the picture, below the horizon.
-                int red = 0, samples = 0;
-                for (int y = h / 3; y < h * 5 / 6; y += 3)
-                    for (int x = w / 3; x < w * 2 / 3; x += 3) { samples++; if (paint(Raylib.GetImageColor(image, x, y))) red++; }
-                Assert.True(red > samples / 12, $"the car's paint fills only {red} of {samples} samples in the middle of the frame");
-                int skyRow = 0;
-                for (int x = 0; x < w; x += 4) if (sky(Raylib.GetImageColor(image, x, 8))) skyRow++;
-                Assert.True(skyRow > w / 4 * 0.9f, "the top of the frame is not sky");
-            }
-            finally { Raylib.UnloadImage(image); }
-        }
-        finally { Directory.Delete(dir, true); }
-    }
+        int w = image.Width, h = image.Height;
+        bool paint(Raylib_cs.Color c) => c.R > 120 && c.R > c.G * 2 && c.R > c.B * 2;
+        // The follow camera keeps the car in the middle third of the picture, below the horizon.
+        int red = 0, samples = 0;
+        for (int y = h / 3; y < h * 5 / 6; y += 3)
+            for (int x = w / 3; x < w * 2 / 3; x += 3) { samples++; if (paint(Raylib.GetImageColor(image, x, y))) red++; }
+        Assert.True(red > samples / 12, $"the car's paint fills only {red} of {samples} samples in the middle of the frame");
+        Assert.True(StartShot.rowShare(image, 8, StartShot.sky) > 0.9f, "the top of the frame is not sky");
+    });
 }
