@@ -90,7 +90,7 @@ public static partial class MeshLibrary
                 b.addFace(quad, signs(along, 0, a1, s1, a2, s2));
             }
         }
-        // Eight corner triangles.
+        // Cutting the edges leaves a triangular hole at each of the eight corners; close them.
         for (int i = 0; i < 8; i++)
         {
             var s = new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
