@@ -12,6 +12,9 @@ public class Loggable : Component
     public bool isLog = true;
     public bool forceLog;
 
+    /// <summary>Whether a line would go anywhere: lets hot paths skip building text that nobody reads.</summary>
+    public bool isLogging => (isLog && MasterDebug.isMasterDebugActive) || forceLog;
+
     /// <summary>
     /// Logs under the runtime class name. Goes through <see cref="logWithName"/> so that a class which renames its
     /// lines there (eligibility checks) renames these too.

@@ -7,8 +7,9 @@ namespace Game;
 /// <summary>
 /// Makes one drivable car of the catalogue: the vehicle package's chassis, wheels and controller sized from the
 /// body, the handling written into the controller, the visible model with its wheels hung on the controller's
-/// wheels, and the game's <see cref="Car"/> with its info, upgrade lines and build parts. The vehicle node is where
-/// play adds what belongs to the car being driven (its contact detectors).
+/// wheels, the game's <see cref="Car"/> with its info, upgrade lines and build parts, and the
+/// <see cref="DetectorAttachment"/> that play binds for the car being driven. Everything goes on the vehicle node,
+/// which carries the chassis body, so the chassis's contacts reach the attachment.
 /// </summary>
 public static class CarVehicleFactory
 {
@@ -33,6 +34,7 @@ public static class CarVehicleFactory
         var damage = node.addComponent<VehicleDamage>();
         var paint = model.node.findChild("Body")?.getComponent<MeshRenderer>();
         if (paint != null) damage.addPanel(paint);
+        node.addComponent<DetectorAttachment>();
 
         var car = node.addComponent(new Car { carID = entry.carID, vehicleController = controller, vehicleDamager = damage, model = model, ignoreTimeScale = true });
         car.carInfo = node.addComponent(new CarInfo

@@ -1,0 +1,32 @@
+namespace Game.Tests.Rules;
+
+/// <summary>Every car the garage builds can be judged by detectors: its attachment receives its chassis's contacts.</summary>
+public class CatalogueCarDetectorTests
+{
+    public static TheoryData<string> carIds()
+    {
+        var data = new TheoryData<string>();
+        foreach (var car in DetectorCourse.catalogue.cars) data.Add(car.id);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(carIds))]
+    public void eachCarsAttachmentPassesItsCrashIntoTheWallToADetector(string id)
+    {
+        using var course = new DetectorCourse(id);
+        var crash = course.addDetector(Detectors.DetectorType.CRASH, d =>
+        {
+            d.collisionType = Detectors.CollisionType.TRIGGER_ENTER;
+            d.collisionLevel = Detectors.CollisionLevel.LAYER;
+            d.detectionLayer = 1 << DetectorCourse.WALL_LAYER;
+        });
+        course.use(crash);
+
+        course.driveIntoWall();
+
+        Assert.Same(course.car.node, course.attachment.node);
+        Assert.Equal(["collided Wall"], crash.calls);
+        Assert.Equal(crash.collisonCounter, course.statisticsCount(Detectors.DetectorType.CRASH));
+    }
+}
