@@ -23,7 +23,7 @@ public class SaveBench
         folder = Directory.CreateTempSubdirectory("save-bench-").FullName;
         scene = new Scene(platform: new AppPlatform { dataFolder = folder });
         using var _ = scene.makeCurrent();
-        center = GameScene.addDataCenter(scene, null);
+        center = DataCenterBuilder.build(scene, null);
         center.setUp();
         // A played-looking save: some money, cars, levels and counters.
         center.gameData.totalMoney = 123_456;

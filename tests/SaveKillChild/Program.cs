@@ -12,7 +12,7 @@ if (args.Length != 1)
 
 using var scene = new Scene(platform: new AppPlatform { dataFolder = args[0] });
 using var current = scene.makeCurrent();
-var center = GameScene.addDataCenter(scene, null);
+var center = DataCenterBuilder.build(scene, null);
 center.setUp();
 int counter = SaveStamp.read(center);
 Console.WriteLine("ready " + counter);

@@ -3,12 +3,13 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// Composes the game's node tree in code from the content files. The tree is built under an inactive root and
-/// switched on at the end, so creation hooks run depth first in the order the branches are added here:
-/// <c>AppInfo</c>, <c>Management</c>, <c>DataCenter</c> and <c>UI_MainManager</c> register before
-/// <c>MainStarter</c> runs the launch. Each branch is built in its own partial file.
+/// The composition root: lists, in order, the builders that make the game's node tree from the content files.
+/// Each builder lives beside the code it builds. The tree is built under an inactive root and switched on at the
+/// end, so creation hooks run depth first in the order of this list: <c>AppInfo</c>, <c>Management</c>,
+/// <c>DataCenter</c> and <c>UI_MainManager</c> register before <c>MainStarter</c> runs the launch. Managers are
+/// set up and reset in the order their features' builders add them.
 /// </summary>
-public static partial class GameScene
+public static class GameScene
 {
     public static Node compose(Scene scene, ContentFolder content)
     {
@@ -16,20 +17,51 @@ public static partial class GameScene
         var root = scene.createNode("Game");
         root.setActive(false);
         var build = new SceneBuild(scene, root, content);
-        addAppInfo(build);
-        addManagement(build);
-        addDataCenter(build);
-        addUserInterface(build);
-        addGarage(build);
-        addMainStarter(build);
+
+        AppInfoBuilder.build(build);
+        var management = ManagementBuilder.build(build);
+        GameFlowBuilder.build(management);
+        DataCenterBuilder.build(build);
+        var ui = UserInterfaceBuilder.build(build);
+        ui.menus.menuBackground = MenuBackgroundBuilder.build(ui.menuScreen);
+        ui.menus.uiMenuList = menus(ui.menuScreen);
+        ui.gamePlay.uiGamePlayPartList = gamePlayParts(ui.gamePlayScreen);
+        ui.popUps.uiPopUpList = popUps(ui.popUpLayer);
+        ui.notifications.notificationGeneral = NotificationBannerBuilder.build(ui.notificationLayer);
+        var mainCamera = CameraBuilder.build(build, management);
+        GarageBuilder.build(build, management, mainCamera);
+        EconomyBuilder.build(management);
+        TelemetryBuilder.build(management);
+        DriftBuilder.build(management);
+
+        // Last, so every singleton its creation hook relies on has registered.
+        root.createChild("MainStarter").addComponent<MainStarter>();
         root.setActive(true);
         return root;
     }
 
-    static partial void addAppInfo(SceneBuild build);
-    static partial void addManagement(SceneBuild build);
-    static partial void addDataCenter(SceneBuild build);
-    static partial void addUserInterface(SceneBuild build);
-    static partial void addGarage(SceneBuild build);
-    static partial void addMainStarter(SceneBuild build);
+    /// <summary>One page per menu, in the order the menu manager lists them.</summary>
+    static UI_Menu[] menus(Node screen) =>
+    [
+        HomeMenuBuilder.build(screen),
+        PlayModeMenuBuilder.build(screen),
+        TitledMenuBuilder.build(screen, UI_Menus.Menu.LEVELS_MAP, "MAPS", "Pick a map and its parking levels"),
+        TitledMenuBuilder.build(screen, UI_Menus.Menu.LEVELS, "LEVELS", "Park in the marked bay before the time runs out"),
+        TitledMenuBuilder.build(screen, UI_Menus.Menu.STORE, "STORE", "Spend your earnings on money packs and extras"),
+        TitledMenuBuilder.build(screen, UI_Menus.Menu.REWARDS, "REWARDS", "Play to reach targets and collect free money"),
+        TitledMenuBuilder.build(screen, UI_Menus.Menu.SETTINGS, "SETTINGS", "Steering, draw distance and driving hand"),
+        TitledMenuBuilder.build(screen, UI_Menus.Menu.HELP, "HELP", "How the game works"),
+        TitledMenuBuilder.build(screen, UI_Menus.Menu.MODIFICATION, "TUNE CAR", "Paint, tyres and upgrades for your car"),
+        PauseMenuBuilder.build(screen),
+        GameEndMenuBuilder.build(screen),
+    ];
+
+    /// <summary>The in-play display parts the modes ask for; they come with the modes.</summary>
+    static UI_GamePlayPart[] gamePlayParts(Node screen) => [];
+
+    /// <summary>The pop-ups, over the dimming background, in the order the pop-up manager lists them.</summary>
+    static UI_PopUp[] popUps(Node layer) =>
+    [
+        MoreGoodsPopUpBuilder.build(layer),
+    ];
 }

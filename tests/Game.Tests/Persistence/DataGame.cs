@@ -17,7 +17,7 @@ public sealed class DataGame : IDisposable
     {
         scene = new Scene(new LogSink { capture = lines }, new AppPlatform { dataFolder = dataFolder });
         current = scene.makeCurrent();
-        center = GameScene.addDataCenter(scene, null);
+        center = DataCenterBuilder.build(scene, null);
         if (setUp) center.setUp();
     }
 

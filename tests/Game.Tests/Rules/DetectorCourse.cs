@@ -32,7 +32,7 @@ public sealed class DetectorCourse : IDisposable
         host = new HeadlessHost(scene);
         using (scene.makeCurrent())
         {
-            center = GameScene.addDataCenter(scene, null);
+            center = DataCenterBuilder.build(scene, null);
             center.setUp();
             var ground = scene.createNode("Ground");
             ground.tag = "Ground";

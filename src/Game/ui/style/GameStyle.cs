@@ -21,6 +21,11 @@ public static class GameStyle
     public static readonly Vector2 MENU_BUTTON = new(296, 56);
     public const float ICON_BUTTON = 60;
 
+    /// <summary>The notification banner: top centre, just below the row of the logo, the money and the header titles.</summary>
+    public const float BANNER_TOP = 116, BANNER_HEIGHT = 104;
+    /// <summary>Where a pop-up's card starts: below the banner's row, so a notice shown with a pop-up hides none of it.</summary>
+    public const float POP_UP_TOP = BANNER_TOP + BANNER_HEIGHT + 24;
+
     /// <summary>Secondary highlight for information (a notification's stripe, a selected tab).</summary>
     public static readonly Color info = Color.fromBytes(64, 196, 220);
     /// <summary>The markings of the menu background, faint white.</summary>

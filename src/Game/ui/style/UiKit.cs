@@ -12,6 +12,66 @@ public static class UiKit
 {
     static WidgetStyle style(Node n) => n.scene.system<WidgetSystem>().style;
 
+    /// <summary>
+    /// A menu's page under the menu screen: node "Menu_" + kind with the menu component and its full-screen
+    /// "Container", which the page's builder fills.
+    /// </summary>
+    public static T menu<T>(Node screen, UI_Menus.Menu kind) where T : UI_Menu, new()
+    {
+        var menu = screen.createChild("Menu_" + kind).addComponent<T>();
+        menu.uiMenuType = kind;
+        menu.mainContainer = page(menu.node, "Container");
+        return menu;
+    }
+
+    /// <summary>A pop-up under the pop-up layer: node "PopUp_" + kind with the pop-up component and its full-screen "Container".</summary>
+    public static T popUp<T>(Node layer, UI_PopUps.PopUp kind) where T : UI_PopUp, new()
+    {
+        var popUp = layer.createChild("PopUp_" + kind).addComponent<T>();
+        popUp.uiPopUpType = kind;
+        popUp.mainContainer = page(popUp.node, "Container");
+        return popUp;
+    }
+
+    /// <summary>Gives a button what it does (which menu, which mode): the component goes on the button's node.</summary>
+    public static Button on(this Button button, Component action)
+    {
+        button.node.addComponent(action);
+        return button;
+    }
+
+    /// <summary>Places a widget: its anchor preset and its offset from there, in layout units.</summary>
+    public static T at<T>(this T widget, Anchor anchor, float x = 0, float y = 0) where T : Widget
+    {
+        widget.setAnchor(anchor);
+        widget.offset = new Vector2(x, y);
+        return widget;
+    }
+
+    /// <summary>Places the buttons bottom-up in their parent, the first at the bottom, with a gap between.</summary>
+    public static void stackUp(float gap, params Button[] buttons)
+    {
+        float y = 0;
+        foreach (var b in buttons)
+        {
+            b.widget.at(Anchor.BOTTOM_LEFT, 0, -y);
+            y += b.widget.size.Y + gap;
+        }
+    }
+
+    /// <summary>The yellow coin with a dollar sign that stands before every amount of the player's money.</summary>
+    public static Sprite coin(Node parent, float size, float signSize)
+    {
+        var s = style(parent);
+        var coin = WidgetFactory.sprite(parent, "Coin", new Vector2(size), s.accent);
+        coin.shape = SpriteShape.ELLIPSE;
+        var sign = WidgetFactory.label(coin.node, "Sign", "$", signSize);
+        sign.bold = true;
+        sign.color = s.textOnAccent;
+        sign.effectColor = Color.clear;
+        return coin;
+    }
+
     /// <summary>A full-screen page: a stretched, empty rectangle the page's pieces anchor to.</summary>
     public static Node page(Node parent, string name)
     {

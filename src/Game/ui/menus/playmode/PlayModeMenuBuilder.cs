@@ -3,11 +3,13 @@ using Engine;
 
 namespace Game;
 
-public static partial class GameScene
+/// <summary>The ways to drive: parking levels go through the maps, the others start at once.</summary>
+public static class PlayModeMenuBuilder
 {
-    /// <summary>The ways to drive: parking levels go through the maps, the others start at once.</summary>
-    static void buildPlayModes(Node page)
+    public static UI_Menu build(Node menuScreen)
     {
+        var menu = UiKit.menu<UI_Menu>(menuScreen, UI_Menus.Menu.PLAY_MODE);
+        var page = menu.mainContainer!;
         UiKit.header(page, "PLAY", "Choose how you want to drive", withBack: true);
         var row = WidgetFactory.grid(page, "Modes", new Vector2(216, 280), columns: 5, spacing: 16);
         row.align = TextAlign.CENTER;
@@ -18,6 +20,7 @@ public static partial class GameScene
         modeCard(row.node, "Drift", Icons.REFRESH, "Slide the car and score for every drift", new BtnPlay { playMode = GamePlayModes.Mode.DRIFT });
         modeCard(row.node, "Free Roam", Icons.ARROW_UP, "Drive anywhere on the map, no timer", new BtnPlay { playMode = GamePlayModes.Mode.FREE_WORLD });
         modeCard(row.node, "Test Drive", Icons.BOLT, "Try your car's tuning on an open lot", new BtnPlay { playMode = GamePlayModes.Mode.TEST_DRIVE });
+        return menu;
     }
 
     /// <summary>A tall card that is itself the button: a large symbol, the mode's name and one line about it.</summary>
@@ -26,21 +29,16 @@ public static partial class GameScene
         var style = row.scene.system<WidgetSystem>().style;
         var card = WidgetFactory.button(row, "Mode_" + title.Replace(" ", ""), "", new Vector2(216, 280), style.surface);
         card.node.findChild("Label")!.destroy();
-        card.node.addComponent(action);
+        card.on(action);
 
-        var badge = WidgetFactory.sprite(card.node, "Badge", new Vector2(96), style.surfaceInset);
+        var badge = WidgetFactory.sprite(card.node, "Badge", new Vector2(96), style.surfaceInset).at(Anchor.TOP, 0, 28);
         badge.shape = SpriteShape.ELLIPSE;
-        badge.setAnchor(Anchor.TOP);
-        badge.offset = new Vector2(0, 28);
-        var icon = WidgetFactory.icon(badge.node, "Icon", glyph, 56, style.accent);
-        icon.setAnchor(Anchor.CENTER);
+        WidgetFactory.icon(badge.node, "Icon", glyph, 56, style.accent).setAnchor(Anchor.CENTER);
 
-        var name = WidgetFactory.label(card.node, "Name", title.ToUpperInvariant(), style.fontLarge);
+        var name = WidgetFactory.label(card.node, "Name", title.ToUpperInvariant(), style.fontLarge).at(Anchor.STRETCH_TOP, 0, 140);
         name.bold = true;
         name.shrinkToFit = true;
-        name.setAnchor(Anchor.STRETCH_TOP);
         name.size = new Vector2(-24, 36);
-        name.offset = new Vector2(0, 140);
         var text = WidgetFactory.label(card.node, "Description", description, style.fontSmall);
         text.color = style.textMuted;
         text.wrap = true;

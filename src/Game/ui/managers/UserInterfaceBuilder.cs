@@ -2,20 +2,20 @@ using Engine;
 
 namespace Game;
 
-public static partial class GameScene
+/// <summary>
+/// Builds the interface's frame: "UI" carries the root, its managers and the canvas; below it the menu screen, the
+/// in-play screen, the pop-up layer (with the dimming background) and the notification layer, each still empty.
+/// The composition root fills them with the pages, display parts, pop-ups and the banner.
+/// </summary>
+public static class UserInterfaceBuilder
 {
     /// <summary>Draw order of the interface's layers; a higher layer covers and takes the presses of a lower one.</summary>
     const int SCREEN_DEPTH = 0, POP_UP_DEPTH = 10, NOTIFICATION_DEPTH = 20;
 
-    /// <summary>
-    /// The interface: "UI" carries the root, its managers and the canvas; below it the menu screen with the menu
-    /// background and one page per menu, the in-play screen, the pop-up layer and the notification banner.
-    /// </summary>
-    static partial void addUserInterface(SceneBuild build)
+    public static UserInterface build(SceneBuild build)
     {
-        var scene = build.scene;
         // Registered now, not on first use, so no system is added while the systems are iterated.
-        scene.system<WidgetSystem>().style = GameStyle.create();
+        build.scene.system<WidgetSystem>().style = GameStyle.create();
 
         var node = build.root.createChild("UI");
         var ui = node.addComponent<UI_MainManager>();
@@ -34,15 +34,12 @@ public static partial class GameScene
         var playScreen = addScreen(node, UI_Screens.Screen.GAME_PLAY);
         ui.uiScreenManager.uiScreenList = [menuScreen, playScreen];
 
-        ui.uiMenuManager.menuBackground = addMenuBackground(menuScreen.mainContainer!);
-        ui.uiMenuManager.uiMenuList = addMenus(menuScreen.mainContainer!);
-
         var popUpLayer = WidgetFactory.panel(node, "PopUps", POP_UP_DEPTH).node;
         ui.uiPopUpManager.mainContainer = popUpLayer;
         ui.uiPopUpManager.popUpBackground = addPopUpBackground(popUpLayer);
-        ui.uiPopUpManager.uiPopUpList = [addMoreGoods(popUpLayer)];
 
-        ui.uiNotificationManager.notificationGeneral = addNotificationBanner(WidgetFactory.panel(node, "Notifications", NOTIFICATION_DEPTH).node);
+        var notificationLayer = WidgetFactory.panel(node, "Notifications", NOTIFICATION_DEPTH).node;
+        return new UserInterface(ui, menuScreen.mainContainer!, playScreen.mainContainer!, popUpLayer, notificationLayer);
     }
 
     static UI_Screen addScreen(Node parent, UI_Screens.Screen kind)

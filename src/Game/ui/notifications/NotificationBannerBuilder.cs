@@ -3,31 +3,25 @@ using Engine;
 
 namespace Game;
 
-public static partial class GameScene
+/// <summary>
+/// The banner: a card at the top centre, just below the row of the logo, the money and the header titles, with an
+/// info-blue stripe, a bold headline and one or two lines of text.
+/// It starts transparent and inactive; the notification manager shows it.
+/// </summary>
+public static class NotificationBannerBuilder
 {
-    /// <summary>
-    /// The banner: a card at the top centre, just below the row of the logo, the money and the header titles, with an
-    /// info-blue stripe, a bold headline and one or two lines of text.
-    /// It starts transparent and inactive; the notification manager shows it.
-    /// </summary>
-    const float BANNER_TOP = 116, BANNER_HEIGHT = 104;
-
-    static UI_Notification_General addNotificationBanner(Node layer)
+    public static UI_Notification_General build(Node layer)
     {
         var style = layer.scene.system<WidgetSystem>().style;
         layer.addComponent<UI_Notifications>();
         var banner = layer.createChild("NotificationGeneral").addComponent<UI_Notification_General>();
 
-        var card = WidgetFactory.card(banner.node, "Banner", new Vector2(540, BANNER_HEIGHT));
-        card.setAnchor(Anchor.TOP);
-        card.offset = new Vector2(0, BANNER_TOP);
+        var card = WidgetFactory.card(banner.node, "Banner", new Vector2(540, GameStyle.BANNER_HEIGHT)).at(Anchor.TOP, 0, GameStyle.BANNER_TOP);
         card.alpha = 0f;
         card.borderWidth = 1.5f;
         card.borderColor = GameStyle.info.withAlpha(0.5f);
-        var stripe = WidgetFactory.sprite(card.node, "Stripe", new Vector2(8, 0), GameStyle.info, 4);
-        stripe.setAnchor(Anchor.STRETCH_LEFT);
+        var stripe = WidgetFactory.sprite(card.node, "Stripe", new Vector2(8, 0), GameStyle.info, 4).at(Anchor.STRETCH_LEFT, 16, 0);
         stripe.size = new Vector2(8, -28);
-        stripe.offset = new Vector2(16, 0);
 
         var headline = WidgetFactory.label(card.node, "Headline", "", style.fontLarge, TextAlign.LEFT);
         headline.bold = true;

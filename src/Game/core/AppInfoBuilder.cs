@@ -1,14 +1,15 @@
 namespace Game;
 
-public static partial class GameScene
+/// <summary>Builds "AppInfo": the application information configured from <c>app.json</c>; a development build for every store.</summary>
+public static class AppInfoBuilder
 {
-    /// <summary>The application information, configured from <c>app.json</c>; a development build for every store.</summary>
-    static partial void addAppInfo(SceneBuild build)
+    public static AppInfo build(SceneBuild build)
     {
         var content = AppInfoContent.load(build.content);
         var appInfo = build.root.createChild("AppInfo").addComponent<AppInfo>();
         appInfo.configure(content);
         appInfo.state = AppStates.State.DEVELOPMENT;
         appInfo.store = Stores.Store.UNIVERSAL;
+        return appInfo;
     }
 }

@@ -2,16 +2,16 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The data centre with its records, in the order they load and save.</summary>
-public static partial class GameScene
+/// <summary>Builds the data centre with its records, in the order they load and save.</summary>
+public static class DataCenterBuilder
 {
-    static partial void addDataCenter(SceneBuild build) => addDataCenter(build.scene, build.root);
+    public static DataCenter build(SceneBuild build) => DataCenterBuilder.build(build.scene, build.root);
 
     /// <summary>
     /// Builds node "DataCenter" with one child per record under its records node and sets the typed references.
     /// The records load only when the launch calls <see cref="DataCenter.setUp"/>.
     /// </summary>
-    public static DataCenter addDataCenter(Scene scene, Node? parent)
+    public static DataCenter build(Scene scene, Node? parent)
     {
         // The store is registered now, not on first use, so no system is added while the systems are iterated.
         scene.system<SceneSaveStore>();

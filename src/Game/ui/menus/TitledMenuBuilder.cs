@@ -1,0 +1,17 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// A page that so far has only its header: the title, what the page is for, and the way back. Each such page
+/// gets a builder of its own in its folder when its content comes, and the composition root lists that instead.
+/// </summary>
+public static class TitledMenuBuilder
+{
+    public static UI_Menu build(Node menuScreen, UI_Menus.Menu kind, string title, string subtitle)
+    {
+        var menu = UiKit.menu<UI_Menu>(menuScreen, kind);
+        UiKit.header(menu.mainContainer!, title, subtitle, withBack: true);
+        return menu;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Home sits over the garage: the name at the top left, the ways into the game down the left, settings and help
+/// at the top right and tuning at the bottom right, so the car in the middle stays in view. The garage's own
+/// controls (money, arrows, the car card) are in <c>HomeMenuBuilder.Garage.cs</c>.
+/// </summary>
+public static partial class HomeMenuBuilder
+{
+    public static UI_Menu_Home build(Node menuScreen)
+    {
+        var node = menuScreen.createChild("Menu_" + UI_Menus.Menu.HOME);
+        var home = node.addComponent<UI_Menu_Home>();
+        home.mainContainer = node.createChild("Container");
+        var canvas = home.mainContainer.createChild("Canvas");
+        canvas.addComponent<Widget>();
+        canvas.addComponent<Canvas>();
+        addGarageControls(canvas, home);
+        addWaysIn(home.mainContainer, home);
+        return home;
+    }
+
+    static void addWaysIn(Node page, UI_Menu_Home home)
+    {
+        addLogo(page);
+
+        // The ways in, stacked up from the bottom left with the big yellow PLAY on top.
+        var column = page.createChild("Play");
+        column.addComponent(new Widget { size = new Vector2(GameStyle.PRIMARY_BUTTON.X, GameStyle.PRIMARY_BUTTON.Y + 3 * (GameStyle.MENU_BUTTON.Y + 12)) })
+            .at(Anchor.BOTTOM_LEFT, GameStyle.MARGIN, -GameStyle.MARGIN);
+        UiKit.stackUp(12,
+            UiKit.menuButton(column, "BtnRewards", "REWARDS", Icons.STAR).on(new BtnMenu { menuType = UI_Menus.Menu.REWARDS }),
+            UiKit.menuButton(column, "BtnStore", "STORE", '$').on(new BtnMenu { menuType = UI_Menus.Menu.STORE }),
+            UiKit.menuButton(column, "BtnLevels", "LEVELS", Icons.FLAG).on(new BtnMenu { menuType = UI_Menus.Menu.LEVELS_MAP }),
+            UiKit.primaryButton(column, "BtnPlay", "PLAY").on(new BtnMenu { menuType = UI_Menus.Menu.PLAY_MODE }));
+
+        var corner = page.createChild("Corner");
+        corner.addComponent(new Widget { size = new Vector2(2 * GameStyle.ICON_BUTTON + 12, GameStyle.ICON_BUTTON) })
+            .at(Anchor.TOP_RIGHT, -GameStyle.MARGIN, 32);
+        UiKit.iconButton(corner, "BtnSettings", Icons.GEAR).on(new BtnMenu { menuType = UI_Menus.Menu.SETTINGS }).widget.setAnchor(Anchor.LEFT);
+        UiKit.iconButton(corner, "BtnHelp", '?').on(new BtnMenu { menuType = UI_Menus.Menu.HELP }).widget.setAnchor(Anchor.RIGHT);
+
+        var tune = UiKit.menuButton(page, "BtnModification", "TUNE CAR", Icons.BOLT, new Vector2(240, 56))
+            .on(new BtnMenu { menuType = UI_Menus.Menu.MODIFICATION });
+        tune.widget.at(Anchor.BOTTOM_RIGHT, -GameStyle.MARGIN, -GameStyle.MARGIN);
+        home.btnModification = tune.node;
+    }
+
+    /// <summary>The game's name at the top left, over the garage, with a shadow so it reads on any wall.</summary>
+    static void addLogo(Node page)
+    {
+        var style = page.scene.system<WidgetSystem>().style;
+        var logo = page.createChild("Logo");
+        logo.addComponent(new Widget { size = new Vector2(460, 110) }).at(Anchor.TOP_LEFT, GameStyle.MARGIN, 24);
+        var name = WidgetFactory.label(logo, "Name", "VEXAMOND", style.fontHeadline, TextAlign.LEFT);
+        name.bold = true;
+        name.effect = TextEffect.SHADOW;
+        name.verticalAlign = VerticalAlign.TOP;
+        name.stretch(0, 0, 0, 40);
+        var tag = WidgetFactory.label(logo, "Tagline", "P A R K I N G", style.fontLarge, TextAlign.LEFT);
+        tag.bold = true;
+        tag.color = style.accent;
+        tag.effect = TextEffect.SHADOW;
+        tag.verticalAlign = VerticalAlign.TOP;
+        tag.stretch(4, 70, 0, 0);
+    }
+}

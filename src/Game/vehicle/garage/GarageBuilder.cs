@@ -1,0 +1,40 @@
+using System.Numerics;
+using Engine;
+using Vehicles;
+
+namespace Game;
+
+/// <summary>
+/// The garage: its managers (garage, vehicle adapter), the showroom, and every car of the catalogue as a vehicle of
+/// the vehicle manager, in catalogue order (the garage order), standing on the showroom's plinth.
+/// </summary>
+public static class GarageBuilder
+{
+    /// <summary>The showroom stands far from the maps, so no terrain or prop of a level shows behind its walls.</summary>
+    static readonly Vector3 garageOrigin = new(0, 0, -10000);
+
+    public static GarageManager build(SceneBuild build, Management management, Camera mainCamera)
+    {
+        var catalogue = CarCatalogueLoader.load(build.content);
+        var game = management.game!;
+        var garage = game.garageManager = ManagementBuilder.add<GarageManager>(game);
+        var adapter = game.vehicleManagerAdapter = ManagementBuilder.add<VehicleManagerAdapter>(game);
+
+        var garageNode = build.root.createChild("Garage");
+        garageNode.localPosition = garageOrigin;
+        var anchors = GarageShowroom.build(garageNode);
+        garage.cameraPoint = anchors.cameraPoint;
+        garage.vehiclePositionRotation = anchors.vehiclePositionRotation;
+
+        var vehiclesNode = build.root.createChild("Vehicles");
+        var vehicleManager = adapter.vehicleManager = vehiclesNode.addComponent<VehicleManager>();
+        // The follow camera moves the main camera while it is on; the keyboard drives the current car while the input is on.
+        // Both start off: the garage owns the camera, and a play mode switches them on for its game.
+        vehicleManager.cameraController = mainCamera.node.addComponent(new VehicleCameraController { vehicleManager = vehicleManager, enabled = false });
+        vehicleManager.standardInput = vehiclesNode.addComponent(new VehicleStandardInput { vehicleManager = vehicleManager, enabled = false });
+        var kit = new CarModelKit();
+        foreach (var entry in catalogue.cars)
+            vehicleManager.addVehicle(CarVehicleFactory.create(vehiclesNode, entry, kit, anchors.vehiclePositionRotation.position));
+        return garage;
+    }
+}
