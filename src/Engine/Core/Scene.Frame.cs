@@ -7,6 +7,7 @@ public sealed partial class Scene
     public void frame(float realDeltaSeconds)
     {
         using var scope = makeCurrent();
+        using var walk = walkSystems();
         time.beginFrame(realDeltaSeconds);
         mainThread.runPending();
 
@@ -14,10 +15,11 @@ public sealed partial class Scene
 
         runStarts();
 
-        int steps = time.takeFixedSteps();
-        for (int s = 0; s < steps; s++)
+        // The time scale is read before every step: a step that stops time (a game ended by a contact, a pause)
+        // is the last one this frame.
+        time.oweFixedSteps();
+        while (time.enterFixedStep())
         {
-            time.enterFixedStep();
             runHook(physicsList, static c => c.onPhysicsStep());
             for (int i = 0; i < systems.Count; i++) systems[i].onFixedStep(time.fixedDeltaTime);
             time.leaveFixedStep();
@@ -35,6 +37,7 @@ public sealed partial class Scene
     public void render()
     {
         using var scope = makeCurrent();
+        using var walk = walkSystems();
         for (int i = 0; i < systems.Count; i++) systems[i].render3D();
         for (int i = 0; i < systems.Count; i++) systems[i].renderOverlay();
     }

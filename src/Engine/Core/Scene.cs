@@ -20,6 +20,9 @@ public sealed partial class Scene : IDisposable
     readonly List<Node> destroyNodes = new();
     readonly List<Component> destroyComponents = new();
     readonly List<SceneSystem> systems = new();
+    // Systems made while a frame or a render walks the list wait here and join at the end of that walk.
+    readonly List<SceneSystem> joiningSystems = new();
+    int systemWalks;
     bool listsNeedCompaction;
 
     public Time time { get; } = new();
@@ -89,25 +92,53 @@ public sealed partial class Scene : IDisposable
         return list;
     }
 
-    public T system<T>() where T : SceneSystem, new()
-    {
-        foreach (var s in systems) if (s is T t) return t;
-        var created = new T();
-        addSystem(created);
-        return created;
-    }
+    /// <summary>The scene's system of the kind, made on first use (see <see cref="addSystem"/> for when it joins the frame).</summary>
+    public T system<T>() where T : SceneSystem, new() => findSystem<T>() ?? addSystem(new T());
 
     public T? findSystem<T>() where T : SceneSystem
     {
         foreach (var s in systems) if (s is T t) return t;
+        foreach (var s in joiningSystems) if (s is T t) return t;
         return null;
     }
 
-    public void addSystem(SceneSystem s)
+    /// <summary>
+    /// Adds a system to the frame order: by <see cref="SceneSystem.order"/>, after those of the same order already
+    /// there. A system added while a frame or a render runs (the first tween started by a click) joins when that walk
+    /// ends, so no stage of the walk runs twice or is skipped.
+    /// </summary>
+    public T addSystem<T>(T s) where T : SceneSystem
     {
+        if (systems.Contains(s) || joiningSystems.Contains(s)) throw new ArgumentException("the system is already in the scene");
         s.attach(this);
-        systems.Add(s);
-        systems.Sort((a, b) => a.order.CompareTo(b.order));
+        if (systemWalks > 0) joiningSystems.Add(s);
+        else insertByOrder(s);
+        return s;
+    }
+
+    void insertByOrder(SceneSystem s)
+    {
+        int at = systems.Count;
+        while (at > 0 && systems[at - 1].order > s.order) at--;
+        systems.Insert(at, s);
+    }
+
+    /// <summary>Marks a walk over the systems; the systems made during it join when the outermost walk ends.</summary>
+    SystemWalk walkSystems()
+    {
+        systemWalks++;
+        return new SystemWalk(this);
+    }
+
+    readonly struct SystemWalk(Scene scene) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--scene.systemWalks > 0) return;
+            var joining = scene.joiningSystems;
+            for (int i = 0; i < joining.Count; i++) scene.insertByOrder(joining[i]);
+            joining.Clear();
+        }
     }
 
     internal void registerComponent(Component c)
@@ -168,6 +199,7 @@ public sealed partial class Scene : IDisposable
         using (makeCurrent())
         {
             foreach (var s in systems) s.onSceneDisposed();
+            foreach (var s in joiningSystems) s.onSceneDisposed();
             locals.Clear();
         }
         isDisposed = true;

@@ -40,19 +40,34 @@ public sealed class Time
         realTimeSinceStart += unscaledDeltaTime;
     }
 
-    internal int takeFixedSteps()
+    int owedSteps;
+
+    /// <summary>Counts the fixed steps the frame's scaled time owes; <see cref="enterFixedStep"/> takes them one by one.</summary>
+    internal void oweFixedSteps()
     {
-        if (scale == 0f) { fixedStepsThisFrame = 0; return 0; }
+        fixedStepsThisFrame = 0;
+        owedSteps = 0;
+        if (scale == 0f) return;
         fixedAccumulator += frameDelta;
         int steps = (int)(fixedAccumulator / fixedDeltaTime);
         // Tolerance for frame times that are whole multiples of the step but not exact in float.
         if (fixedAccumulator - steps * fixedDeltaTime > fixedDeltaTime * 0.999f) steps++;
         fixedAccumulator = MathF.Max(0f, fixedAccumulator - steps * fixedDeltaTime);
-        fixedStepsThisFrame = steps;
-        return steps;
+        owedSteps = steps;
     }
 
-    internal void enterFixedStep() => inFixed = true;
+    /// <summary>Starts the next owed step, unless none is left or time has been stopped since the last one.</summary>
+    internal bool enterFixedStep()
+    {
+        // Stopped time owes nothing: the steps not taken are dropped, not replayed when time runs again.
+        if (scale == 0f) owedSteps = 0;
+        if (owedSteps == 0) return false;
+        owedSteps--;
+        fixedStepsThisFrame++;
+        inFixed = true;
+        return true;
+    }
+
     internal void leaveFixedStep() => inFixed = false;
     internal void endFrame() => frameCount++;
 }

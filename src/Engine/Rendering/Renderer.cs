@@ -17,7 +17,8 @@ public sealed partial class Renderer : SceneSystem
     readonly List<MeshRenderer> visible = new();
     readonly List<MeshRenderer> visibleTransparent = new();
 
-    public override int order => -100;
+    /// <summary>Its one stage is the 3D pass, which comes before every system's overlay.</summary>
+    public override int order => -90;
 
     public Lighting lighting { get; } = new();
 
