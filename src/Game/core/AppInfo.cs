@@ -35,23 +35,22 @@ public partial class AppInfo : Loggable
     public AppStates.State state = AppStates.State.DEVELOPMENT;
     public Stores.Store store = Stores.Store.UNIVERSAL;
 
-    // The store page prefixes as configured; the full addresses above are completed from them at set-up,
-    // so setting up twice cannot append the identifiers twice.
-    string googlePlayPrefix = "", appStorePrefix = "";
+    /// <summary>What completes the App Store page after the application identifier.</summary>
+    const string APP_STORE_PAGE_SUFFIX = "?ls=1&mt=8";
 
     /// <summary>The registered instance; adopts the first active one, or creates a node "AppInfo", when none is.</summary>
     public static AppInfo Instance => Singleton<AppInfo>.instance("AppInfo");
 
     public static bool isActive => Singleton<AppInfo>.isRegistered;
 
-    /// <summary>Takes the identifiers and addresses of the content file; the store pages are completed in <see cref="setUp"/>.</summary>
+    /// <summary>Takes the identifiers and addresses of the content file; the store page prefixes are completed in <see cref="setUp"/>.</summary>
     public void configure(AppInfoContent content)
     {
         PACKAGE = content.package;
         APPLE_ID = content.appleId;
         FACEBOOK_PAGE_ID = content.facebookPageId;
-        googlePlayPrefix = content.urlStoreGooglePlay;
-        appStorePrefix = content.urlStoreAppStoreIos;
+        URL_STORE_GOOGLE_PLAY = content.urlStoreGooglePlay;
+        URL_STORE_APP_STORE_IOS = content.urlStoreAppStoreIos;
         URL_STORE_GOOGLE_PLAY_ALL_GAMES = content.urlStoreGooglePlayAllGames;
         URL_STORE_APP_STORE_IOS_ALL_GAMES = content.urlStoreAppStoreIosAllGames;
         URL_PROMO_GAME_GOOGLE_PLAY = content.urlPromoGameGooglePlay;
@@ -78,8 +77,15 @@ public partial class AppInfo : Loggable
         NAME = platform.productName;
         COMPANY = platform.companyName;
         VERSION = platform.version;
-        // Unconfigured prefixes stay empty: an empty address is refused when opened instead of opening a bare identifier.
-        URL_STORE_GOOGLE_PLAY = googlePlayPrefix.Length == 0 ? "" : googlePlayPrefix + PACKAGE;
-        URL_STORE_APP_STORE_IOS = appStorePrefix.Length == 0 ? "" : appStorePrefix + APPLE_ID + "?ls=1&mt=8";
+        URL_STORE_GOOGLE_PLAY = completed(URL_STORE_GOOGLE_PLAY, PACKAGE);
+        URL_STORE_APP_STORE_IOS = completed(URL_STORE_APP_STORE_IOS, APPLE_ID + APP_STORE_PAGE_SUFFIX);
     }
+
+    /// <summary>
+    /// A store page prefix with the game's identifier after it. The prefix is whatever the field holds, so a prefix
+    /// set on it is kept; one that already ends with the identifier is complete, so setting up twice appends nothing.
+    /// An unconfigured prefix stays empty: an empty address is refused when opened, a bare identifier would not be.
+    /// </summary>
+    static string completed(string prefix, string identifier) =>
+        prefix.Length == 0 || prefix.EndsWith(identifier, StringComparison.Ordinal) ? prefix : prefix + identifier;
 }

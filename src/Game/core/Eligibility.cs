@@ -68,5 +68,5 @@ public class Eligibility : Loggable
 
     /// <summary>Every line of a check names the class it was made for, whatever name the caller passes.</summary>
     public override void logWithName(string name, string info) =>
-        base.logWithName("Eligibility ( " + classNameForDebug + " ): ", info);
+        base.logWithName("Eligibility ( " + classNameForDebug + " )", info);
 }

@@ -41,6 +41,22 @@ public class AppInfoTests
         Assert.Equal(GOOGLE_PLAY_PAGE, app.URL_STORE_GOOGLE_PLAY);
     }
 
+    [Fact]
+    public void aStorePagePrefixSetOnItsFieldIsTheOneSetUpCompletes()
+    {
+        using var game = new TestGame();
+        using var _ = game.current();
+        var app = AppInfo.Instance;
+        app.URL_STORE_GOOGLE_PLAY = "https://store.example/apps?id=";
+        app.URL_STORE_APP_STORE_IOS = "https://apps.example/app/id";
+
+        app.setUp();
+        app.setUp();
+
+        Assert.Equal("https://store.example/apps?id=com.kqz.vexamond", app.URL_STORE_GOOGLE_PLAY);
+        Assert.Equal("https://apps.example/app/id9912345670?ls=1&mt=8", app.URL_STORE_APP_STORE_IOS);
+    }
+
     [Theory]
     [InlineData(RuntimePlatform.DESKTOP, DEVELOPMENT, UNIVERSAL, "URL_STORE_APP_STORE_IOS URL_STORE_GOOGLE_PLAY", "State: DEVELOPMENT, opening store|Device is not mobile, opening all stores for test...)")]
     [InlineData(RuntimePlatform.IOS, DEVELOPMENT, GOOGLE_PLAY, "URL_STORE_APP_STORE_IOS", "State: DEVELOPMENT, opening store")]

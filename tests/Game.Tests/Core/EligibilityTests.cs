@@ -64,9 +64,9 @@ public class EligibilityTests
         Assert.False(result);
         Assert.Equal(new[]
         {
-            "Eligibility ( ProbeManager ): : Device is iOS, checking store...",
-            "Eligibility ( ProbeManager ): : Device is iOS, Store is APP_STORE, but developer decided this will not be used in APP_STORE",
-            "Eligibility ( ProbeManager ): : State is Publish, Turning off Test Mode ( isTest )",
+            "Eligibility ( ProbeManager ): Device is iOS, checking store...",
+            "Eligibility ( ProbeManager ): Device is iOS, Store is APP_STORE, but developer decided this will not be used in APP_STORE",
+            "Eligibility ( ProbeManager ): State is Publish, Turning off Test Mode ( isTest )",
         }, lines);
     }
 
@@ -78,7 +78,7 @@ public class EligibilityTests
     {
         var dev = check(platform, store, DEVELOPMENT, isTest: true, amazon: false);
         Assert.True(dev.result);
-        Assert.Equal("Eligibility ( ProbeManager ): : TEST MODE ON", dev.lines[^1]);
+        Assert.Equal("Eligibility ( ProbeManager ): TEST MODE ON", dev.lines[^1]);
 
         var published = check(platform, store, PUBLISH, isTest: true, amazon: false);
         Assert.False(published.result);
