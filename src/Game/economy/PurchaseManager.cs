@@ -1,21 +1,33 @@
 namespace Game;
 
 /// <summary>
-/// The one gate every purchase goes through. A purchase takes the whole price from the balance and saves the game
-/// at once, so it cannot be lost to a kill right after; or, when the money is short, it changes nothing, opens the
-/// MORE_GOODS pop-up and queues a "Not enough Credits" notification.
+/// The one gate every purchase goes through. A purchase takes the whole price from the balance, hands over the goods
+/// and saves the game in one transaction, so a kill cannot leave the money spent and the goods missing; or, when the
+/// money is short, it changes nothing, opens the MORE_GOODS pop-up and queues a "Not enough Credits" notification.
 /// </summary>
 public class PurchaseManager : GameManager
 {
     const float NOTIFICATION_FADE = 0.5f, NOTIFICATION_STAY = 3f;
-    const int TELEPORT_PRICE = 250;
 
-    public bool purchase(int purchaseCost) => makePurchase(purchaseCost);
+    public bool purchase(int purchaseCost) => makePurchase(purchaseCost, null);
 
-    public bool makePurchase(int purchaseCost)
+    public bool makePurchase(int purchaseCost) => makePurchase(purchaseCost, null);
+
+    /// <summary>
+    /// Takes the whole price or nothing. On success <paramref name="grant"/> (when given) hands over what was bought,
+    /// and the money spent and everything the grant changed are saved as one transaction: a kill at any moment leaves
+    /// either the purchase complete or no purchase at all. A negative price is refused: it would pay the player.
+    /// </summary>
+    public bool makePurchase(int purchaseCost, Action? grant)
     {
         var gameData = DataCenter.Instance.gameData;
-        if (gameData.totalMoney - purchaseCost < 0)
+        if (purchaseCost < 0)
+        {
+            log("Cannot purchase, the price is negative: " + purchaseCost);
+            return false;
+        }
+        // In 64 bits, so a balance far below zero cannot wrap round into enough money.
+        if ((long)gameData.totalMoney - purchaseCost < 0)
         {
             log("Cannot purchase, not enough money!");
             log("Total money : " + gameData.totalMoney);
@@ -27,16 +39,23 @@ public class PurchaseManager : GameManager
                 NOTIFICATION_FADE, NOTIFICATION_STAY);
             return false;
         }
-        gameData.totalMoney -= purchaseCost;
-        log("Purchase successful");
-        log("Total money left: " + gameData.totalMoney);
-        log("Item price: " + purchaseCost);
-        log("Saving game after purchase...");
-        DataCenter.Instance.save();
+        DB.inTransaction(() =>
+        {
+            gameData.totalMoney -= purchaseCost;
+            log("Purchase successful");
+            log("Total money left: " + gameData.totalMoney);
+            log("Item price: " + purchaseCost);
+            grant?.Invoke();
+            log("Saving game after purchase...");
+            DataCenter.Instance.save();
+        });
         return true;
     }
 
-    /// <summary>Buys a locked car and makes it the player's car; an unlocked or unknown car costs nothing.</summary>
+    /// <summary>
+    /// Buys a locked car: the money, the unlocked car and the car chosen as the player's are saved together.
+    /// An unlocked or unknown car costs nothing.
+    /// </summary>
     public bool purchaseCar(CarData.Cars carID)
     {
         var garage = Management.Instance.game?.garageManager;
@@ -47,12 +66,10 @@ public class PurchaseManager : GameManager
             log("This item is already purchased");
             return false;
         }
-        if (car.carInfo == null || !makePurchase(car.carInfo.carCost)) return false;
-        garage.unlockCar(car.carID, true);
-        return true;
+        return car.carInfo != null && makePurchase(car.carInfo.carCost, () => garage.unlockCar(car.carID, true));
     }
 
-    public bool purchaseTeleport() => makePurchase(TELEPORT_PRICE);
+    public bool purchaseTeleport() => makePurchase(Prices.PRICE_TELEPORT);
 
     /// <summary>Crash allowance is not sold through here.</summary>
     public bool purchaseCrashAllowance() => false;

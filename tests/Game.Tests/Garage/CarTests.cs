@@ -147,4 +147,30 @@ public class CarTests
         }
         finally { Directory.Delete(dir, true); }
     }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-3, 1)]
+    [InlineData(99, 5)]
+    public void aStoredLevelOutsideTheLineIsKeptWithinOneAndItsMaximum(int stored, int level)
+    {
+        string dir = Directory.CreateTempSubdirectory("vexamond-levels-").FullName;
+        try
+        {
+            using (var f = new GameFixture(dir, keepData: true))
+                f.run(() => DataCenter.Instance.carSettingsData.setCarSettingLevel(CarData.Cars.CAR_001, CarSettingsData.CarSettingLevels.GRIP, stored, true));
+            using var again = new GameFixture(dir, keepData: true);
+            again.host.runFrame();
+            var starter = car(again, CarData.Cars.CAR_001);
+            var grip = (CarSettingLevel_Grip)again.get(() => starter.carSettings!.carSettingLevelsManager!.getCarSettingLevel(CarSettingsData.CarSettingLevels.GRIP)!);
+
+            Assert.Equal(5, grip.getMaxLevel());
+            Assert.Equal(level, grip.level);
+            Assert.Equal(grip.tireFrictionValues[level - 1], starter.vehicleController!.tireFriction);
+            Assert.Equal((int)(grip.baseCost * grip.costMultiplier * level), grip.getCost());
+            Assert.True(grip.getCost() > 0);
+            Assert.Equal(level == 5, grip.isLevelMaxed);
+        }
+        finally { Directory.Delete(dir, true); }
+    }
 }

@@ -41,6 +41,25 @@ public class GarageTests
     }
 
     [Fact]
+    public void aStoredPlayersCarTheGarageLacksGivesWayToTheFirstUnlockedCar()
+    {
+        string dir = Directory.CreateTempSubdirectory("vexamond-garage-").FullName;
+        try
+        {
+            Assert.DoesNotContain(catalogue.cars, c => c.carID == CarData.Cars.CAR_015);
+            using (var f = launched(dir)) f.run(() => DataCenter.Instance.playerData.setPlayerCar(CarData.Cars.CAR_015, true));
+
+            using var again = launched(dir);
+
+            Assert.Equal(CarData.Cars.CAR_001, shown(again).carID);
+            Assert.Equal(CarData.Cars.CAR_001, again.get(() => DataCenter.Instance.playerData.playerCar));
+            Assert.Equal("Pica", text(again, h => h.lblCarName));
+            Assert.Contains("GarageManager: Player car CAR_015 is not in the garage, using CAR_001 instead", again.logLines);
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
+    [Fact]
     public void nextAndPreviousWalkThroughTheCatalogueAndWrapAtBothEnds()
     {
         using var f = launched();
@@ -149,6 +168,8 @@ public class GarageTests
             using var again = launched(dir);
             Assert.False(again.get(() => again.game.garageManager!.getCarByID(CarData.Cars.CAR_002)!.isCarLocked));
             Assert.Equal(500, again.get(() => DataCenter.Instance.gameData.totalMoney));
+            Assert.Equal(CarData.Cars.CAR_002, again.get(() => DataCenter.Instance.playerData.playerCar));
+            Assert.Equal(CarData.Cars.CAR_002, shown(again).carID);
         }
         finally { Directory.Delete(dir, true); }
     }

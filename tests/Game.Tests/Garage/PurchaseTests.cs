@@ -10,6 +10,7 @@ public class PurchaseTests
     [InlineData(999, 1000, false, 999)]
     [InlineData(0, 0, true, 0)]
     [InlineData(5, 0, true, 5)]
+    [InlineData(int.MinValue + 10, 100, false, int.MinValue + 10)]
     public void aPurchaseTakesTheWholePriceOrNothing(int balance, int price, bool bought, int left)
     {
         using var f = new GameFixture();
@@ -58,5 +59,39 @@ public class PurchaseTests
 
         Assert.Equal((115, 131), f.get(() => (DataCenter.Instance.gameData.currentMoney, DataCenter.Instance.gameData.totalMoney)));
         Assert.Equal(2, f.logLines.Count(l => l == "MoneyMakerManager: store DOUBLE_CASH bought, doubling cash"));
+    }
+
+    [Fact]
+    public void creditsStopAtTheLargestBalanceInsteadOfWrappingRound()
+    {
+        using var f = new GameFixture();
+        f.host.runFrame();
+        f.run(() =>
+        {
+            var data = DataCenter.Instance.gameData;
+            var money = f.game.moneyMakerManager!;
+            data.totalMoney = int.MaxValue - 5;
+            money.addToTotalMoney(10);
+            data.currentMoney = int.MaxValue - 1;
+            money.addToCurrentAndTotalMoney(3);
+            DataCenter.Instance.storeData.setStoreItemClassic(StoreData.Classic.DOUBLE_CASH, true, false);
+            money.addToCurrentMoney(int.MaxValue / 2 + 10, true);
+        });
+
+        Assert.Equal((int.MaxValue, int.MaxValue), f.get(() => (DataCenter.Instance.gameData.currentMoney, DataCenter.Instance.gameData.totalMoney)));
+    }
+
+    [Fact]
+    public void aNegativePriceIsRefusedWithoutOfferingMoreCredits()
+    {
+        using var f = new GameFixture();
+        f.host.runFrame();
+        f.run(() => DataCenter.Instance.gameData.totalMoney = 100);
+
+        Assert.False(f.get(() => f.game.purchaseManager!.purchase(-50)));
+
+        Assert.Equal(100, f.get(() => DataCenter.Instance.gameData.totalMoney));
+        Assert.Contains("PurchaseManager: Cannot purchase, the price is negative: -50", f.logLines);
+        Assert.Equal(UI_PopUps.PopUp.NONE, f.get(() => f.ui.uiPopUpManager!.currentPopUp));
     }
 }

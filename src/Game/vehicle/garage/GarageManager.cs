@@ -27,6 +27,7 @@ public partial class GarageManager : GameManager
     {
         setFromVehicleManager();
         setFromDatabase();
+        keepPlayerCarInGarage();
         setVehicleInitials();
     }
 
@@ -50,6 +51,23 @@ public partial class GarageManager : GameManager
         {
             log(car.ToString());
             car.isCarLocked = carData.getCarLockCondition(car.carID);
+        }
+    }
+
+    /// <summary>
+    /// A stored player's car that the garage does not have (a save from a build with more cars) would leave nothing
+    /// to show or drive: the first unlocked car takes its place, in memory until the next save.
+    /// </summary>
+    void keepPlayerCarInGarage()
+    {
+        var playerData = DataCenter.Instance.playerData;
+        foreach (var car in carList) if (car.carID == playerData.playerCar) return;
+        foreach (var car in carList)
+        {
+            if (car.isCarLocked) continue;
+            log("Player car " + playerData.playerCar + " is not in the garage, using " + car.carID + " instead");
+            playerData.setPlayerCar(car.carID, false);
+            return;
         }
     }
 

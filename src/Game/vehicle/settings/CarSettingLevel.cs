@@ -21,9 +21,16 @@ public class CarSettingLevel : CarSettingComponent
         isLevelMaxed = level >= getMaxLevel();
     }
 
+    /// <summary>
+    /// The stored level, kept within 1 and the line's maximum: a level below 1 would read the top value and price the
+    /// next one at nothing or less, one above the table would charge for levels that do not exist.
+    /// </summary>
     public void setUpLevelFromDatabase()
     {
-        if (car != null) level = DataCenter.Instance.carSettingsData.getCarSettingLevel(car.carID, carSettingLevel);
+        if (car == null) return;
+        int stored = DataCenter.Instance.carSettingsData.getCarSettingLevel(car.carID, carSettingLevel);
+        level = Math.Clamp(stored, 1, Math.Max(1, getMaxLevel()));
+        if (level != stored) log("Stored level " + stored + " is outside 1 to " + Math.Max(1, getMaxLevel()) + ", using " + level);
     }
 
     public void updateDatabaseLevel(int newLevel)
