@@ -13,8 +13,6 @@ public static class DataCenterBuilder
     /// </summary>
     public static DataCenter build(Scene scene, Node? parent)
     {
-        // The store is registered now, not on first use, so no system is added while the systems are iterated.
-        scene.system<SceneSaveStore>();
         var node = scene.createNode(DataCenter.NodeName, parent);
         var center = node.addComponent<DataCenter>();
         var records = node.createChild("DataObjects");

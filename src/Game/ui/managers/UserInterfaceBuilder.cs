@@ -14,7 +14,6 @@ public static class UserInterfaceBuilder
 
     public static UserInterface build(SceneBuild build)
     {
-        // Registered now, not on first use, so no system is added while the systems are iterated.
         build.scene.system<WidgetSystem>().style = GameStyle.create();
 
         var node = build.root.createChild("UI");
