@@ -18,7 +18,7 @@ public static class GameLauncher
         using var scene = createScene(options, dataDir, log);
         try
         {
-            if (options.drive) DriveScene.compose(scene);
+            if (options.drive) DriveScene.compose(scene, ContentFolder.locate(), options.driveCar);
             else if (options.sandbox) SandboxScene.compose(scene);
             else GameScene.compose(scene, ContentFolder.locate());
         }
@@ -27,6 +27,11 @@ public static class GameLauncher
             // One clear line naming the file, the entry and the problem, and no half-built game.
             Console.Error.WriteLine(e.Message);
             return 1;
+        }
+        catch (GameOptionException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
         }
 
         if (options.headless)

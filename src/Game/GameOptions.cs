@@ -17,7 +17,8 @@ public sealed record GameOptions
           --screenshot-frame N  frame of the screenshot, default 60
           --hidden              open the window hidden (for automated runs)
           --sandbox             show the world's building blocks alone (terrain, roads, props, physics)
-          --drive               drive a test car on a test ground (arrows / WASD, space, C camera, R reset)
+          --drive [CAR]         drive the player's car, or CAR (such as CAR_007), on a test ground
+                                (arrows / WASD, space handbrake, C camera, R reset)
           --help                this text
         """;
 
@@ -33,6 +34,8 @@ public sealed record GameOptions
     public bool hidden { get; init; }
     public bool sandbox { get; init; }
     public bool drive { get; init; }
+    /// <summary>The car named after --drive, or null for the player's own.</summary>
+    public string? driveCar { get; init; }
     public bool help { get; init; }
 
     /// <summary>Parses the arguments; on failure returns null and the reason.</summary>
@@ -49,7 +52,15 @@ public sealed record GameOptions
                 case "--headless": o = o with { headless = true }; break;
                 case "--hidden": o = o with { hidden = true }; break;
                 case "--sandbox": o = o with { sandbox = true }; break;
-                case "--drive": o = o with { drive = true }; break;
+                case "--drive":
+                    o = o with { drive = true };
+                    if (i + 1 < args.Length && !args[i + 1].StartsWith('-'))
+                    {
+                        string car = args[++i];
+                        if (!CarIdentity.isKnown(car)) { error = "--drive takes a car such as CAR_007"; return null; }
+                        o = o with { driveCar = car };
+                    }
+                    break;
                 case "--help" or "-h": o = o with { help = true }; break;
                 case "--frames":
                     if (!positiveInt(value(), out int f)) { error = "--frames needs a whole number above 0"; return null; }

@@ -3,8 +3,8 @@ using Engine;
 namespace Vehicles;
 
 /// <summary>
-/// The sound of a car: an engine whose note follows its revs, worked out from the driven wheels' spin through a
-/// simple gearbox, and a tyre squeal that swells with how fast the tyres scrub. Switching the component off silences
+/// The sound of a car: an engine whose note follows its revs, worked out from the driven wheels' spin through its
+/// gearbox, and a tyre squeal that swells with how fast the tyres scrub. Switching the component off silences
 /// both; on a machine without sound it keeps computing and plays nothing.
 /// </summary>
 public sealed class VehicleAudio : Component
@@ -16,16 +16,12 @@ public sealed class VehicleAudio : Component
 
     public float idleRpm { get; set; } = 850f;
     public float maxRpm { get; set; } = 6800f;
-    /// <summary>Top speed of each gear as a share of the car's top speed, lowest gear first.</summary>
-    public float[] gearTopSpeeds { get; set; } = [0.22f, 0.38f, 0.56f, 0.76f, 1f];
     /// <summary>Scrubbing speed (m/s) at which the squeal starts, and how much more makes it loudest.</summary>
     public float squealStart { get; set; } = 1.5f;
     public float squealRange { get; set; } = 5f;
 
     /// <summary>Engine speed in revolutions per minute.</summary>
     public float engineRpm { get; private set; }
-    /// <summary>Current gear, 0 = first.</summary>
-    public int gear { get; private set; }
     public float engineVolume { get; private set; }
     public float squealVolume { get; private set; }
 
@@ -70,17 +66,14 @@ public sealed class VehicleAudio : Component
         }
         float wheelSpeed = driven > 0 ? sum / driven : MathF.Abs(car.speed);
 
-        float top = MathF.Max(1f, car.maxSpeedForward);
-        int last = gearTopSpeeds.Length - 1;
-        gear = Math.Clamp(gear, 0, last);
-        // Up a gear near the red line, down once the gear below would still be well under it.
-        while (gear < last && wheelSpeed > 0.92f * gearTopSpeeds[gear] * top) gear++;
-        while (gear > 0 && wheelSpeed < 0.6f * gearTopSpeeds[gear - 1] * top) gear--;
+        // The gearbox picks the gear from the road speed; the revs follow the wheels, so wheelspin revs the engine.
+        var box = car.gearbox;
+        float gearTop = MathF.Max(1f, box.currentGearTopSpeed(car.maxSpeedForward, car.maxSpeedReverse));
         float throttle = MathF.Abs(car.throttleInput);
-        float rolling = idleRpm + (maxRpm - idleRpm) * Math.Clamp(wheelSpeed / (gearTopSpeeds[gear] * top), 0f, 1f);
+        float rolling = idleRpm + (maxRpm - idleRpm) * Math.Clamp(wheelSpeed / gearTop, 0f, 1f);
         // Pulling away the clutch slips: the engine revs above what the wheels alone would turn it.
         float slipping = idleRpm + (maxRpm - idleRpm) * 0.35f * throttle;
-        float wanted = MathF.Max(rolling, gear == 0 ? slipping : idleRpm);
+        float wanted = MathF.Max(rolling, box.gear is 1 or VehicleGearbox.REVERSE ? slipping : idleRpm);
         engineRpm += (wanted - engineRpm) * MathF.Min(1f, 10f * dt);
         engineVolume = 0.25f + 0.45f * throttle + 0.15f * (engineRpm - idleRpm) / (maxRpm - idleRpm);
     }

@@ -15,10 +15,17 @@ public sealed partial class VehicleController
     /// <summary>Speed (m/s) above which the engine's drag acts in full.</summary>
     const float ENGINE_BRAKING_SPEED = 3f;
 
+    /// <summary>The hold brake's force this step: with no throttle, at walking pace, on the ground.</summary>
+    float holdBrakeForce()
+    {
+        isHolding = throttle == 0f && holdBrakeSpeed > 0f && groundedWheelCount > 0 && MathF.Abs(speed) < holdBrakeSpeed;
+        return isHolding ? holdBrakeStrength * world!.gravity.Length() / chassis.inverseMass : 0f;
+    }
+
     void solveTyres(float dt)
     {
         float totalDrive = driveForce;
-        float totalBrake = brake * maxBrakeForce, totalHandbrake = handbrake * maxHandbrakeForce;
+        float totalBrake = MathF.Max(brake * maxBrakeForce, holdBrakeForce()), totalHandbrake = handbrake * maxHandbrakeForce;
         float engineDrag = throttle == 0f ? engineBraking * maxDriveForce * MathF.Min(1f, MathF.Abs(speed) / ENGINE_BRAKING_SPEED) : 0f;
         Vector3 gravityStep = gravityDuringStep(dt);
         Vector3 forward = node.forward, right = node.right;
@@ -52,13 +59,14 @@ public sealed partial class VehicleController
             float drive = w.isDriven ? totalDrive * w.driveShare : 0f;
             float resisting = w.isDriven ? engineDrag * w.driveShare : 0f;
             w.isLocked = braking > 0f && braking > grip;
-            w.isSpinning = !w.isLocked && MathF.Abs(drive) > grip;
+            w.isSpinning = !w.isLocked && !tractionControl && MathF.Abs(drive) > grip;
+            w.sideFirst = !w.isLocked && tractionControl && drive != 0f;
             w.spinExcess = 0f;
 
             if (w.isLocked)
             {
                 w.frictionLimit = grip * tyre.slideRatio;
-                w.driveForce = 0f;
+                w.driveForce = w.driveImpulse = 0f;
             }
             else if (w.isSpinning)
             {
@@ -86,7 +94,7 @@ public sealed partial class VehicleController
             clampImpulses(w, ref warmAlong, ref warmAcross, dt);
             w.impulseAlong = warmAlong;
             w.impulseAcross = warmAcross;
-            Vector3 push = along * (w.driveForce * dt + warmAlong) + w.acrossAxis * warmAcross;
+            Vector3 push = along * (w.driveImpulse + warmAlong) + w.acrossAxis * warmAcross;
             if (push != Vector3.Zero) chassis.applyImpulse(push, w.patch);
         }
 
@@ -104,8 +112,9 @@ public sealed partial class VehicleController
         float vf = Vector3.Dot(vp, w.alongAxis), vs = Vector3.Dot(vp, w.acrossAxis);
         float along = w.impulseAlong - vf * w.massAlong;
         float across = w.impulseAcross - vs * w.massAcross;
+        float driveBefore = w.driveImpulse;
         clampImpulses(w, ref along, ref across, dt);
-        float dAlong = along - w.impulseAlong, dAcross = across - w.impulseAcross;
+        float dAlong = along - w.impulseAlong + w.driveImpulse - driveBefore, dAcross = across - w.impulseAcross;
         if (dAlong != 0f || dAcross != 0f)
             chassis.applyImpulse(w.alongAxis * dAlong + w.acrossAxis * dAcross, w.patch);
         w.impulseAlong = along;
@@ -125,8 +134,19 @@ public sealed partial class VehicleController
         }
         along = Math.Clamp(along, -w.resistLimit * dt, w.resistLimit * dt);
         across = Math.Clamp(across, -w.lateralLimit * dt, w.lateralLimit * dt);
+        if (w.sideFirst)
+        {
+            // Traction control: the tyre holds the car sideways first, and the drive gets what the friction circle
+            // leaves; so full throttle in a bend cannot take the side grip the car is cornering on.
+            float room = MathF.Sqrt(MathF.Max(0f, limit * limit - along * along));
+            across = Math.Clamp(across, -room, room);
+            float driveRoom = MathF.Max(0f, MathF.Sqrt(MathF.Max(0f, limit * limit - across * across)) - MathF.Abs(along));
+            w.driveImpulse = MathF.CopySign(MathF.Min(MathF.Abs(w.driveForce) * dt, driveRoom), w.driveForce);
+            return;
+        }
         // The friction circle: what the drive and the brakes use along the wheel is not there to hold it sideways.
-        float used = w.driveForce * dt + along;
+        w.driveImpulse = w.driveForce * dt;
+        float used = w.driveImpulse + along;
         float sideRoom = MathF.Sqrt(MathF.Max(0f, limit * limit - used * used));
         across = Math.Clamp(across, -sideRoom, sideRoom);
     }
@@ -161,9 +181,9 @@ public sealed partial class VehicleController
 
     void spinInAir(VehicleWheel w, float totalDrive, float totalBrake, float totalHandbrake, float dt)
     {
-        w.impulseAlong = w.impulseAcross = 0f;
+        w.impulseAlong = w.impulseAcross = w.driveImpulse = 0f;
         w.slipAngle = w.longitudinalSlip = w.skidSpeed = 0f;
-        w.isLocked = w.isSpinning = false;
+        w.isLocked = w.isSpinning = w.sideFirst = false;
         if (totalBrake * w.brakeShare + totalHandbrake * w.handbrakeShare > 0f) w.angularVelocity = 0f;
         else if (w.isDriven && totalDrive != 0f)
         {

@@ -71,6 +71,20 @@ public sealed partial class VehicleController : Component
     public float rollingResistance { get; set; } = 0.015f;
     /// <summary>Speed at which a fully spinning tyre's patch slides over the ground, m/s.</summary>
     public float maxDriveSlipSpeed { get; set; } = 8f;
+    /// <summary>
+    /// Traction control: a driven tyre holds the car sideways first and the engine gets only the grip that leaves, so
+    /// no wheel spins and full throttle in a bend keeps the car on its circle. Off, the drive takes its grip first, a
+    /// driven wheel spins up past its grip (see <see cref="driveForceToMaxSlip"/>), and power in a bend swings the
+    /// tail of a rear-driven car round: a power slide.
+    /// </summary>
+    public bool tractionControl { get; set; } = true;
+    /// <summary>
+    /// The hold brake: with no throttle below this speed (m/s, walking pace) the brakes hold the car still, so it
+    /// does not roll away on a slope; any throttle lets go at once. 0 switches it off.
+    /// </summary>
+    public float holdBrakeSpeed { get; set; } = 1.5f;
+    /// <summary>Force of the hold brake as a share of the car's weight: 0.35 holds it on slopes up to about 35 %.</summary>
+    public float holdBrakeStrength { get; set; } = 0.35f;
     /// <summary>Layers the wheels stand on.</summary>
     public int groundLayers { get; set; } = PhysicsWorld.ALL_LAYERS;
     /// <summary>
@@ -79,6 +93,8 @@ public sealed partial class VehicleController : Component
     /// </summary>
     public Vector3? centerOfMass { get; set; }
     public TyreModel tyre { get; } = new();
+    /// <summary>The gear the car is in, for the read-out, the engine note and the reversing lamps.</summary>
+    public VehicleGearbox gearbox { get; } = new();
 
     // Inputs.
     float steer, throttle, brake, handbrake;
@@ -125,6 +141,9 @@ public sealed partial class VehicleController : Component
 
     public int groundedWheelCount { get; private set; }
 
+    /// <summary>Whether the hold brake held the car in the last step.</summary>
+    public bool isHolding { get; private set; }
+
     public override void onStarted() => setUpWheels();
 
     /// <summary>
@@ -150,6 +169,7 @@ public sealed partial class VehicleController : Component
         var b = body;
         // A body held still or moved by hand (a car on show in a garage) is not driven.
         if (wheelArray.Length == 0 || b.motionType != RigidbodyMotion.DYNAMIC) return;
+        gearbox.update(speed, throttle, maxSpeedForward, time.fixedDeltaTime);
         bool anyInput = throttle != 0f || brake != 0f || handbrake != 0f || steer != 0f;
         // A parked car that the physics has put to sleep costs nothing until someone drives it.
         if (b.isSleeping && !anyInput) return;

@@ -19,6 +19,8 @@ public sealed class VehicleManager : Component
 
     public VehicleCameraController? cameraController { get; set; }
     public VehicleStandardInput? standardInput { get; set; }
+    /// <summary>What brings back a car that has left the world (set by a <see cref="VehicleRecovery"/> on this node).</summary>
+    public VehicleRecovery? recovery { get; set; }
 
     /// <summary>Raised after a vehicle became the current one.</summary>
     public event Action<VehicleController>? onVehicleSelected;
@@ -66,7 +68,14 @@ public sealed class VehicleManager : Component
         vehicle.isSimulated = false;
     }
 
-    /// <summary>Stops the current vehicle and stands it upright where it is.</summary>
-    public void resetCurrentVehicle() => currentVehicle?.reset();
+    /// <summary>
+    /// Stops the current vehicle and stands it on its wheels on the ground under it; a car with no ground under it
+    /// (off the world) goes back where the recovery puts it.
+    /// </summary>
+    public void resetCurrentVehicle()
+    {
+        var car = currentVehicle;
+        if (car != null && !car.reset()) recovery?.recover(car);
+    }
 
 }

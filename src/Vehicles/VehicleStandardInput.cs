@@ -46,7 +46,7 @@ public sealed class VehicleStandardInput : Component
         car.handbrakeInput = input.isKeyDown(Key.SPACE) ? 1f : 0f;
 
         if (cameraKey != Key.NONE && input.isKeyPressed(cameraKey)) manager?.cameraController?.nextMode();
-        if (resetKey != Key.NONE && input.isKeyPressed(resetKey)) car.reset();
+        if (resetKey != Key.NONE && input.isKeyPressed(resetKey)) manager?.resetCurrentVehicle();
     }
 
     public override void onDeactivated()

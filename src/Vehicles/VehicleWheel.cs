@@ -62,8 +62,8 @@ public sealed class VehicleWheel : Component
     internal Vector3 patch, alongAxis, acrossAxis;
     internal float suspensionForce, frictionLimit, driveForce, resistLimit, lateralLimit;
     internal float massAlong, massAcross, impulseAlong, impulseAcross;
-    internal bool isLocked, isSpinning;
-    internal float spinExcess;
+    internal bool isLocked, isSpinning, sideFirst;
+    internal float spinExcess, driveImpulse;
 
     /// <summary>Forgets the suspension's history and the wheel's spin, as after a reset.</summary>
     internal void clearState()
@@ -73,6 +73,7 @@ public sealed class VehicleWheel : Component
         ground = null;
         angularVelocity = slipAngle = longitudinalSlip = skidSpeed = 0f;
         impulseAlong = impulseAcross = 0f;
-        isLocked = isSpinning = false;
+        driveImpulse = 0f;
+        isLocked = isSpinning = sideFirst = false;
     }
 }

@@ -16,10 +16,10 @@ public sealed class DriveReadout : Component
         var car = manager?.currentVehicle;
         if (car == null || speedLabel == null) return;
         int kmh = (int)MathF.Round(car.speed * 3.6f);
-        int gear = car.getComponent<VehicleAudio>()?.gear ?? 0;
+        int gear = car.gearbox.gear;
         if (kmh == shownSpeed && gear == shownGear) return;
         shownSpeed = kmh;
         shownGear = gear;
-        speedLabel.text = kmh < 0 ? $"{-kmh} km/h   R" : $"{kmh} km/h   gear {gear + 1}";
+        speedLabel.text = gear == VehicleGearbox.REVERSE ? $"{Math.Abs(kmh)} km/h   R" : $"{Math.Abs(kmh)} km/h   gear {gear}";
     }
 }

@@ -10,7 +10,7 @@ public static partial class DriveScene
     static readonly Color concrete = Color.fromBytes(178, 174, 166);
     static readonly Color kerbYellow = Color.fromBytes(232, 190, 40);
 
-    static void addGround(Node root, Random random)
+    static HeightField addGround(Node root, Random random)
     {
         var field = TerrainGenerator.generate(new TerrainRecipe { sizeX = 640, sizeZ = 640, origin = new Vector3(-320, 0, -320), seed = 5, hillHeight = 16, hillSpacing = 150 });
         TerrainGenerator.flattenPad(field, Vector3.Zero, new Vector2(PAD_HALF * 2 + 8, PAD_HALF * 2 + 8), 0, 30);
@@ -38,6 +38,7 @@ public static partial class DriveScene
         ground.createChild("Markings").addComponent(new MeshRenderer(Markings.build("markings", lines, surface, RoadMesher.paint), asphalt));
 
         root.createChild("Props").addComponent(new PropField(props(random)) { drawDistance = 300 });
+        return field;
     }
 
     /// <summary>A 10 % ramp up to a plateau two metres high and back down, beside the runway.</summary>

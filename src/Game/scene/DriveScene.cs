@@ -5,27 +5,39 @@ using Vehicles;
 namespace Game;
 
 /// <summary>
-/// The `--drive` start: one car on a test ground, with the follow camera and the keyboard, to drive, to look at and
-/// to measure the vehicle package by hand. The ground is a large flat asphalt pad in rolling country with a 10 % ramp
-/// over a plateau, a row of speed bumps, a concrete wall to crash into, parking bays with a stop line, and a ring of
-/// cones for cornering; a read-out shows speed and gear.
+/// The `--drive` start: a car of the garage on a test ground, with the follow camera and the keyboard, to drive, to
+/// look at and to measure the vehicle package by hand. The car is the player's own from the save (with its upgrades),
+/// or the one named. The ground is a large flat asphalt pad in rolling country with a 10 % ramp over a plateau, a
+/// row of speed bumps, a concrete wall to crash into, parking bays with a stop line, and a ring of cones for
+/// cornering; a read-out shows speed and gear. A car that leaves the ground is put back on the pad.
 /// </summary>
 public static partial class DriveScene
 {
     /// <summary>Where the car starts: on the pad, facing down the runway toward the wall.</summary>
     public static readonly Vector3 startPoint = new(0f, PAD_TOP, -52f);
 
-    public static Node compose(Scene scene)
+    /// <summary>
+    /// Builds the drive ground with the player's car, or with <paramref name="carId"/> (a car identity such as
+    /// CAR_007). A named car the catalogue lacks stops the start with a <see cref="GameOptionException"/>.
+    /// </summary>
+    public static Node compose(Scene scene, ContentFolder content, string? carId = null)
     {
         using var _ = scene.makeCurrent();
         var root = scene.createNode("Drive");
         var random = new Random(11);
-        addGround(root, random);
+        var field = addGround(root, random);
+
+        var catalogue = CarCatalogueLoader.load(content);
+        var entry = chooseCar(scene, root, catalogue, carId);
 
         var vehicles = root.createChild("Vehicles");
         var manager = vehicles.addComponent<VehicleManager>();
         manager.standardInput = vehicles.addComponent<VehicleStandardInput>();
-        var car = addCar(vehicles, "Test car", startPoint, Quaternion.Identity, Color.fromBytes(196, 38, 44));
+        vehicles.addComponent(new VehicleRecovery { floorHeight = lowest(field) - 20f, findPlace = placeOnPad });
+        var car = CarVehicleFactory.create(vehicles, entry, new CarModelKit(), startPoint);
+        car.node.layer = VEHICLE_LAYER;
+        car.getComponent<Car>()!.setUpInitials();
+        car.getComponent<VehicleAudio>()!.enabled = true;
         manager.addVehicle(car);
         manager.selectVehicle(0);
 
@@ -34,17 +46,52 @@ public static partial class DriveScene
         cameraNode.addComponent(new Camera { fieldOfView = 60, farClipPlane = 420 });
         manager.cameraController = cameraNode.addComponent(new VehicleCameraController { vehicleManager = manager });
 
-        addReadout(scene, manager);
+        addReadout(scene, manager, entry.name);
         return root;
     }
 
-    static void addReadout(Scene scene, VehicleManager manager)
+    /// <summary>
+    /// The named car, else the player's car from the save (loaded by a data centre of its own, so the car carries
+    /// its upgrades); a stored car the catalogue lacks falls back to the first car, with a line saying so.
+    /// </summary>
+    static CarEntry chooseCar(Scene scene, Node root, CarCatalogue catalogue, string? carId)
+    {
+        var center = GameScene.addDataCenter(scene, root);
+        center.setUp();
+        if (carId != null)
+            return catalogue.find(carId) ?? throw new GameOptionException($"--drive: there is no car {carId} in {CarCatalogue.FILE_NAME}");
+        string stored = EnumNames<CarData.Cars>.of(center.playerData.playerCar);
+        var entry = catalogue.find(stored);
+        if (entry != null) return entry;
+        scene.log.write($"Drive: the player's car {stored} is not in the catalogue; driving {catalogue.cars[0].id}");
+        return catalogue.cars[0];
+    }
+
+    /// <summary>A car lost off the world goes back onto the pad, at the point of it nearest to where it was lost.</summary>
+    static VehiclePlace? placeOnPad(Vector3 lostAt)
+    {
+        const float inside = PAD_HALF - 8f;
+        var at = new Vector3(Math.Clamp(lostAt.X, -inside, inside), PAD_TOP + 0.5f, Math.Clamp(lostAt.Z, -inside, inside));
+        return new VehiclePlace(at, Vector3.UnitZ);
+    }
+
+    static float lowest(HeightField field)
+    {
+        float low = float.MaxValue;
+        foreach (float h in field.heights) low = MathF.Min(low, h);
+        return MathF.Min(low, PAD_TOP);
+    }
+
+    static void addReadout(Scene scene, VehicleManager manager, string carName)
     {
         var canvas = WidgetFactory.canvas(scene, "Drive read-out");
         var speed = WidgetFactory.label(canvas.node, "Speed", "", 34, TextAlign.LEFT, new Vector2(420, 48));
         speed.bold = true;
         speed.setAnchor(Anchor.TOP_LEFT);
         speed.offset = new Vector2(24, 20);
+        var name = WidgetFactory.label(canvas.node, "Car", carName, 20, TextAlign.LEFT, new Vector2(420, 30));
+        name.setAnchor(Anchor.TOP_LEFT);
+        name.offset = new Vector2(24, 68);
         var help = WidgetFactory.label(canvas.node, "Keys", "Arrows / WASD drive    Space handbrake    C camera    R reset", 20, TextAlign.CENTER, new Vector2(900, 32));
         help.setAnchor(Anchor.BOTTOM);
         help.offset = new Vector2(0, -18);

@@ -13,13 +13,14 @@ public sealed class TestGame : IDisposable
     public List<string> lines { get; } = new();
     public string dataDir { get; }
 
-    public TestGame(RuntimePlatform platform = RuntimePlatform.DESKTOP)
+    /// <summary>Composes the game unless <paramref name="compose"/> is false (a test that builds another start in the folder).</summary>
+    public TestGame(RuntimePlatform platform = RuntimePlatform.DESKTOP, bool compose = true)
     {
         dataDir = Path.Combine(Path.GetTempPath(), "vexamond-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDir);
         scene = GameLauncher.createScene(new GameOptions { emulate = platform }, dataDir, new LogSink { capture = lines });
         scene.platform.urlLauncher = static _ => { };
-        GameScene.compose(scene, ContentFolder.locate());
+        if (compose) GameScene.compose(scene, ContentFolder.locate());
         host = new HeadlessHost(scene);
     }
 

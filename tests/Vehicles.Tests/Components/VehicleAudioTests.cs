@@ -26,17 +26,17 @@ public class VehicleAudioTests
         t.driver = c =>
         {
             c.throttleInput = 1f;
-            if (gears.Count == 0 || gears[^1] != audio.gear) gears.Add(audio.gear);
+            if (gears.Count == 0 || gears[^1] != c.gearbox.gear) gears.Add(c.gearbox.gear);
             highest = MathF.Max(highest, audio.engineRpm);
         };
         t.run(20f);
-        Assert.Equal([0, 1, 2, 3], gears.Take(4));
+        Assert.Equal([1, 2, 3, 4], gears.Take(4));
         Assert.InRange(highest, 0.8f * audio.maxRpm, audio.maxRpm);
         Assert.True(audio.engineVolume > 0.6f);
 
         t.driver = c => { c.throttleInput = 0f; c.brakeInput = 1f; };
         t.run(10f);
-        Assert.Equal(0, audio.gear);
+        Assert.Equal(1, t.car.gearbox.gear);
         Assert.InRange(audio.engineRpm, audio.idleRpm - 1f, audio.idleRpm + 50f);
     }
 

@@ -51,6 +51,52 @@ public class RobustnessTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void resetHighInTheAirComesDownToTheGroundAndPassesThroughMovingBodies()
+    {
+        using var t = new TestTrack(start: new Vector3(0, 30f, 0));
+        var crate = t.box("Crate", new Vector3(0, 0.5f, 0), Vector3.One, Quaternion.Identity);
+        using (t.scene.makeCurrent()) crate.addComponent<Engine.Rigidbody>().mass = 50f;
+        t.run(0.2f);
+        Assert.True(t.car.reset());
+        output.WriteLine($"reset from 30 m over a crate: origin at {t.car.node.position.Y:F2} m");
+        Assert.InRange(t.car.node.position.Y, 0f, 0.3f);
+    }
+
+    /// <summary>Off the edge of the ground the car falls; below the floor it goes back where the recovery says, on its wheels.</summary>
+    [Fact]
+    public void aCarThatLeavesTheWorldIsPutBackAtTheRecoveryPlace()
+    {
+        using var t = new TestTrack(start: new Vector3(1200f, 2f, 0f));
+        VehicleManager manager;
+        VehicleRecovery recovery;
+        using (t.scene.makeCurrent())
+        {
+            var vehicles = t.scene.createNode("Vehicles");
+            manager = vehicles.addComponent<VehicleManager>();
+            recovery = vehicles.addComponent(new VehicleRecovery { floorHeight = -50f, findPlace = _ => new VehiclePlace(new Vector3(10, 0.5f, 10), Vector3.UnitX) });
+            manager.addVehicle(t.car);
+            manager.selectVehicle(0);
+        }
+        float lowest = float.MaxValue;
+        t.driver = c => lowest = MathF.Min(lowest, c.node.position.Y);
+        t.run(8f);
+        var c = t.car;
+        output.WriteLine($"fell to {lowest:F0} m, put back at {c.node.position} after {recovery.recoveries} recovery");
+        Assert.Equal(1, recovery.recoveries);
+        Assert.True(lowest > -100f);
+        Assert.True(ScriptedDriver.distance2D(c.node.position, new Vector3(10, 0, 10)) < 0.2f);
+        Assert.InRange(c.node.position.Y, -0.05f, 0.1f);
+        Assert.True(Vector3.Dot(c.node.forward, Vector3.UnitX) > 0.999f);
+        Assert.Equal(4, c.groundedWheelCount);
+
+        // Out there again, where a reset finds no ground: the reset goes to the recovery too.
+        c.node.position = new Vector3(1200f, 2f, 0f);
+        manager.resetCurrentVehicle();
+        Assert.Equal(2, recovery.recoveries);
+        Assert.True(ScriptedDriver.distance2D(c.node.position, new Vector3(10, 0, 10)) < 0.2f);
+    }
+
+    [Fact]
     public void resetStopsAMovingCar()
     {
         using var t = new TestTrack();

@@ -31,6 +31,7 @@ public static class CarVehicleFactory
 
         // Only the car being driven sounds; the play mode switches its audio on.
         node.addComponent(new VehicleAudio { enabled = false });
+        node.addComponent(new VehicleLamps { brakeLamps = model.brakeLampMaterial, reverseLamps = model.reverseLampMaterial });
         var damage = node.addComponent<VehicleDamage>();
         var paint = model.node.findChild("Body")?.getComponent<MeshRenderer>();
         if (paint != null) damage.addPanel(paint);

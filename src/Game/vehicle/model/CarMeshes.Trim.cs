@@ -66,18 +66,23 @@ public static partial class CarMeshes
         }
     }
 
-    /// <summary>Headlamps and indicators at the nose corners, tail lamps at the tail corners.</summary>
-    static void addLamps(MeshBuilder lights, in CarShape s)
+    /// <summary>
+    /// Headlamps and indicators at the nose corners; at the tail corners the brake lamps and, inboard of them, the
+    /// reversing lamps, each in a mesh of its own (white, coloured by the car's own lamp materials) so they can light.
+    /// </summary>
+    static void addLamps(MeshBuilder lights, MeshBuilder brake, MeshBuilder reverse, in CarShape s)
     {
         float hl = s.halfLength, hw = s.halfWidth;
         float headY = s.topAt(hl) - 0.09f, tailY = s.topAt(-hl) - 0.08f;
         var headSize = new Vector3(hw * 0.36f, 0.08f, 0.04f);
         var tailSize = new Vector3(hw * 0.32f, 0.09f, 0.04f);
+        var reverseSize = new Vector3(hw * 0.12f, 0.06f, 0.04f);
         foreach (float side in stackalloc float[] { -1f, 1f })
         {
             box(lights, CarPalette.headlamp, new Vector3(side * hw * 0.66f, headY, hl - 0.005f), headSize);
             box(lights, CarPalette.indicator, new Vector3(side * hw * 0.9f, headY - 0.07f, hl - 0.02f), new Vector3(0.08f, 0.04f, 0.04f));
-            box(lights, CarPalette.tailLamp, new Vector3(side * hw * 0.72f, tailY, -hl + 0.005f), tailSize);
+            box(brake, Color.white, new Vector3(side * hw * 0.72f, tailY, -hl + 0.005f), tailSize);
+            box(reverse, Color.white, new Vector3(side * hw * 0.45f, tailY, -hl + 0.005f), reverseSize);
         }
     }
 }

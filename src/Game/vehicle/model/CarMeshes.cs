@@ -17,7 +17,9 @@ public static partial class CarMeshes
         addLowerBody(surfaces.paint, shape);
         addCabin(surfaces, shape);
         addTrim(surfaces, shape);
-        addLamps(surfaces.lights, shape);
+        var brakeLamps = new MeshBuilder();
+        var reverseLamps = new MeshBuilder();
+        addLamps(surfaces.lights, brakeLamps, reverseLamps, shape);
 
         var pieceMeshes = new Dictionary<CarModelPiece, CarSurfaceMeshes>();
         foreach (var piece in pieces.Distinct())
@@ -26,7 +28,8 @@ public static partial class CarMeshes
             addPiece(pb, shape, piece);
             pieceMeshes[piece] = pb.build(name + " " + piece);
         }
-        return new CarModelMeshes(surfaces.build(name), pieceMeshes, tyre(name, body), rim(name, body), wheelPlaces(shape));
+        return new CarModelMeshes(surfaces.build(name), pieceMeshes, tyre(name, body), rim(name, body), wheelPlaces(shape),
+            brakeLamps.build(name + " brake lamps"), reverseLamps.build(name + " reversing lamps"));
     }
 
     static IReadOnlyList<CarWheelPlace> wheelPlaces(in CarShape s)

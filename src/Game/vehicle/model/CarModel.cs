@@ -15,6 +15,9 @@ public sealed class CarModel : Component
 
     public Material bodyMaterial { get; private set; } = null!;
     public Material tyreMaterial { get; private set; } = null!;
+    /// <summary>This car's brake and reversing lamps, which its <see cref="Vehicles.VehicleLamps"/> light.</summary>
+    public Material brakeLampMaterial { get; private set; } = null!;
+    public Material reverseLampMaterial { get; private set; } = null!;
     public CarModelMeshes meshes { get; private set; } = null!;
     /// <summary>
     /// The wheel nodes, in the order of <see cref="CarModelMeshes.wheels"/>. Whatever drives the car moves each one to
@@ -37,7 +40,12 @@ public sealed class CarModel : Component
         model.bodyMaterial = new Material(car.id + " paint", new Color(paint.X, paint.Y, paint.Z));
         model.tyreMaterial = new Material(car.id + " tyre") { texture = kit.tyreTextures[0] };
 
-        model.addSurfaces(node.createChild("Body"), meshes.body, kit);
+        var body = node.createChild("Body");
+        model.addSurfaces(body, meshes.body, kit);
+        model.brakeLampMaterial = new Material(car.id + " brake lamps", CarPalette.tailLamp);
+        model.reverseLampMaterial = new Material(car.id + " reversing lamps", CarPalette.chrome);
+        body.createChild("Brake lamps").addComponent(new MeshRenderer(meshes.brakeLamps, model.brakeLampMaterial));
+        body.createChild("Reversing lamps").addComponent(new MeshRenderer(meshes.reverseLamps, model.reverseLampMaterial));
         var shadow = node.createChild("Shadow");
         shadow.localPosition = new Vector3(0, 0.01f, 0);
         shadow.addComponent(new MeshRenderer(MeshLibrary.plane(car.body.width * 1.5f, car.body.length * 1.25f), kit.shadow));

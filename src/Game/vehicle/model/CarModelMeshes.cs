@@ -2,10 +2,15 @@ using Engine;
 
 namespace Game;
 
-/// <summary>Everything a car model is drawn with: the body, the optional pieces, one tyre and one rim shared by its four wheels.</summary>
+/// <summary>
+/// Everything a car model is drawn with: the body, the optional pieces, one tyre and one rim shared by its four
+/// wheels, and the brake and reversing lamps, which light on their own.
+/// </summary>
 public sealed record CarModelMeshes(
     CarSurfaceMeshes body,
     IReadOnlyDictionary<CarModelPiece, CarSurfaceMeshes> pieces,
     Mesh tyre,
     Mesh rim,
-    IReadOnlyList<CarWheelPlace> wheels);
+    IReadOnlyList<CarWheelPlace> wheels,
+    Mesh brakeLamps,
+    Mesh reverseLamps);
