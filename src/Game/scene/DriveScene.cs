@@ -56,7 +56,7 @@ public static partial class DriveScene
     /// </summary>
     static CarEntry chooseCar(Scene scene, Node root, CarCatalogue catalogue, string? carId)
     {
-        var center = GameScene.addDataCenter(scene, root);
+        var center = DataCenterBuilder.build(scene, root);
         center.setUp();
         if (carId != null)
             return catalogue.find(carId) ?? throw new GameOptionException($"--drive: there is no car {carId} in {CarCatalogue.FILE_NAME}");

@@ -94,7 +94,7 @@ public class DriveSceneTests
         using var other = GameLauncher.createScene(new GameOptions(), game.dataDir, new LogSink());
         using (other.makeCurrent())
         {
-            var center = GameScene.addDataCenter(other, null);
+            var center = DataCenterBuilder.build(other, null);
             center.setUp();
             center.playerData.setPlayerCar(car, true);
         }
