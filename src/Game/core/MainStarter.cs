@@ -39,15 +39,20 @@ public class MainStarter : Loggable
     }
 
     /// <summary>
-    /// The first frame opens on the home menu, once every element has been closed by the set-up. A save that could
-    /// not be read was kept aside at load; the player is told here, in words, and the log has the details.
+    /// The first frame opens on the home menu, once every element has been closed by the set-up. What went wrong
+    /// with the save at load, and later any save that does not reach the disk, is told to the player here in words;
+    /// the log has the details.
     /// </summary>
     public override void onStarted()
     {
         var ui = UI_MainManager.Instance;
         ui.setMenu(UI_Menus.Menu.HOME);
-        if (DataCenter.Instance.saveProblem != null)
-            ui.uiNotificationManager?.showNotificationGeneral("Saved progress could not be read",
-                "The old save file was kept aside and the game starts fresh.", 0.5f, 8f);
+        var saves = scene.system<SceneSaveStore>();
+        string? problem = DataCenter.Instance.saveProblem;
+        if (problem != null) ui.uiNotificationManager?.showNotificationGeneral(SaveNotice.headline(saves), problem, 0.5f, 12f);
+        saves.writeProblemChanged += reason =>
+        {
+            if (reason != null) UI_MainManager.Instance.uiNotificationManager?.showNotificationGeneral("Progress cannot be saved", SaveNotice.cannotSave(reason), 0.5f, 10f);
+        };
     }
 }

@@ -6,18 +6,19 @@ namespace Game;
 /// Typed load and save by key over the running scene's save store; the only code that writes it.
 /// A missing key yields the caller's default, stored at once when asked. Every write replaces the whole entry;
 /// writes made inside <see cref="inTransaction"/> land together or not at all.
-/// Store errors (an entry of another kind, an unreadable entry) are not caught here and reach the caller.
+/// An entry that cannot be read is treated as missing (its default is used, and stored when asked) after the file
+/// was copied aside, and is reported; a save that does not reach the disk is reported and the game goes on.
 /// </summary>
 public static class DB
 {
-    static SqliteSaveStore store => Scene.current.system<SceneSaveStore>().store;
+    static SceneSaveStore saves => Scene.current.system<SceneSaveStore>();
 
-    public static void saveDataInt(string key, int newValue) => store.write(key, newValue);
-    public static void saveDataFloat(string key, float newValue) => store.write(key, newValue);
-    public static void saveDataBool(string key, bool newValue) => store.write(key, newValue);
-    public static void saveDataString(string key, string newValue) => store.write(key, newValue);
-    public static void saveDataList<T>(string key, List<T> newValue) => store.write(key, newValue);
-    public static void saveDataDictionary<K, V>(string key, Dictionary<K, V> newValue) where K : notnull => store.write(key, newValue);
+    public static void saveDataInt(string key, int newValue) => save(key, newValue);
+    public static void saveDataFloat(string key, float newValue) => save(key, newValue);
+    public static void saveDataBool(string key, bool newValue) => save(key, newValue);
+    public static void saveDataString(string key, string newValue) => save(key, newValue);
+    public static void saveDataList<T>(string key, List<T> newValue) => save(key, newValue);
+    public static void saveDataDictionary<K, V>(string key, Dictionary<K, V> newValue) where K : notnull => save(key, newValue);
 
     public static int loadDataInt(string key, int defaultValue, bool createAndSaveWithDefaultIfNotExist) =>
         load(key, defaultValue, createAndSaveWithDefaultIfNotExist, defaultValue);
@@ -40,29 +41,63 @@ public static class DB
         where KT : notnull =>
         load<Dictionary<KT, VT>?>(key, defaultValue, createAndSaveWithDefaultIfNotExist, null);
 
-    public static bool isExist(string key) => store.exists(key);
+    public static bool isExist(string key) => saves.store.exists(key);
 
     /// <summary>Removes every entry of the store; the records in memory keep their values.</summary>
-    public static void deleteDatabase() => store.deleteAll();
+    public static void deleteDatabase() => inTransaction(() => saves.store.deleteAll());
 
-    /// <summary>Runs <paramref name="body"/> as one transaction; nested calls join the outermost one.</summary>
-    public static void inTransaction(Action body) => store.inTransaction(body);
+    /// <summary>
+    /// Runs <paramref name="body"/> as one transaction; nested calls join the outermost one. False when the
+    /// outermost one did not reach the disk (the reason is kept for the player and the next save tries again).
+    /// </summary>
+    public static bool inTransaction(Action body)
+    {
+        var s = saves;
+        var store = s.store;
+        if (store.isInTransaction)
+        {
+            store.inTransaction(body);
+            return true;
+        }
+        try
+        {
+            store.inTransaction(body);
+        }
+        catch (SaveWriteException e)
+        {
+            s.saveFailed(e.reason);
+            return false;
+        }
+        s.saveSucceeded();
+        return true;
+    }
 
-    /// <summary>The problem met opening the save file of the running scene, for the player to be told; null if none.</summary>
-    public static string? saveProblem => Scene.current.system<SceneSaveStore>().problem;
-
-    /// <summary>Keeps the running scene's save file aside as damaged; the next use starts an empty store.</summary>
-    public static void setAside(string reason) => Scene.current.system<SceneSaveStore>().setAside(reason);
+    /// <summary>What was wrong with the save file at open, for the player to be told; null if nothing.</summary>
+    public static string? saveProblem => saves.problem;
 
     /// <summary>Closes the running scene's store file; the next use opens it again.</summary>
-    public static void close() => Scene.current.system<SceneSaveStore>().close();
+    public static void close() => saves.close();
+
+    static void save<T>(string key, T value)
+    {
+        var store = saves.store;
+        if (store.isInTransaction) store.write(key, value);
+        else inTransaction(() => store.write(key, value));
+    }
 
     static T load<T>(string key, T defaultValue, bool create, T missing)
     {
-        var s = store;
-        if (s.tryRead(key, out T value)) return value;
+        var s = saves;
+        try
+        {
+            if (s.store.tryRead(key, out T value)) return value;
+        }
+        catch (InvalidDataException e)
+        {
+            s.entryUnreadable(key, e.Message);
+        }
         if (!create) return missing;
-        s.write(key, defaultValue);
+        save(key, defaultValue);
         return defaultValue;
     }
 }

@@ -38,8 +38,11 @@ public class DataCenter : Manager
     public static DataCenter Instance => Singleton<DataCenter>.instance(NodeName);
     public static bool isActive => Singleton<DataCenter>.isRegistered;
 
-    /// <summary>Why the save file could not be used at start (it was kept aside and the game runs on defaults); null if it was fine.</summary>
-    public string? saveProblem => DB.saveProblem;
+    /// <summary>
+    /// What the player is told about the save found at start, in words: what went wrong, what was reset and what was
+    /// kept; null when it was read whole.
+    /// </summary>
+    public string? saveProblem => SaveNotice.atStart(scene.system<SceneSaveStore>());
 
     public override void onCreated() => Singleton<DataCenter>.register(this);
 
@@ -68,25 +71,14 @@ public class DataCenter : Manager
     public void load()
     {
         log("______________________Starting to load all data object...");
-        try
+        // One transaction: the defaults a first launch stores land together, and quickly. An entry that cannot be
+        // read takes its default and is reported (DB), so every other entry keeps what the player earned.
+        DB.inTransaction(() =>
         {
-            loadAll();
-        }
-        catch (InvalidDataException e)
-        {
-            // Half-loaded records would be saved over the player's progress at the next saving moment; keep the
-            // file aside instead and start again from defaults.
-            DB.setAside(e.Message);
-            loadAll();
-        }
+            foreach (var record in dataObjectsList) record.load();
+        });
         log("______________________Loded all data objects.");
     }
-
-    // One transaction: the defaults a first launch stores land together, and quickly.
-    void loadAll() => DB.inTransaction(() =>
-    {
-        foreach (var record in dataObjectsList) record.load();
-    });
 
     public void save()
     {
