@@ -20,7 +20,7 @@ public static class GameLauncher
         {
             if (options.drive) DriveScene.compose(scene, ContentFolder.locate(), options.driveCar);
             else if (options.sandbox) SandboxScene.compose(scene);
-            else GameScene.compose(scene, ContentFolder.locate());
+            else GameScene.compose(scene, ContentFolder.locate(), options.development);
         }
         catch (ContentException e)
         {

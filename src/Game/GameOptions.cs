@@ -19,6 +19,7 @@ public sealed record GameOptions
           --sandbox             show the world's building blocks alone (terrain, roads, props, physics)
           --drive [CAR]         drive the player's car, or CAR (such as CAR_007), on a test ground
                                 (arrows / WASD, space handbrake, C camera, R reset)
+          --development         switch the development tools on for this run
           --help                this text
         """;
 
@@ -36,6 +37,7 @@ public sealed record GameOptions
     public bool drive { get; init; }
     /// <summary>The car named after --drive, or null for the player's own.</summary>
     public string? driveCar { get; init; }
+    public bool development { get; init; }
     public bool help { get; init; }
 
     /// <summary>Parses the arguments; on failure returns null and the reason.</summary>
@@ -61,6 +63,7 @@ public sealed record GameOptions
                         o = o with { driveCar = car };
                     }
                     break;
+                case "--development": o = o with { development = true }; break;
                 case "--help" or "-h": o = o with { help = true }; break;
                 case "--frames":
                     if (!positiveInt(value(), out int f)) { error = "--frames needs a whole number above 0"; return null; }

@@ -1,15 +1,22 @@
+using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 
 namespace Game;
 
 /// <summary>
-/// The application's identifiers and addresses from <c>content/app.json</c>. Every address must be an absolute http
-/// or https address: anything else would be handed to the operating system as something to run or open.
+/// The application's build state, target store, identifiers and addresses from <c>content/app.json</c>. Every address
+/// must be an absolute http or https address: anything else would be handed to the operating system as something to
+/// run or open.
 /// </summary>
 public sealed partial record AppInfoContent
 {
     public const string FILE = "app.json";
 
+    /// <summary>The shipped game is PUBLISH; a run started with --development is DEVELOPMENT whatever this says.</summary>
+    [JsonConverter(typeof(JsonStringEnumConverter<AppStates.State>))]
+    public required AppStates.State state { get; init; }
+    [JsonConverter(typeof(JsonStringEnumConverter<Stores.Store>))]
+    public required Stores.Store store { get; init; }
     public required string package { get; init; }
     public required string appleId { get; init; }
     public required string facebookPageId { get; init; }
@@ -38,6 +45,9 @@ public sealed partial record AppInfoContent
     /// <summary>Throws a <see cref="ContentException"/> naming the first entry that cannot be used.</summary>
     public void validate()
     {
+        // The names are checked by the reader; a number would get through it.
+        if (!Enum.IsDefined(state)) fail(nameof(state), "must be DEVELOPMENT or PUBLISH, got " + (int)state);
+        if (!Enum.IsDefined(store)) fail(nameof(store), "must be one of " + string.Join(", ", Enum.GetNames<Stores.Store>()) + ", got " + (int)store);
         if (!packagePattern().IsMatch(package)) fail(nameof(package), "must be a reverse-domain identifier such as com.maker.game, got '" + package + "'");
         if (!digitsPattern().IsMatch(appleId)) fail(nameof(appleId), "must be the App Store's numeric identifier, got '" + appleId + "'");
         if (string.IsNullOrWhiteSpace(facebookPageId)) fail(nameof(facebookPageId), "must not be empty");

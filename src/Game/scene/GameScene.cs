@@ -11,12 +11,13 @@ namespace Game;
 /// </summary>
 public static class GameScene
 {
-    public static Node compose(Scene scene, ContentFolder content)
+    /// <summary>Builds the game; <paramref name="development"/> makes it a development build for this run (<c>--development</c>).</summary>
+    public static Node compose(Scene scene, ContentFolder content, bool development = false)
     {
         using var _ = scene.makeCurrent();
         var root = scene.createNode("Game");
         root.setActive(false);
-        var build = new SceneBuild(scene, root, content);
+        var build = new SceneBuild(scene, root, content, development);
 
         AppInfoBuilder.build(build);
         var management = ManagementBuilder.build(build);

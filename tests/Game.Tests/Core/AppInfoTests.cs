@@ -41,6 +41,26 @@ public class AppInfoTests
         Assert.Equal(GOOGLE_PLAY_PAGE, app.URL_STORE_GOOGLE_PLAY);
     }
 
+    [Theory]
+    [InlineData(false, PUBLISH)]
+    [InlineData(true, DEVELOPMENT)]
+    public void theShippedGameIsAPublishedBuildAndADevelopmentRunSwitchesTheToolsOn(bool development, AppStates.State state)
+    {
+        var lines = new List<string>();
+        string dir = Directory.CreateTempSubdirectory("vexamond-state-").FullName;
+        try
+        {
+            using var scene = GameLauncher.createScene(new GameOptions(), dir, new LogSink { capture = lines });
+            GameScene.compose(scene, ContentFolder.locate(), development);
+            using var _ = scene.makeCurrent();
+
+            Assert.Equal((state, UNIVERSAL), (AppInfo.Instance.state, AppInfo.Instance.store));
+            Assert.Contains("MainStarter: # APP STATE: " + state, lines);
+            Assert.Equal(development, UI_MainManager.Instance.uiDevelopmentManager!.node.activeSelf);
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
     [Fact]
     public void aStorePagePrefixSetOnItsFieldIsTheOneSetUpCompletes()
     {
@@ -126,6 +146,9 @@ public class AppInfoTests
     [InlineData("urlTumblr", null, "missing required properties")]
     [InlineData("urlPinterest", "42", "could not be converted")]
     [InlineData("colour", "\"red\"", "could not be mapped")]
+    [InlineData("state", "\"BETA\"", "could not be converted")]
+    [InlineData("state", "3", "must be DEVELOPMENT or PUBLISH")]
+    [InlineData("store", "9", "must be one of UNIVERSAL, APP_STORE")]
     public void a_bad_entry_in_the_app_file_stops_the_start_naming_file_and_entry(string entry, string? json, string problem)
     {
         var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder.locate().path, AppInfoContent.FILE)),

@@ -26,13 +26,13 @@ public class GameOptionsTests
     public void a_good_command_line_sets_every_option()
     {
         var o = GameOptions.parse(
-            "--headless --frames 600 --data-dir /tmp/x --window 1920x1080 --emulate ios --screenshot s.png --screenshot-frame 9 --hidden".Split(' '),
+            "--headless --frames 600 --data-dir /tmp/x --window 1920x1080 --emulate ios --screenshot s.png --screenshot-frame 9 --hidden --development".Split(' '),
             out var error);
         Assert.Null(error);
         Assert.Equal(new GameOptions
         {
             headless = true, frames = 600, dataDir = "/tmp/x", width = 1920, height = 1080, emulate = Engine.RuntimePlatform.IOS,
-            screenshotPath = "s.png", screenshotFrame = 9, hidden = true,
+            screenshotPath = "s.png", screenshotFrame = 9, hidden = true, development = true,
         }, o);
     }
 }

@@ -53,7 +53,7 @@ public static class LaunchBanner
         "------------", new string('#', 70),
         "# MAIN STARTER: Setting up the game. (First scriprt ever should be called)",
         "# APP PACKGAGE NAME: com.kqz.vexamond", "# APP NAME: Vexamond Parking",
-        "# APP STORE: UNIVERSAL", "# APP STATE: DEVELOPMENT",
+        "# APP STORE: UNIVERSAL", "# APP STATE: PUBLISH",
         new string('#', 70), "------------",
     }.Select(l => "MainStarter: " + l).ToArray();
 }
