@@ -30,7 +30,7 @@ public sealed partial class PhysicsWorld : SceneSystem
         // car's contacts stay stiff, at about a millisecond per step for a full map (see bench/Bench/PhysicsBench).
         world = new World
         {
-            Gravity = new Jitter2.LinearMath.JVector(0, -9.81f, 0),
+            Gravity = standardGravity,
             SubstepCount = 4,
             SolverIterations = (6, 2),
         };
@@ -40,6 +40,9 @@ public sealed partial class PhysicsWorld : SceneSystem
         sweepPre = acceptProxy;
         sweepPost = acceptSweepResult;
     }
+
+    /// <summary>The earth's pull every world starts with, metres per second squared.</summary>
+    public static readonly Vector3 standardGravity = new(0, -9.81f, 0);
 
     /// <summary>Runs before the other systems in the fixed step: their step work sees this step's poses.</summary>
     public override int order => -100;

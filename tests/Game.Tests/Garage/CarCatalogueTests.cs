@@ -44,6 +44,9 @@ public sealed class CarCatalogueTests : IDisposable
         { "cabin hangs over", root => ((JsonObject)body(root, 3)["cabin"]!)["length"] = 6.0, "CAR_004", "hangs over" },
         { "unreadable colour", root => body(root, 2)["color"] = "red", "CAR_003", "#RRGGBB" },
         { "steering angle", root => ((JsonObject)car(root, 1)["handling"]!)["maxSteerAngle"] = 90, "CAR_002", "maxSteerAngle 90" },
+        { "unknown drive", root => ((JsonObject)car(root, 2)["handling"]!)["drive"] = "SIX_WHEELS", "CAR_003", "drive" },
+        { "springs too soft", root => root["suspension"]!["springPerKg"] = 5, "suspension", "past the travel 0.2 m" },
+        { "own suspension without travel", root => ((JsonObject)car(root, 3)["handling"]!)["suspension"] = suspension(0, 27, 2.9), "CAR_004", "handling.suspension.travel 0 must be above 0" },
         { "falling upgrade", root => tuning(root, 0, "brake")[2] = 10, "CAR_001", "tuning.brake.values[2] 10 is lower" },
         { "part slot unknown", root => part(root, "CAR_011", 0)["part"] = "PART_11", "CAR_011", "not a part slot" },
         { "part slot twice", root => part(root, "CAR_012", 1)["part"] = "PART_01", "CAR_012", "listed twice" },
@@ -99,6 +102,32 @@ public sealed class CarCatalogueTests : IDisposable
         Assert.StartsWith("CAR_007", e.entry);
         Assert.Contains("mass", e.Message);
     }
+
+    [Fact]
+    public void aCarsOwnSuspensionReplacesTheSharedOneAndItsDriveChoosesTheDrivenWheels()
+    {
+        var catalogue = loadBroken(root =>
+        {
+            var handling = (JsonObject)car(root, 0)["handling"]!;
+            handling["suspension"] = suspension(0.25, 40, 3.5);
+            handling["drive"] = "ALL_WHEELS";
+        });
+        var own = catalogue.cars[0];
+        Assert.Equal(new CarSuspension { travel = 0.25f, springPerKg = 40, damperPerKg = 3.5f }, catalogue.suspensionOf(own));
+        Assert.Same(catalogue.suspension, catalogue.suspensionOf(catalogue.cars[1]));
+
+        using var scene = new Engine.Scene();
+        using var _ = scene.makeCurrent();
+        var wheels = CarVehicleFactory.create(scene.createNode("Vehicles"), own, catalogue.suspensionOf(own), new CarModelKit(), default)
+            .node.getComponentsInChildren<Vehicles.VehicleWheel>();
+
+        Assert.Equal(4, wheels.Count);
+        Assert.All(wheels, w => Assert.Equal((0.25f, 40 * own.handling.mass, 3.5f * own.handling.mass, true),
+            (w.suspension.travel, w.suspension.spring, w.suspension.damper, w.isDriven)));
+    }
+
+    static JsonObject suspension(double travel, double springPerKg, double damperPerKg) =>
+        new() { ["travel"] = travel, ["springPerKg"] = springPerKg, ["damperPerKg"] = damperPerKg };
 
     static JsonObject readShipped() =>
         (JsonObject)JsonNode.Parse(File.ReadAllText(Path.Combine(shippedFolder, CarCatalogue.FILE_NAME)), null,

@@ -28,7 +28,8 @@ public class CatalogueCarDrivingTests
             var ground = scene.createNode("Ground");
             ground.position = new Vector3(0, -0.5f, 0);
             ground.addComponent<BoxCollider>().size = new Vector3(600, 1, 600);
-            car = CarVehicleFactory.create(scene.createNode("Vehicles"), catalogue.find(id)!, new CarModelKit(), new Vector3(0, 0.05f, 0));
+            var entry = catalogue.find(id)!;
+            car = CarVehicleFactory.create(scene.createNode("Vehicles"), entry, catalogue.suspensionOf(entry), new CarModelKit(), new Vector3(0, 0.05f, 0));
         }
         host.runSeconds(2);
         float restHeight = car.node.position.Y;

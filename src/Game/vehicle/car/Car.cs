@@ -71,7 +71,7 @@ public class Car : Loggable
     void showWheelsAtRest(bool preview, Rigidbody? body)
     {
         var wheels = node.getComponentsInChildren<VehicleWheel>(includeInactive: true);
-        float load = (body?.mass ?? 0f) * 9.81f / Math.Max(1, wheels.Count);
+        float load = (body?.mass ?? 0f) * scene.system<PhysicsWorld>().gravity.Length() / Math.Max(1, wheels.Count);
         foreach (var wheel in wheels)
         {
             var tyre = wheel.visual?.findChild("Tyre");

@@ -2,7 +2,8 @@ namespace Game;
 
 /// <summary>
 /// The cars of the game as read from <c>content/cars.json</c>: identity, shop texts and price, performance bars,
-/// body shape, handling, the six tuning tables, add-on prices and the parts of cars that are built from parts.
+/// body shape, handling (with the suspension all cars share unless one names its own), the six tuning tables, add-on
+/// prices and the parts of cars that are built from parts.
 /// The list order is the garage order.
 /// </summary>
 public sealed record CarCatalogue
@@ -11,7 +12,11 @@ public sealed record CarCatalogue
 
     /// <summary>Format of the file; see the dated notes at the top of cars.json.</summary>
     public required int format { get; init; }
+    /// <summary>The suspension of every car whose handling does not name its own.</summary>
+    public required CarSuspension suspension { get; init; }
     public required IReadOnlyList<CarEntry> cars { get; init; }
+
+    public CarSuspension suspensionOf(CarEntry car) => car.handling.suspension ?? suspension;
 
     /// <summary>The entry for a car identity, or null when the catalogue has no such car.</summary>
     public CarEntry? find(string id)

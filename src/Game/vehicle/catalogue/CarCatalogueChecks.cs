@@ -18,6 +18,7 @@ public static class CarCatalogueChecks
         new CarCabinFitsBody(),
         new CarColorReadable(),
         new CarHandlingSound(),
+        new CarSuspensionHoldsTheCar(),
         new CarTuningTablesRise(),
         new CarBuildPartsKnown(),
     ];

@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Vehicles;
+
 namespace Game;
 
 /// <summary>
@@ -22,4 +25,9 @@ public sealed record CarHandling
     public required float antiRoll { get; init; }
     /// <summary>Kilometres per hour.</summary>
     public required float maxSpeed { get; init; }
+    /// <summary>Which wheels the engine drives.</summary>
+    [JsonConverter(typeof(JsonStringEnumConverter<VehicleDrive>))]
+    public required VehicleDrive drive { get; init; }
+    /// <summary>The car's own suspension; without one it has the catalogue's (<see cref="CarCatalogue.suspensionOf"/>).</summary>
+    public CarSuspension? suspension { get; init; }
 }

@@ -13,12 +13,14 @@ namespace Game;
 /// </summary>
 public static class CarVehicleFactory
 {
-    /// <summary>Suspension travel of every car, metres.</summary>
-    const float TRAVEL = 0.2f;
+    /// <summary>The package's standard car stands on four wheels.</summary>
+    public const int WHEELS = 4;
 
-    public static VehicleController create(Node parent, CarEntry entry, CarModelKit kit, Vector3 at)
+    /// <summary>Builds the car of <paramref name="entry"/> on <paramref name="suspension"/> (the catalogue's <see cref="CarCatalogue.suspensionOf"/>).</summary>
+    public static VehicleController create(Node parent, CarEntry entry, CarSuspension suspension, CarModelKit kit, Vector3 at)
     {
-        var controller = layoutOf(entry).build(parent.scene, entry.id, at, Quaternion.Identity, parent);
+        var controller = layoutOf(entry, suspension, parent.scene.system<PhysicsWorld>().gravity.Length())
+            .build(parent.scene, entry.id, at, Quaternion.Identity, parent);
         applyHandling(controller, entry.handling);
         var node = controller.node;
 
@@ -54,8 +56,11 @@ public static class CarVehicleFactory
         return controller;
     }
 
-    /// <summary>The chassis follows the body: a box for the lower body, one for the cabin, wheels at the axles.</summary>
-    static VehicleLayout layoutOf(CarEntry entry)
+    /// <summary>
+    /// The chassis follows the body: a box for the lower body, one for the cabin, wheels at the axles. The top of the
+    /// wheels' travel is put where the car's weight, pressing the springs, leaves the tyres on the ground under the body.
+    /// </summary>
+    static VehicleLayout layoutOf(CarEntry entry, CarSuspension suspension, float gravity)
     {
         var b = entry.body;
         var shape = new CarShape(b);
@@ -71,17 +76,11 @@ public static class CarVehicleFactory
             halfTrack = shape.wheelX,
             frontAxle = shape.frontAxle,
             rearAxle = shape.rearAxle,
-            mountHeight = b.wheelRadius + TRAVEL * 0.55f,
-            suspensionTravel = TRAVEL,
-            // Springs and dampers scale with the mass, so every car sits and settles alike.
-            springRate = 27f * mass,
-            damperRate = 2.9f * mass,
-            drive = b.style switch
-            {
-                CarBodyStyle.SUV or CarBodyStyle.PICKUP => VehicleDrive.ALL_WHEELS,
-                CarBodyStyle.COUPE or CarBodyStyle.ROADSTER => VehicleDrive.REAR_WHEELS,
-                _ => VehicleDrive.FRONT_WHEELS,
-            },
+            mountHeight = b.wheelRadius + suspension.travel - MathF.Min(suspension.travel, suspension.sag(gravity, WHEELS)),
+            suspensionTravel = suspension.travel,
+            springRate = suspension.springPerKg * mass,
+            damperRate = suspension.damperPerKg * mass,
+            drive = entry.handling.drive,
         };
     }
 

@@ -16,7 +16,7 @@ public abstract class CarEntryCheck : IContentCheck<CarCatalogue>
     protected abstract void checkCar(CarEntry car, Action<string> problem);
 
     /// <summary>A size or force the model or the vehicle package divides by or scales with: finite and above 0.</summary>
-    protected static void mustBePositive(string entry, float value, Action<string> problem)
+    internal static void mustBePositive(string entry, float value, Action<string> problem)
     {
         if (!(value > 0) || !float.IsFinite(value)) problem($"{entry} {value} must be above 0");
     }
