@@ -34,7 +34,7 @@ public static partial class DriveScene
         var manager = vehicles.addComponent<VehicleManager>();
         manager.standardInput = vehicles.addComponent<VehicleStandardInput>();
         vehicles.addComponent(new VehicleRecovery { floorHeight = lowest(field) - 20f, findPlace = placeOnPad });
-        var car = CarVehicleFactory.create(vehicles, entry, new CarModelKit(), startPoint);
+        var car = CarVehicleFactory.create(vehicles, catalogue, entry, new CarModelKit(), startPoint);
         car.node.layer = VEHICLE_LAYER;
         car.getComponent<Car>()!.setUpInitials();
         car.getComponent<VehicleAudio>()!.enabled = true;

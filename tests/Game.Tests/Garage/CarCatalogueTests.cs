@@ -118,7 +118,7 @@ public sealed class CarCatalogueTests : IDisposable
 
         using var scene = new Engine.Scene();
         using var _ = scene.makeCurrent();
-        var wheels = CarVehicleFactory.create(scene.createNode("Vehicles"), own, catalogue.suspensionOf(own), new CarModelKit(), default)
+        var wheels = CarVehicleFactory.create(scene.createNode("Vehicles"), catalogue, own, new CarModelKit(), default)
             .node.getComponentsInChildren<Vehicles.VehicleWheel>();
 
         Assert.Equal(4, wheels.Count);

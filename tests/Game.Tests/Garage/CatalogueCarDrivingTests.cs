@@ -29,7 +29,7 @@ public class CatalogueCarDrivingTests
             ground.position = new Vector3(0, -0.5f, 0);
             ground.addComponent<BoxCollider>().size = new Vector3(600, 1, 600);
             var entry = catalogue.find(id)!;
-            car = CarVehicleFactory.create(scene.createNode("Vehicles"), entry, catalogue.suspensionOf(entry), new CarModelKit(), new Vector3(0, 0.05f, 0));
+            car = CarVehicleFactory.create(scene.createNode("Vehicles"), catalogue, entry, new CarModelKit(), new Vector3(0, 0.05f, 0));
         }
         host.runSeconds(2);
         float restHeight = car.node.position.Y;

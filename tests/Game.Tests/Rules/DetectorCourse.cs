@@ -40,7 +40,7 @@ public sealed class DetectorCourse : IDisposable
             ground.addComponent<BoxCollider>().size = new Vector3(200, 1, 200);
 
             var entry = catalogue.find(carId ?? catalogue.cars[0].id)!;
-            car = CarVehicleFactory.create(scene.createNode("Vehicles"), entry, catalogue.suspensionOf(entry), new CarModelKit(), new Vector3(0, 0.05f, 0));
+            car = CarVehicleFactory.create(scene.createNode("Vehicles"), catalogue, entry, new CarModelKit(), new Vector3(0, 0.05f, 0));
             attachment = car.node.getComponent<DetectorAttachment>()!;
 
             gate = scene.createNode("Gate");

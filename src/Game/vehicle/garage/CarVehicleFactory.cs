@@ -16,10 +16,10 @@ public static class CarVehicleFactory
     /// <summary>The package's standard car stands on four wheels.</summary>
     public const int WHEELS = 4;
 
-    /// <summary>Builds the car of <paramref name="entry"/> on <paramref name="suspension"/> (the catalogue's <see cref="CarCatalogue.suspensionOf"/>).</summary>
-    public static VehicleController create(Node parent, CarEntry entry, CarSuspension suspension, CarModelKit kit, Vector3 at)
+    /// <summary>Builds the car of <paramref name="entry"/>, one of <paramref name="catalogue"/>'s (which holds the suspension cars share).</summary>
+    public static VehicleController create(Node parent, CarCatalogue catalogue, CarEntry entry, CarModelKit kit, Vector3 at)
     {
-        var controller = layoutOf(entry, suspension, parent.scene.system<PhysicsWorld>().gravity.Length())
+        var controller = layoutOf(entry, catalogue.suspensionOf(entry), parent.scene.system<PhysicsWorld>().gravity.Length())
             .build(parent.scene, entry.id, at, Quaternion.Identity, parent);
         applyHandling(controller, entry.handling);
         var node = controller.node;

@@ -34,7 +34,7 @@ public static class GarageBuilder
         vehicleManager.standardInput = vehiclesNode.addComponent(new VehicleStandardInput { vehicleManager = vehicleManager, enabled = false });
         var kit = new CarModelKit();
         foreach (var entry in catalogue.cars)
-            vehicleManager.addVehicle(CarVehicleFactory.create(vehiclesNode, entry, catalogue.suspensionOf(entry), kit, anchors.vehiclePositionRotation.position));
+            vehicleManager.addVehicle(CarVehicleFactory.create(vehiclesNode, catalogue, entry, kit, anchors.vehiclePositionRotation.position));
         return garage;
     }
 }
