@@ -15,6 +15,7 @@ public class ManagementGamePlay : ManagementBase
     // The access paths of the other Parts (Management.Instance.gamePlay.<field>), set by the scene.
     public DriftManager? driftManager;
     public VehicleTemetryManager? vehicleTelemetryManager;
+    public VehicleInput? vehicleInput;
 
     public override void setUpInitials()
     {

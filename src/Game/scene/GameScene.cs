@@ -34,6 +34,7 @@ public static class GameScene
         EconomyBuilder.build(management);
         TelemetryBuilder.build(management);
         DriftBuilder.build(management);
+        VehicleInputBuilder.build(management);
 
         // Last, so every singleton its creation hook relies on has registered.
         root.createChild("MainStarter").addComponent<MainStarter>();
