@@ -40,10 +40,10 @@ public class PhysicsBench
     {
         scene = new Scene();
         physics = scene.system<PhysicsWorld>();
-        const int samples = 257;
-        var h = new float[samples, samples];
-        for (int x = 0; x < samples; x++)
-            for (int z = 0; z < samples; z++)
+        const int SAMPLES = 257;
+        var h = new float[SAMPLES, SAMPLES];
+        for (int x = 0; x < SAMPLES; x++)
+            for (int z = 0; z < SAMPLES; z++)
                 h[x, z] = 6f * MathF.Sin(x * 0.05f) * MathF.Cos(z * 0.04f) + 0.6f * MathF.Sin(x * 0.7f + z * 0.3f);
         field = new HeightField(h, 2f, new Vector3(-256, 0, -256));
         scene.createNode("terrain").addComponent<HeightFieldCollider>().heightField = field;

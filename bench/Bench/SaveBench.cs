@@ -62,7 +62,7 @@ public class SaveBench
     public void cleanUp()
     {
         scene!.Dispose(); // closes the store and folds the journal into the file
-        long bytes = new FileInfo(Path.Combine(folder, SceneSaveStore.FileName)).Length;
+        long bytes = new FileInfo(Path.Combine(folder, SceneSaveStore.FILE_NAME)).Length;
         Console.WriteLine($"// save file: {bytes} bytes ({bytes / 1024.0:F1} KiB)");
         Directory.Delete(folder, true);
     }

@@ -5,7 +5,7 @@ namespace Game;
 /// <summary>The command line of the game. Anything unknown or malformed is a usage error (exit code 2).</summary>
 public sealed record GameOptions
 {
-    public const string Usage = """
+    public const string USAGE = """
         usage: Vexamond [options]
           --headless            run without a window (needs --frames or --seconds)
           --frames N            stop after N frames

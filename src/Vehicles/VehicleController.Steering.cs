@@ -7,10 +7,10 @@ public sealed partial class VehicleController
 
     void updateSteering(float dt)
     {
-        const float toRad = MathF.PI / 180f;
-        float fullLock = maxSteerAngle * toRad;
+        const float TO_RAD = MathF.PI / 180f;
+        float fullLock = maxSteerAngle * TO_RAD;
         float forward = speed;
-        float lockNow = SteeringGeometry.speedLimitedAngle(fullLock, highSpeedSteerAngle * toRad, highSpeedSteerSpeed, forward);
+        float lockNow = SteeringGeometry.speedLimitedAngle(fullLock, highSpeedSteerAngle * TO_RAD, highSpeedSteerSpeed, forward);
         inputAngle = SteeringGeometry.moveToward(inputAngle, steer * lockNow, fullLock * steerSpeed * dt);
 
         float side = System.Numerics.Vector3.Dot(chassis.velocity, node.right);

@@ -9,7 +9,7 @@ namespace Engine;
 /// </summary>
 public sealed class AudioSystem : SceneSystem, IGraphicsHook
 {
-    const int VoicesPerClip = 4;
+    const int VOICES_PER_CLIP = 4;
 
     readonly SlotList<LoopingSound> sources = new();
     readonly List<SoundClip> loadedClips = new();
@@ -99,9 +99,9 @@ public sealed class AudioSystem : SceneSystem, IGraphicsHook
             {
                 var wave = new Wave { SampleCount = (uint)clip.samples.Length, SampleRate = (uint)clip.sampleRate, SampleSize = 16, Channels = 1, Data = data };
                 var sound = Raylib.LoadSoundFromWave(wave);
-                clip.voices = new Sound[VoicesPerClip];
+                clip.voices = new Sound[VOICES_PER_CLIP];
                 clip.voices[0] = sound;
-                for (int i = 1; i < VoicesPerClip; i++) clip.voices[i] = Raylib.LoadSoundAlias(sound);
+                for (int i = 1; i < VOICES_PER_CLIP; i++) clip.voices[i] = Raylib.LoadSoundAlias(sound);
             }
             loadedClips.Add(clip);
         }

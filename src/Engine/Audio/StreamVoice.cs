@@ -8,19 +8,19 @@ namespace Engine;
 /// </summary>
 internal sealed unsafe class StreamVoice
 {
-    public const int SampleRate = 44100, FramesPerBuffer = 1024;
+    public const int SAMPLE_RATE = 44100, FRAMES_PER_BUFFER = 1024;
 
     readonly AudioStream stream;
-    readonly float[] scratch = new float[FramesPerBuffer];
+    readonly float[] scratch = new float[FRAMES_PER_BUFFER];
     readonly short* pcm;
     float appliedVolume = -1, appliedPitch = -1;
     bool playing;
 
     public StreamVoice()
     {
-        Raylib.SetAudioStreamBufferSizeDefault(FramesPerBuffer);
-        stream = Raylib.LoadAudioStream(SampleRate, 16, 1);
-        pcm = Raylib.New<short>(FramesPerBuffer);
+        Raylib.SetAudioStreamBufferSizeDefault(FRAMES_PER_BUFFER);
+        stream = Raylib.LoadAudioStream(SAMPLE_RATE, 16, 1);
+        pcm = Raylib.New<short>(FRAMES_PER_BUFFER);
     }
 
     public void update(LoopingSound source, SoundGenerator generator)
@@ -45,9 +45,9 @@ internal sealed unsafe class StreamVoice
 
     void refill(SoundGenerator generator)
     {
-        generator.fill(scratch, SampleRate);
-        for (int i = 0; i < FramesPerBuffer; i++) pcm[i] = (short)(scratch[i] * short.MaxValue);
-        Raylib.UpdateAudioStream(stream, pcm, FramesPerBuffer);
+        generator.fill(scratch, SAMPLE_RATE);
+        for (int i = 0; i < FRAMES_PER_BUFFER; i++) pcm[i] = (short)(scratch[i] * short.MaxValue);
+        Raylib.UpdateAudioStream(stream, pcm, FRAMES_PER_BUFFER);
     }
 
     public void release()

@@ -9,8 +9,8 @@ namespace Engine;
 /// </summary>
 public sealed class Input
 {
-    const int KeyCount = 512;
-    readonly bool[] down = new bool[KeyCount], wasDown = new bool[KeyCount], tapped = new bool[KeyCount], tapNext = new bool[KeyCount];
+    const int KEY_COUNT = 512;
+    readonly bool[] down = new bool[KEY_COUNT], wasDown = new bool[KEY_COUNT], tapped = new bool[KEY_COUNT], tapNext = new bool[KEY_COUNT];
     readonly bool[] mouseDown = new bool[3], mouseWasDown = new bool[3];
     readonly List<Key> pressedQueue = new();
 
@@ -56,8 +56,8 @@ public sealed class Input
     public bool isMousePressed(MouseButton b) => mouseDown[(int)b] && !mouseWasDown[(int)b];
     public bool isMouseReleased(MouseButton b) => !mouseDown[(int)b] && mouseWasDown[(int)b];
 
-    const int MaxTouches = 10;
-    readonly Vector2[] touches = new Vector2[MaxTouches];
+    const int MAX_TOUCHES = 10;
+    readonly Vector2[] touches = new Vector2[MAX_TOUCHES];
     int touchesDown;
 
     /// <summary>True once the host has reported a touch: from then on touches are the screen's, not the mouse's.</summary>
@@ -67,7 +67,7 @@ public sealed class Input
     public void setTouches(ReadOnlySpan<Vector2> points)
     {
         if (points.Length > 0) hasTouchScreen = true;
-        touchesDown = Math.Min(points.Length, MaxTouches);
+        touchesDown = Math.Min(points.Length, MAX_TOUCHES);
         points[..touchesDown].CopyTo(touches);
     }
 
@@ -85,7 +85,7 @@ public sealed class Input
     public void beginFrame()
     {
         pressedQueue.Clear();
-        for (int k = 0; k < KeyCount; k++)
+        for (int k = 0; k < KEY_COUNT; k++)
         {
             tapped[k] = tapNext[k];
             tapNext[k] = false;
@@ -100,7 +100,7 @@ public sealed class Input
     /// <summary>Called by the host after the frame, so the next frame sees this one as the previous state.</summary>
     public void endFrame()
     {
-        Array.Copy(down, wasDown, KeyCount);
+        Array.Copy(down, wasDown, KEY_COUNT);
         Array.Copy(mouseDown, mouseWasDown, 3);
     }
 }

@@ -6,8 +6,8 @@ namespace Engine;
 /// </summary>
 public sealed class LogSink
 {
-    const int RecentCapacity = 200;
-    readonly string[] recent = new string[RecentCapacity];
+    const int RECENT_CAPACITY = 200;
+    readonly string[] recent = new string[RECENT_CAPACITY];
     int recentStart, recentCount;
     readonly List<Action<string>> writers = new();
     readonly object gate = new();
@@ -24,8 +24,8 @@ public sealed class LogSink
     {
         lock (gate)
         {
-            recent[(recentStart + recentCount) % RecentCapacity] = line;
-            if (recentCount < RecentCapacity) recentCount++; else recentStart = (recentStart + 1) % RecentCapacity;
+            recent[(recentStart + recentCount) % RECENT_CAPACITY] = line;
+            if (recentCount < RECENT_CAPACITY) recentCount++; else recentStart = (recentStart + 1) % RECENT_CAPACITY;
             capture?.Add(line);
             foreach (var w in writers) w(line);
         }
@@ -46,7 +46,7 @@ public sealed class LogSink
         lock (gate)
         {
             var list = new List<string>(recentCount);
-            for (int i = 0; i < recentCount; i++) list.Add(recent[(recentStart + i) % RecentCapacity]);
+            for (int i = 0; i < recentCount; i++) list.Add(recent[(recentStart + i) % RECENT_CAPACITY]);
             return list;
         }
     }

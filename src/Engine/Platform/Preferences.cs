@@ -11,8 +11,8 @@ namespace Engine;
 /// </summary>
 public sealed class Preferences : SceneSystem
 {
-    public const string FileName = "prefs.txt";
-    const string Header = "prefs 1";
+    public const string FILE_NAME = "prefs.txt";
+    const string HEADER = "prefs 1";
 
     readonly Dictionary<string, int> values = new(StringComparer.Ordinal);
     bool loaded;
@@ -20,7 +20,7 @@ public sealed class Preferences : SceneSystem
     /// <summary>Where the preferences live; set before first use to keep them elsewhere than the data folder.</summary>
     public string? folder { get; set; }
 
-    string filePath => Path.Combine(folder ?? scene.platform.dataFolder, FileName);
+    string filePath => Path.Combine(folder ?? scene.platform.dataFolder, FILE_NAME);
 
     public int getInt(string key, int defaultValue = 0)
     {
@@ -81,7 +81,7 @@ public sealed class Preferences : SceneSystem
     /// <summary>Fills the values from the file's lines; returns what is wrong, or null.</summary>
     string? parse(string[] lines)
     {
-        if (lines.Length < 2 || lines[0] != Header) return "no header";
+        if (lines.Length < 2 || lines[0] != HEADER) return "no header";
         string last = lines[^1];
         if (!last.StartsWith("end ", StringComparison.Ordinal) || !int.TryParse(last.AsSpan(4), NumberStyles.None, CultureInfo.InvariantCulture, out int count))
             return "cut short";
@@ -109,7 +109,7 @@ public sealed class Preferences : SceneSystem
     {
         string path = filePath;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var text = new StringBuilder(Header).Append('\n');
+        var text = new StringBuilder(HEADER).Append('\n');
         foreach (var (k, v) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
             text.Append(k).Append('=').Append(v.ToString(CultureInfo.InvariantCulture)).Append('\n');
         text.Append("end ").Append(values.Count.ToString(CultureInfo.InvariantCulture)).Append('\n');

@@ -9,7 +9,7 @@ namespace Engine;
 /// </summary>
 public sealed class BlobShadow : Component
 {
-    const float Lift = 0.05f;
+    const float LIFT = 0.05f;
 
     /// <summary>Size of the spot along the node's sideways and forward axes, metres.</summary>
     public Vector2 size { get; set; } = new(2f, 4.4f);
@@ -51,7 +51,7 @@ public sealed class BlobShadow : Component
         var tilt = Quaternion.Identity;
         var axis = Vector3.Cross(Vector3.UnitY, n);
         if (axis.LengthSquared() > 1e-8f) tilt = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(n.Y, -1f, 1f)));
-        spot.setPositionAndRotation(new Vector3(p.X, h, p.Z) + n * Lift, tilt * Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw));
+        spot.setPositionAndRotation(new Vector3(p.X, h, p.Z) + n * LIFT, tilt * Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw));
         var scale = new Vector3(size.X * (0.6f + 0.4f * fade), 1, size.Y * (0.6f + 0.4f * fade));
         if (spot.localScale != scale) spot.localScale = scale;
     }

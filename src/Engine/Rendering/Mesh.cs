@@ -11,7 +11,7 @@ namespace Engine;
 public sealed class Mesh
 {
     /// <summary>Indices are 16-bit, so one mesh holds at most this many vertices.</summary>
-    public const int MaxVertices = 65535;
+    public const int MAX_VERTICES = 65535;
 
     public string name { get; }
     public Vector3[] positions { get; }
@@ -29,7 +29,7 @@ public sealed class Mesh
 
     public Mesh(string name, Vector3[] positions, Vector3[] normals, Vector2[] uvs, Color[] colors, ushort[] indices)
     {
-        if (positions.Length > MaxVertices) throw new ArgumentException($"mesh '{name}' has {positions.Length} vertices; 16-bit indices allow {MaxVertices}");
+        if (positions.Length > MAX_VERTICES) throw new ArgumentException($"mesh '{name}' has {positions.Length} vertices; 16-bit indices allow {MAX_VERTICES}");
         if (normals.Length != positions.Length || uvs.Length != positions.Length || colors.Length != positions.Length)
             throw new ArgumentException($"mesh '{name}': every vertex needs a position, a normal, a texture coordinate and a colour");
         if (indices.Length % 3 != 0) throw new ArgumentException($"mesh '{name}': the index count is not a multiple of 3");

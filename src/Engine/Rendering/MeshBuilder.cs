@@ -24,7 +24,7 @@ public sealed class MeshBuilder
 
     public ushort addVertex(Vector3 position, Vector3 normal, Vector2 uv)
     {
-        if (positions.Count >= Mesh.MaxVertices) throw new InvalidOperationException($"a mesh holds at most {Mesh.MaxVertices} vertices");
+        if (positions.Count >= Mesh.MAX_VERTICES) throw new InvalidOperationException($"a mesh holds at most {Mesh.MAX_VERTICES} vertices");
         positions.Add(position);
         normals.Add(normal);
         uvs.Add(uv);
@@ -77,7 +77,7 @@ public sealed class MeshBuilder
     /// <summary>Copies a whole mesh in, moved by a row-vector transform and tinted (its vertex colours times the tint).</summary>
     public void append(Mesh mesh, in Matrix4x4 transform, Color tint)
     {
-        if (positions.Count + mesh.vertexCount > Mesh.MaxVertices) throw new InvalidOperationException($"a mesh holds at most {Mesh.MaxVertices} vertices");
+        if (positions.Count + mesh.vertexCount > Mesh.MAX_VERTICES) throw new InvalidOperationException($"a mesh holds at most {Mesh.MAX_VERTICES} vertices");
         Matrix4x4.Invert(transform, out var inv);
         var normalMatrix = Matrix4x4.Transpose(inv);
         bool mirrored = transform.GetDeterminant() < 0;

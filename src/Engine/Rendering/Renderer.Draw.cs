@@ -7,7 +7,7 @@ namespace Engine;
 public sealed partial class Renderer
 {
     // rlgl face-culling modes.
-    const int CullFront = 0, CullBack = 1;
+    const int CULL_FRONT = 0, CULL_BACK = 1;
 
     public override void render3D()
     {
@@ -29,7 +29,7 @@ public sealed partial class Renderer
         Rlgl.LoadIdentity();
         Rlgl.MultMatrixf(Matrix4x4.Transpose(view));
         // The mirrored view (see Camera.viewMatrix) shows outside faces clockwise: cull the other side.
-        Rlgl.SetCullFace(CullFront);
+        Rlgl.SetCullFace(CULL_FRONT);
 
         drawSky(camera, eye, ref frame);
 
@@ -43,7 +43,7 @@ public sealed partial class Renderer
             Rlgl.EnableDepthMask();
         }
 
-        Rlgl.SetCullFace(CullBack);
+        Rlgl.SetCullFace(CULL_BACK);
         Raylib.EndMode3D();
         stats = frame;
     }

@@ -38,8 +38,8 @@ public sealed partial class Renderer : IGraphicsHook
     {
         if (gpuReady) return true;
         if (gpuFailed) return false;
-        litShader = Raylib.LoadShaderFromMemory(Shaders.LitVertex, Shaders.LitFragment);
-        skyShader = Raylib.LoadShaderFromMemory(Shaders.SkyVertex, Shaders.SkyFragment);
+        litShader = Raylib.LoadShaderFromMemory(Shaders.LIT_VERTEX, Shaders.litFragment);
+        skyShader = Raylib.LoadShaderFromMemory(Shaders.SKY_VERTEX, Shaders.skyFragment);
         if (!Raylib.IsShaderValid(litShader) || !Raylib.IsShaderValid(skyShader))
         {
             // Without its shaders the 3D view cannot be drawn; say so once and leave the widgets working.

@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 internal static class Shaders
 {
-    const string SkyFunction = """
+    const string SKY_FUNCTION = """
         uniform vec3 skyZenith; uniform vec3 skyHorizon; uniform vec3 skyGround; uniform vec3 sunDir; uniform vec3 sunColor;
         vec3 skyColour(vec3 dir) {
             float h = dir.y;
@@ -19,7 +19,7 @@ internal static class Shaders
         }
         """;
 
-    public const string LitVertex = """
+    public const string LIT_VERTEX = """
         #version 330
         in vec3 vertexPosition; in vec2 vertexTexCoord; in vec3 vertexNormal; in vec4 vertexColor;
         uniform mat4 mvp; uniform mat4 matModel; uniform mat4 matNormal;
@@ -33,7 +33,7 @@ internal static class Shaders
         }
         """;
 
-    public static readonly string LitFragment = """
+    public static readonly string litFragment = """
         #version 330
         in vec3 fragPos; in vec2 fragUV; in vec3 fragNormal; in vec4 fragColor;
         uniform sampler2D texture0; uniform vec4 colDiffuse;
@@ -41,7 +41,7 @@ internal static class Shaders
         uniform vec3 emissive; uniform int flatShading; uniform int unlit;
         uniform float fogStart; uniform float fogEnd;
         out vec4 finalColor;
-        """ + SkyFunction + """
+        """ + SKY_FUNCTION + """
         void main() {
             vec4 base = texture(texture0, fragUV) * colDiffuse * fragColor;
             vec3 n = flatShading == 1 ? normalize(cross(dFdx(fragPos), dFdy(fragPos))) : normalize(fragNormal);
@@ -61,7 +61,7 @@ internal static class Shaders
         }
         """;
 
-    public const string SkyVertex = """
+    public const string SKY_VERTEX = """
         #version 330
         in vec3 vertexPosition;
         uniform mat4 mvp;
@@ -72,11 +72,11 @@ internal static class Shaders
         }
         """;
 
-    public static readonly string SkyFragment = """
+    public static readonly string skyFragment = """
         #version 330
         in vec3 skyDir;
         out vec4 finalColor;
-        """ + SkyFunction + """
+        """ + SKY_FUNCTION + """
         void main() { finalColor = vec4(skyColour(normalize(skyDir)), 1.0); }
         """;
 }

@@ -8,7 +8,7 @@ namespace Engine;
 /// </summary>
 public static class Markings
 {
-    const float Lift = 0.07f;
+    const float LIFT = 0.07f;
 
     public readonly record struct Line(Vector2 from, Vector2 to, float width);
 
@@ -60,6 +60,6 @@ public static class Markings
     static Vector3 onGround(IGroundSurface ground, Vector2 p)
     {
         ground.tryGround(p.X, p.Y, out float h, out _);
-        return new Vector3(p.X, h + Lift, p.Y);
+        return new Vector3(p.X, h + LIFT, p.Y);
     }
 }

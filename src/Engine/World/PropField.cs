@@ -52,7 +52,7 @@ public sealed class PropField : Component
                 flushIfFull(b, mesh.vertexCount);
                 b.append(mesh, Matrix4x4.CreateScale(size) * place, p.tint ?? Color.white);
             }
-            flushIfFull(b, Mesh.MaxVertices);
+            flushIfFull(b, Mesh.MAX_VERTICES);
         }
         for (int i = 0; i < batches.Count; i++)
             node.createChild("Props " + i).addComponent(new MeshRenderer(batches[i], material) { maxDrawDistance = drawDistance });
@@ -81,7 +81,7 @@ public sealed class PropField : Component
 
     void flushIfFull(MeshBuilder b, int adding)
     {
-        if (b.vertexCount == 0 || b.vertexCount + adding <= Mesh.MaxVertices) return;
+        if (b.vertexCount == 0 || b.vertexCount + adding <= Mesh.MAX_VERTICES) return;
         batches.Add(b.build("props " + batches.Count));
         b.clear();
     }

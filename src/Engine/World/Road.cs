@@ -73,7 +73,7 @@ public sealed class Road
             path.Insert(0, extend(stationList[0], stationList[1], field.cellSize));
             path.Add(extend(stationList[^1], stationList[^2], field.cellSize));
         }
-        TerrainGenerator.flattenCorridor(field, path, width * 0.5f + RoadMesher.KerbWidth + field.cellSize, shoulder);
+        TerrainGenerator.flattenCorridor(field, path, width * 0.5f + RoadMesher.KERB_WIDTH + field.cellSize, shoulder);
     }
 
     static Vector3 extend(Vector3 end, Vector3 inner, float by)

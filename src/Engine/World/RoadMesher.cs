@@ -10,9 +10,9 @@ namespace Engine;
 /// </summary>
 public static class RoadMesher
 {
-    public const float KerbWidth = 0.4f;
-    const float SurfaceLift = 0.04f, PaintLift = 0.06f, KerbHeight = 0.1f, LineWidth = 0.15f, DashLength = 3f;
-    const int FlushAt = Mesh.MaxVertices - 64;
+    public const float KERB_WIDTH = 0.4f;
+    const float SURFACE_LIFT = 0.04f, PAINT_LIFT = 0.06f, KERB_HEIGHT = 0.1f, LINE_WIDTH = 0.15f, DASH_LENGTH = 3f;
+    const int FLUSH_AT = Mesh.MAX_VERTICES - 64;
 
     public static readonly Color asphalt = Color.fromBytes(68, 70, 74);
     public static readonly Color paint = Color.fromBytes(236, 236, 228);
@@ -36,17 +36,17 @@ public static class RoadMesher
             float length = Vector2.Distance(new(a.X, a.Z), new(c.X, c.Z));
 
             b.color = asphalt;
-            strip(b, quad, a, c, sa, sc, -half, half, SurfaceLift);
+            strip(b, quad, a, c, sa, sc, -half, half, SURFACE_LIFT);
             if (road.edgeLines)
             {
                 b.color = paint;
-                strip(b, quad, a, c, sa, sc, -half + 0.3f, -half + 0.3f + LineWidth, PaintLift);
-                strip(b, quad, a, c, sa, sc, half - 0.3f - LineWidth, half - 0.3f, PaintLift);
+                strip(b, quad, a, c, sa, sc, -half + 0.3f, -half + 0.3f + LINE_WIDTH, PAINT_LIFT);
+                strip(b, quad, a, c, sa, sc, half - 0.3f - LINE_WIDTH, half - 0.3f, PAINT_LIFT);
             }
-            if (road.centreLine && (int)(travelled / DashLength) % 2 == 0)
+            if (road.centreLine && (int)(travelled / DASH_LENGTH) % 2 == 0)
             {
                 b.color = paint;
-                strip(b, quad, a, c, sa, sc, -LineWidth * 0.5f, LineWidth * 0.5f, PaintLift);
+                strip(b, quad, a, c, sa, sc, -LINE_WIDTH * 0.5f, LINE_WIDTH * 0.5f, PAINT_LIFT);
             }
             if (road.kerb != RoadKerb.NONE)
             {
@@ -55,7 +55,7 @@ public static class RoadMesher
                 kerb(b, quad, a, c, sa, sc, half, -1);
             }
             travelled += length;
-            if (b.vertexCount >= FlushAt) { meshes.Add(b.build($"{road.name} {meshes.Count}")); b.clear(); }
+            if (b.vertexCount >= FLUSH_AT) { meshes.Add(b.build($"{road.name} {meshes.Count}")); b.clear(); }
         }
         if (b.vertexCount > 0) meshes.Add(b.build($"{road.name} {meshes.Count}"));
         return meshes;
@@ -84,9 +84,9 @@ public static class RoadMesher
     /// <summary>One kerb block on one side (+1 or -1): top, the face toward the road and the face toward the land.</summary>
     static void kerb(MeshBuilder b, Span<Vector3> q, Vector3 a, Vector3 c, Vector3 sa, Vector3 sc, float half, int sideSign)
     {
-        float inner = half * sideSign, outer = (half + KerbWidth) * sideSign;
-        var low = new Vector3(0, SurfaceLift, 0);
-        var high = new Vector3(0, SurfaceLift + KerbHeight, 0);
+        float inner = half * sideSign, outer = (half + KERB_WIDTH) * sideSign;
+        var low = new Vector3(0, SURFACE_LIFT, 0);
+        var high = new Vector3(0, SURFACE_LIFT + KERB_HEIGHT, 0);
         q[0] = a + sa * inner + high; q[1] = a + sa * outer + high; q[2] = c + sc * outer + high; q[3] = c + sc * inner + high;
         b.addFace(q, Vector3.UnitY);
         q[0] = a + sa * inner + low; q[1] = a + sa * inner + high; q[2] = c + sc * inner + high; q[3] = c + sc * inner + low;

@@ -10,11 +10,11 @@ namespace Engine;
 public static class TerrainMesher
 {
     /// <summary>The most cells a chunk side may have: (n + 1)² vertices must fit 16-bit indices.</summary>
-    public const int MaxChunkCells = 254;
+    public const int MAX_CHUNK_CELLS = 254;
 
     public static List<Mesh> buildChunks(HeightField field, int chunkCells, TerrainPalette palette, int seed = 0)
     {
-        if (chunkCells < 1 || chunkCells > MaxChunkCells) throw new ArgumentOutOfRangeException(nameof(chunkCells), $"chunks are 1..{MaxChunkCells} cells across");
+        if (chunkCells < 1 || chunkCells > MAX_CHUNK_CELLS) throw new ArgumentOutOfRangeException(nameof(chunkCells), $"chunks are 1..{MAX_CHUNK_CELLS} cells across");
         var chunks = new List<Mesh>();
         int cellsX = field.resolutionX - 1, cellsZ = field.resolutionZ - 1;
         for (int cz = 0; cz < cellsZ; cz += chunkCells)

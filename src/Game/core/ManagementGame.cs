@@ -5,7 +5,7 @@ public class ManagementGame : ManagementBase
 {
     public List<GameManager> gameManagersList = new();
 
-    // The access paths of the other Parts (Management.Instance.game.<field>), set by the scene.
+    // How the rest of the game reaches each game manager (Management.Instance.game.<field>); the managers' builders set them.
     public GameStartManager? gameStartManager;
     public GamePlayModeManager? gamePlayModeManager;
     public GarageManager? garageManager;

@@ -12,7 +12,7 @@ public class ManagementGamePlay : ManagementBase
     public List<GamePlayManager> activeGamePlayManagersList = new();
     public List<GamePlayManager> pausedGamePlayManagersList = new();
 
-    // The access paths of the other Parts (Management.Instance.gamePlay.<field>), set by the scene.
+    // How the rest of the game reaches each play manager (Management.Instance.gamePlay.<field>); the managers' builders set them.
     public DriftManager? driftManager;
     public VehicleTemetryManager? vehicleTelemetryManager;
     public VehicleInput? vehicleInput;

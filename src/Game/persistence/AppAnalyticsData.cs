@@ -7,12 +7,12 @@ namespace Game;
 /// </summary>
 public class AppAnalyticsData : DataObjectDictionaryEnum
 {
-    const string KeyCountUniversal = "KeyAppAnlyCountUniversal_AppAnalyticsData";
-    const string KeyCountNotPersistent = "CountNotPersistentNoSaveNeeded";
-    const string KeyCountGamePlay = "KeyAppAnlyCountGamePlay_AppAnalyticsData";
-    const string KeyCountGameEnds = "KeyAppAnlyCountGameEnds_AppAnalyticsData";
-    const string KeyCountDetector = "KeyAppAnlyCountDetector_AppAnalyticsData";
-    const string KeyGameBasedSpecial = "KeyAppGameBasedSpecial_AppAnalyticsData";
+    const string KEY_COUNT_UNIVERSAL = "KeyAppAnlyCountUniversal_AppAnalyticsData";
+    const string KEY_COUNT_NOT_PERSISTENT = "CountNotPersistentNoSaveNeeded";
+    const string KEY_COUNT_GAME_PLAY = "KeyAppAnlyCountGamePlay_AppAnalyticsData";
+    const string KEY_COUNT_GAME_ENDS = "KeyAppAnlyCountGameEnds_AppAnalyticsData";
+    const string KEY_COUNT_DETECTOR = "KeyAppAnlyCountDetector_AppAnalyticsData";
+    const string KEY_GAME_BASED_SPECIAL = "KeyAppGameBasedSpecial_AppAnalyticsData";
 
     public enum CountsUniversal { APP_OPEN = 0, TOTAL_GAME_FAIL = 1, TOTAL_GAME_WIN = 2 }
     public enum CountsNotPersistent { GAME_FAIL = 0, GAME_WIN = 1, HOME_CLICK = 2, PAUSE_CLICK = 3 }
@@ -27,21 +27,21 @@ public class AppAnalyticsData : DataObjectDictionaryEnum
 
     public override void loadData()
     {
-        loadDictionaryEnum(KeyCountUniversal, ref countUniversalList, 0, EnumNames<CountsUniversal>.names);
-        loadDictionaryEnum(KeyCountNotPersistent, ref countNotPersistentList, 0, EnumNames<CountsNotPersistent>.names);
-        loadDictionaryEnum(KeyCountGamePlay, ref countGamePlayModeList, 0, EnumNames<GamePlayModes.Mode>.names);
-        loadDictionaryEnum(KeyCountGameEnds, ref countGameEndsList, 0, EnumNames<GameEnds.End>.names);
-        loadDictionaryEnum(KeyCountDetector, ref countDetectorlist, 0, EnumNames<Detectors.DetectorType>.names);
-        loadDictionaryEnum(KeyGameBasedSpecial, ref countGameBasedSpecialList, 0, EnumNames<CountsGameBasedSpecial>.names);
+        loadDictionaryEnum(KEY_COUNT_UNIVERSAL, ref countUniversalList, 0, EnumNames<CountsUniversal>.names);
+        loadDictionaryEnum(KEY_COUNT_NOT_PERSISTENT, ref countNotPersistentList, 0, EnumNames<CountsNotPersistent>.names);
+        loadDictionaryEnum(KEY_COUNT_GAME_PLAY, ref countGamePlayModeList, 0, EnumNames<GamePlayModes.Mode>.names);
+        loadDictionaryEnum(KEY_COUNT_GAME_ENDS, ref countGameEndsList, 0, EnumNames<GameEnds.End>.names);
+        loadDictionaryEnum(KEY_COUNT_DETECTOR, ref countDetectorlist, 0, EnumNames<Detectors.DetectorType>.names);
+        loadDictionaryEnum(KEY_GAME_BASED_SPECIAL, ref countGameBasedSpecialList, 0, EnumNames<CountsGameBasedSpecial>.names);
     }
 
     public override void saveData()
     {
-        DB.saveDataDictionary(KeyCountUniversal, countUniversalList);
-        DB.saveDataDictionary(KeyCountGamePlay, countGamePlayModeList);
-        DB.saveDataDictionary(KeyCountGameEnds, countGameEndsList);
-        DB.saveDataDictionary(KeyCountDetector, countDetectorlist);
-        DB.saveDataDictionary(KeyGameBasedSpecial, countGameBasedSpecialList);
+        DB.saveDataDictionary(KEY_COUNT_UNIVERSAL, countUniversalList);
+        DB.saveDataDictionary(KEY_COUNT_GAME_PLAY, countGamePlayModeList);
+        DB.saveDataDictionary(KEY_COUNT_GAME_ENDS, countGameEndsList);
+        DB.saveDataDictionary(KEY_COUNT_DETECTOR, countDetectorlist);
+        DB.saveDataDictionary(KEY_GAME_BASED_SPECIAL, countGameBasedSpecialList);
     }
 
     public int getCountUniversal(CountsUniversal countUniversal) =>

@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>Which cars are locked. The first car is unlocked after every load.</summary>
 public class CarData : DataObjectDictionaryEnum
 {
-    const string KeyCarLocked = "KeyCarLocked_CarData";
+    const string KEY_CAR_LOCKED = "KeyCarLocked_CarData";
 
     /// <summary>The car identifiers; their names key every car table.</summary>
     public enum Cars
@@ -18,11 +18,11 @@ public class CarData : DataObjectDictionaryEnum
 
     public override void loadData()
     {
-        loadDictionaryEnum(KeyCarLocked, ref carLockedList, true, EnumNames<Cars>.names);
+        loadDictionaryEnum(KEY_CAR_LOCKED, ref carLockedList, true, EnumNames<Cars>.names);
         setCarLockCondition(Cars.CAR_001, false, false);
     }
 
-    public override void saveData() => DB.saveDataDictionary(KeyCarLocked, carLockedList);
+    public override void saveData() => DB.saveDataDictionary(KEY_CAR_LOCKED, carLockedList);
 
     /// <summary>True (locked) for a car missing from the table.</summary>
     public bool getCarLockCondition(Cars car) => getData(carLockedList, EnumNames<Cars>.of(car), true);

@@ -13,7 +13,7 @@ public partial class CarSettingsData
 
     /// <summary>1 for a car missing from the table and for a setting outside the six.</summary>
     public int getCarSettingLevel(CarData.Cars car, CarSettingLevels carSettingLevelType) =>
-        levelTable(carSettingLevelType) is { } table ? getData(table, EnumNames<CarData.Cars>.of(car), NotUpgraded) : NotUpgraded;
+        levelTable(carSettingLevelType) is { } table ? getData(table, EnumNames<CarData.Cars>.of(car), NOT_UPGRADED) : NOT_UPGRADED;
 
     /// <summary>A setting outside the six does nothing.</summary>
     public void setCarSettingLevel(CarData.Cars car, CarSettingLevels carSettingLevelType, int level, bool saveDatabaseNow)
@@ -32,7 +32,7 @@ public partial class CarSettingsData
 
     /// <summary>−1 when missing and for any other type.</summary>
     public int getCarSettingChange(CarData.Cars car, CarSettingChanges carSettingChangeType) =>
-        changeTable(carSettingChangeType) is { } table ? getData(table, EnumNames<CarData.Cars>.of(car), NeverChanged) : NeverChanged;
+        changeTable(carSettingChangeType) is { } table ? getData(table, EnumNames<CarData.Cars>.of(car), NEVER_CHANGED) : NEVER_CHANGED;
 
     public void setCarSettingChange(CarData.Cars car, CarSettingChanges carSettingChangeType, int index, bool saveDatabaseNow)
     {

@@ -6,19 +6,19 @@ namespace Game;
 /// </summary>
 public partial class CarSettingsData : DataObjectDictionaryEnum
 {
-    const string KeyLevelMotor = "KeyCarSettingLevelMotor_CarSettingsData";
-    const string KeyLevelGrip = "KeyCarSettingLevelGrip_CarSettingsData";
-    const string KeyLevelBrake = "KeyCarSettingLevelBrake_CarSettingsData";
-    const string KeyLevelAcceleration = "KeyCarSettingLevelAcceleration_CarSettingsData";
-    const string KeyLevelSteeringAssist = "KeyCarSettingLevelSteeringAssist_CarSettingsData";
-    const string KeyLevelAntiRoll = "KeyCarSettingLevelAntiroll_CarSettingsData";
-    const string KeyAddOnNitro = "KeyCarSettingAddOnNitro_CarSettingsData";
-    const string KeyAddOnDamageRepair = "KeyCarSettingAddOnDamageRepair_CarSettingsData";
-    const string KeyChangeColor = "KeyCarSettingChangeColor_CarSettingsData";
-    const string KeyChangeTyre = "KeyCarSettingChangeTyre_CarSettingsData";
+    const string KEY_LEVEL_MOTOR = "KeyCarSettingLevelMotor_CarSettingsData";
+    const string KEY_LEVEL_GRIP = "KeyCarSettingLevelGrip_CarSettingsData";
+    const string KEY_LEVEL_BRAKE = "KeyCarSettingLevelBrake_CarSettingsData";
+    const string KEY_LEVEL_ACCELERATION = "KeyCarSettingLevelAcceleration_CarSettingsData";
+    const string KEY_LEVEL_STEERING_ASSIST = "KeyCarSettingLevelSteeringAssist_CarSettingsData";
+    const string KEY_LEVEL_ANTI_ROLL = "KeyCarSettingLevelAntiroll_CarSettingsData";
+    const string KEY_ADD_ON_NITRO = "KeyCarSettingAddOnNitro_CarSettingsData";
+    const string KEY_ADD_ON_DAMAGE_REPAIR = "KeyCarSettingAddOnDamageRepair_CarSettingsData";
+    const string KEY_CHANGE_COLOR = "KeyCarSettingChangeColor_CarSettingsData";
+    const string KEY_CHANGE_TYRE = "KeyCarSettingChangeTyre_CarSettingsData";
 
-    const int NotUpgraded = 1;
-    const int NeverChanged = -1;
+    const int NOT_UPGRADED = 1;
+    const int NEVER_CHANGED = -1;
 
     public Dictionary<string, int> carSettingLevelsMotor = new();
     public Dictionary<string, int> carSettingLevelsGrip = new();
@@ -34,29 +34,29 @@ public partial class CarSettingsData : DataObjectDictionaryEnum
     public override void loadData()
     {
         var cars = EnumNames<CarData.Cars>.names;
-        loadDictionaryEnum(KeyLevelMotor, ref carSettingLevelsMotor, NotUpgraded, cars);
-        loadDictionaryEnum(KeyLevelGrip, ref carSettingLevelsGrip, NotUpgraded, cars);
-        loadDictionaryEnum(KeyLevelBrake, ref carSettingLevelsBrake, NotUpgraded, cars);
-        loadDictionaryEnum(KeyLevelAcceleration, ref carSettingLevelsAcceleration, NotUpgraded, cars);
-        loadDictionaryEnum(KeyLevelSteeringAssist, ref carSettingLevelsSteeringAssist, NotUpgraded, cars);
-        loadDictionaryEnum(KeyLevelAntiRoll, ref carSettingLevelsAntiRoll, NotUpgraded, cars);
-        loadDictionaryEnum(KeyAddOnNitro, ref carSettingAddOnNitro, false, cars);
-        loadDictionaryEnum(KeyAddOnDamageRepair, ref carSettingAddOnDamageRepair, false, cars);
-        loadDictionaryEnum(KeyChangeColor, ref carSettingChangeColor, NeverChanged, cars);
-        loadDictionaryEnum(KeyChangeTyre, ref carSettingChangeTyre, NeverChanged, cars);
+        loadDictionaryEnum(KEY_LEVEL_MOTOR, ref carSettingLevelsMotor, NOT_UPGRADED, cars);
+        loadDictionaryEnum(KEY_LEVEL_GRIP, ref carSettingLevelsGrip, NOT_UPGRADED, cars);
+        loadDictionaryEnum(KEY_LEVEL_BRAKE, ref carSettingLevelsBrake, NOT_UPGRADED, cars);
+        loadDictionaryEnum(KEY_LEVEL_ACCELERATION, ref carSettingLevelsAcceleration, NOT_UPGRADED, cars);
+        loadDictionaryEnum(KEY_LEVEL_STEERING_ASSIST, ref carSettingLevelsSteeringAssist, NOT_UPGRADED, cars);
+        loadDictionaryEnum(KEY_LEVEL_ANTI_ROLL, ref carSettingLevelsAntiRoll, NOT_UPGRADED, cars);
+        loadDictionaryEnum(KEY_ADD_ON_NITRO, ref carSettingAddOnNitro, false, cars);
+        loadDictionaryEnum(KEY_ADD_ON_DAMAGE_REPAIR, ref carSettingAddOnDamageRepair, false, cars);
+        loadDictionaryEnum(KEY_CHANGE_COLOR, ref carSettingChangeColor, NEVER_CHANGED, cars);
+        loadDictionaryEnum(KEY_CHANGE_TYRE, ref carSettingChangeTyre, NEVER_CHANGED, cars);
     }
 
     public override void saveData()
     {
-        DB.saveDataDictionary(KeyLevelMotor, carSettingLevelsMotor);
-        DB.saveDataDictionary(KeyLevelGrip, carSettingLevelsGrip);
-        DB.saveDataDictionary(KeyLevelBrake, carSettingLevelsBrake);
-        DB.saveDataDictionary(KeyLevelAcceleration, carSettingLevelsAcceleration);
-        DB.saveDataDictionary(KeyLevelSteeringAssist, carSettingLevelsSteeringAssist);
-        DB.saveDataDictionary(KeyLevelAntiRoll, carSettingLevelsAntiRoll);
-        DB.saveDataDictionary(KeyAddOnNitro, carSettingAddOnNitro);
-        DB.saveDataDictionary(KeyAddOnDamageRepair, carSettingAddOnDamageRepair);
-        DB.saveDataDictionary(KeyChangeColor, carSettingChangeColor);
-        DB.saveDataDictionary(KeyChangeTyre, carSettingChangeTyre);
+        DB.saveDataDictionary(KEY_LEVEL_MOTOR, carSettingLevelsMotor);
+        DB.saveDataDictionary(KEY_LEVEL_GRIP, carSettingLevelsGrip);
+        DB.saveDataDictionary(KEY_LEVEL_BRAKE, carSettingLevelsBrake);
+        DB.saveDataDictionary(KEY_LEVEL_ACCELERATION, carSettingLevelsAcceleration);
+        DB.saveDataDictionary(KEY_LEVEL_STEERING_ASSIST, carSettingLevelsSteeringAssist);
+        DB.saveDataDictionary(KEY_LEVEL_ANTI_ROLL, carSettingLevelsAntiRoll);
+        DB.saveDataDictionary(KEY_ADD_ON_NITRO, carSettingAddOnNitro);
+        DB.saveDataDictionary(KEY_ADD_ON_DAMAGE_REPAIR, carSettingAddOnDamageRepair);
+        DB.saveDataDictionary(KEY_CHANGE_COLOR, carSettingChangeColor);
+        DB.saveDataDictionary(KEY_CHANGE_TYRE, carSettingChangeTyre);
     }
 }

@@ -3,8 +3,8 @@ namespace Game;
 /// <summary>The five-day gift chain: which gifts are used, and the moment of the last claim (empty = never).</summary>
 public class DailyGiftData : DataObjectDictionaryEnum
 {
-    const string KeyDailyGifts = "KeyDailyGifts_DailyGiftData";
-    const string KeyLastTimeClaimed = "KeyLastTimeDailyGiftClaimed_DailyGiftData";
+    const string KEY_DAILY_GIFTS = "KeyDailyGifts_DailyGiftData";
+    const string KEY_LAST_TIME_CLAIMED = "KeyLastTimeDailyGiftClaimed_DailyGiftData";
 
     public enum DailyGifts { DAY_1 = 0, DAY_2 = 1, DAY_3 = 2, DAY_4 = 3, DAY_5 = 4 }
 
@@ -14,14 +14,14 @@ public class DailyGiftData : DataObjectDictionaryEnum
 
     public override void loadData()
     {
-        loadDictionaryEnum(KeyDailyGifts, ref dailyGiftsList, false, EnumNames<DailyGifts>.names);
-        lastTimeDailyGiftClaimed = DB.loadDataString(KeyLastTimeClaimed, "", true);
+        loadDictionaryEnum(KEY_DAILY_GIFTS, ref dailyGiftsList, false, EnumNames<DailyGifts>.names);
+        lastTimeDailyGiftClaimed = DB.loadDataString(KEY_LAST_TIME_CLAIMED, "", true);
     }
 
     public override void saveData()
     {
-        DB.saveDataDictionary(KeyDailyGifts, dailyGiftsList);
-        DB.saveDataString(KeyLastTimeClaimed, lastTimeDailyGiftClaimed);
+        DB.saveDataDictionary(KEY_DAILY_GIFTS, dailyGiftsList);
+        DB.saveDataString(KEY_LAST_TIME_CLAIMED, lastTimeDailyGiftClaimed);
     }
 
     public bool getDailyGiftCondition(DailyGifts dg) => getData(dailyGiftsList, EnumNames<DailyGifts>.of(dg), false);

@@ -12,7 +12,7 @@ namespace Game;
 /// </summary>
 public class DataCenter : Manager
 {
-    public const string NodeName = "DataCenter";
+    public const string NODE_NAME = "DataCenter";
 
     public Node? dataObjectsParent;
     public List<DataObject> dataObjectsList = new();
@@ -35,7 +35,7 @@ public class DataCenter : Manager
     public SocialData socialData = null!;
     public PromoData promoData = null!;
 
-    public static DataCenter Instance => Singleton<DataCenter>.instance(NodeName);
+    public static DataCenter Instance => Singleton<DataCenter>.instance(NODE_NAME);
     public static bool isActive => Singleton<DataCenter>.isRegistered;
 
     /// <summary>

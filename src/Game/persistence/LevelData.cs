@@ -7,11 +7,11 @@ namespace Game;
 /// </summary>
 public class LevelData : DataObjectDictionaryEnum
 {
-    const string KeyMapsUnlocked = "KeyMapsUnlocked_LevelData";
-    const string KeyMapsCompleted = "KeyMapsCompleted_LevelData";
-    const string KeyLevelsUnlocked = "KeyLevelsUnlocked_LevelData";
-    const string KeyLevelsCompleted = "KeyLevelsCompleted_LevelData";
-    const string KeyLevelStars = "KeyLevelStars_LevelData";
+    const string KEY_MAPS_UNLOCKED = "KeyMapsUnlocked_LevelData";
+    const string KEY_MAPS_COMPLETED = "KeyMapsCompleted_LevelData";
+    const string KEY_LEVELS_UNLOCKED = "KeyLevelsUnlocked_LevelData";
+    const string KEY_LEVELS_COMPLETED = "KeyLevelsCompleted_LevelData";
+    const string KEY_LEVEL_STARS = "KeyLevelStars_LevelData";
 
     public enum Maps { MAP_001 = 0, MAP_002 = 1, MAP_003 = 2, MAP_004 = 3, MAP_005 = 4, MAP_999_COMING_SOON = 5 }
 
@@ -42,22 +42,22 @@ public class LevelData : DataObjectDictionaryEnum
     public override void loadData()
     {
         var maps = EnumNames<Maps>.names;
-        loadDictionaryEnum(KeyMapsUnlocked, ref mapUnlockedList, false, maps);
-        loadDictionaryEnum(KeyMapsCompleted, ref mapCompletedList, false, maps);
-        loadDictionaryEnum(KeyLevelsUnlocked, ref levelUnlockedlList, false, levelKeys);
-        loadDictionaryEnum(KeyLevelsCompleted, ref levelCompletedlList, false, levelKeys);
-        loadDictionaryEnum(KeyLevelStars, ref levelStarList, 0, levelKeys);
+        loadDictionaryEnum(KEY_MAPS_UNLOCKED, ref mapUnlockedList, false, maps);
+        loadDictionaryEnum(KEY_MAPS_COMPLETED, ref mapCompletedList, false, maps);
+        loadDictionaryEnum(KEY_LEVELS_UNLOCKED, ref levelUnlockedlList, false, levelKeys);
+        loadDictionaryEnum(KEY_LEVELS_COMPLETED, ref levelCompletedlList, false, levelKeys);
+        loadDictionaryEnum(KEY_LEVEL_STARS, ref levelStarList, 0, levelKeys);
         setMapUnlocked(Maps.MAP_001, true, false);
         setLevelUnlocked(Maps.MAP_001, Levels.LEVEL_001, true, false);
     }
 
     public override void saveData()
     {
-        DB.saveDataDictionary(KeyMapsUnlocked, mapUnlockedList);
-        DB.saveDataDictionary(KeyMapsCompleted, mapCompletedList);
-        DB.saveDataDictionary(KeyLevelsUnlocked, levelUnlockedlList);
-        DB.saveDataDictionary(KeyLevelsCompleted, levelCompletedlList);
-        DB.saveDataDictionary(KeyLevelStars, levelStarList);
+        DB.saveDataDictionary(KEY_MAPS_UNLOCKED, mapUnlockedList);
+        DB.saveDataDictionary(KEY_MAPS_COMPLETED, mapCompletedList);
+        DB.saveDataDictionary(KEY_LEVELS_UNLOCKED, levelUnlockedlList);
+        DB.saveDataDictionary(KEY_LEVELS_COMPLETED, levelCompletedlList);
+        DB.saveDataDictionary(KEY_LEVEL_STARS, levelStarList);
     }
 
     /// <summary>The table key of a level: map name and level name with no separator.</summary>

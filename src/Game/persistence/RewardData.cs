@@ -3,11 +3,11 @@ namespace Game;
 /// <summary>Reward targets per reward: used flag, multiplier (1 at start), current and previous target.</summary>
 public class RewardData : DataObjectDictionaryEnum
 {
-    const string KeyFirstTimeCalculation = "KeyRewardsFirstTimeCalculation_RewardData";
-    const string KeyRewards = "KeyRewards_RewardData";
-    const string KeyMultiplier = "KeyRewardsMultiplier_RewardData";
-    const string KeyNewTarget = "KeyRewardsNewTarget_RewardData";
-    const string KeyOldTarget = "KeyRewardsOldTarget_RewardData";
+    const string KEY_FIRST_TIME_CALCULATION = "KeyRewardsFirstTimeCalculation_RewardData";
+    const string KEY_REWARDS = "KeyRewards_RewardData";
+    const string KEY_MULTIPLIER = "KeyRewardsMultiplier_RewardData";
+    const string KEY_NEW_TARGET = "KeyRewardsNewTarget_RewardData";
+    const string KEY_OLD_TARGET = "KeyRewardsOldTarget_RewardData";
 
     public enum Reward
     {
@@ -31,7 +31,7 @@ public class RewardData : DataObjectDictionaryEnum
         S_TOTAL_DISTANCE = 17,
     }
 
-    const int StartMultiplier = 1;
+    const int START_MULTIPLIER = 1;
 
     public bool isRewardsFirstTimeCalculated;
     public Dictionary<string, bool> rewardsList = new();
@@ -42,24 +42,24 @@ public class RewardData : DataObjectDictionaryEnum
     public override void loadData()
     {
         var rewards = EnumNames<Reward>.names;
-        isRewardsFirstTimeCalculated = DB.loadDataBool(KeyFirstTimeCalculation, false, true);
-        loadDictionaryEnum(KeyRewards, ref rewardsList, false, rewards);
-        loadDictionaryEnum(KeyMultiplier, ref rewardsMultiplerList, StartMultiplier, rewards);
-        loadDictionaryEnum(KeyNewTarget, ref rewardsNewTargetList, 0, rewards);
-        loadDictionaryEnum(KeyOldTarget, ref rewardsOldTargetList, 0, rewards);
+        isRewardsFirstTimeCalculated = DB.loadDataBool(KEY_FIRST_TIME_CALCULATION, false, true);
+        loadDictionaryEnum(KEY_REWARDS, ref rewardsList, false, rewards);
+        loadDictionaryEnum(KEY_MULTIPLIER, ref rewardsMultiplerList, START_MULTIPLIER, rewards);
+        loadDictionaryEnum(KEY_NEW_TARGET, ref rewardsNewTargetList, 0, rewards);
+        loadDictionaryEnum(KEY_OLD_TARGET, ref rewardsOldTargetList, 0, rewards);
     }
 
     public override void saveData()
     {
-        DB.saveDataBool(KeyFirstTimeCalculation, isRewardsFirstTimeCalculated);
-        DB.saveDataDictionary(KeyRewards, rewardsList);
-        DB.saveDataDictionary(KeyMultiplier, rewardsMultiplerList);
-        DB.saveDataDictionary(KeyNewTarget, rewardsNewTargetList);
-        DB.saveDataDictionary(KeyOldTarget, rewardsOldTargetList);
+        DB.saveDataBool(KEY_FIRST_TIME_CALCULATION, isRewardsFirstTimeCalculated);
+        DB.saveDataDictionary(KEY_REWARDS, rewardsList);
+        DB.saveDataDictionary(KEY_MULTIPLIER, rewardsMultiplerList);
+        DB.saveDataDictionary(KEY_NEW_TARGET, rewardsNewTargetList);
+        DB.saveDataDictionary(KEY_OLD_TARGET, rewardsOldTargetList);
     }
 
     public bool getRewardCondition(Reward reward) => getData(rewardsList, EnumNames<Reward>.of(reward), false);
-    public int getRewardMultiplier(Reward reward) => getData(rewardsMultiplerList, EnumNames<Reward>.of(reward), StartMultiplier);
+    public int getRewardMultiplier(Reward reward) => getData(rewardsMultiplerList, EnumNames<Reward>.of(reward), START_MULTIPLIER);
     public int getRewardNewTarget(Reward reward) => getData(rewardsNewTargetList, EnumNames<Reward>.of(reward), 0);
     public int getRewardOldTarget(Reward reward) => getData(rewardsOldTargetList, EnumNames<Reward>.of(reward), 0);
 

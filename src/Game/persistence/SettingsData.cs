@@ -3,9 +3,9 @@ namespace Game;
 /// <summary>The player's settings: draw distance, steering scheme and main hand, stored as their enum numbers.</summary>
 public class SettingsData : DataObjectDictionaryEnum
 {
-    const string KeyWorldDrawDistance = "KeyWorldDrawDistance_SettingsData";
-    const string KeyVehicleControl = "KeyVehicleControl_SettingsData";
-    const string KeyHandMain = "KeyHandMain_SettingsData";
+    const string KEY_WORLD_DRAW_DISTANCE = "KeyWorldDrawDistance_SettingsData";
+    const string KEY_VEHICLE_CONTROL = "KeyVehicleControl_SettingsData";
+    const string KEY_HAND_MAIN = "KeyHandMain_SettingsData";
 
     /// <summary>The three settings, as the settings menu names them.</summary>
     public enum Settings { WORLD_DRAW_DISTANCE = 0, VEHICLE_CONTROL = 1, HAND_MAIND = 2 }
@@ -20,16 +20,16 @@ public class SettingsData : DataObjectDictionaryEnum
     public override void loadData()
     {
         // Through the setters: a stored number that names no member leaves the setting as it is.
-        setWorldDrawDistance((WorldDrawDistance)DB.loadDataInt(KeyWorldDrawDistance, 1, true), false);
-        setVehicleControl((VehicleControl)DB.loadDataInt(KeyVehicleControl, 0, true), false);
-        setHandMain((HandMain)DB.loadDataInt(KeyHandMain, 0, true), false);
+        setWorldDrawDistance((WorldDrawDistance)DB.loadDataInt(KEY_WORLD_DRAW_DISTANCE, 1, true), false);
+        setVehicleControl((VehicleControl)DB.loadDataInt(KEY_VEHICLE_CONTROL, 0, true), false);
+        setHandMain((HandMain)DB.loadDataInt(KEY_HAND_MAIN, 0, true), false);
     }
 
     public override void saveData()
     {
-        DB.saveDataInt(KeyWorldDrawDistance, (int)worldDrawDistance);
-        DB.saveDataInt(KeyVehicleControl, (int)vehicleControl);
-        DB.saveDataInt(KeyHandMain, (int)handMain);
+        DB.saveDataInt(KEY_WORLD_DRAW_DISTANCE, (int)worldDrawDistance);
+        DB.saveDataInt(KEY_VEHICLE_CONTROL, (int)vehicleControl);
+        DB.saveDataInt(KEY_HAND_MAIN, (int)handMain);
     }
 
     public void setWorldDrawDistance(WorldDrawDistance wdd, bool saveDatabaseNow) =>

@@ -3,9 +3,9 @@ namespace Game;
 /// <summary>Today's mission: which mission is set, when it was drawn, and the money it pays.</summary>
 public class TodayMissionData : DataObjectDictionaryEnum
 {
-    const string KeyTodayMissions = "KeyTodayMissions_TodayMissionData";
-    const string KeyDateStarted = "KeyDateTodayMissionStarted_TodayMissionData";
-    const string KeyReward = "KeyTodayMissionReward_TodayMissionData";
+    const string KEY_TODAY_MISSIONS = "KeyTodayMissions_TodayMissionData";
+    const string KEY_DATE_STARTED = "KeyDateTodayMissionStarted_TodayMissionData";
+    const string KEY_REWARD = "KeyTodayMissionReward_TodayMissionData";
 
     public enum TodayMissions { FIND_CHEST = 0 }
 
@@ -16,16 +16,16 @@ public class TodayMissionData : DataObjectDictionaryEnum
 
     public override void loadData()
     {
-        loadDictionaryEnum(KeyTodayMissions, ref todayMissionsList, false, EnumNames<TodayMissions>.names);
-        dateTodayMissionStarted = DB.loadDataString(KeyDateStarted, "", true);
-        todayMissionReward = DB.loadDataInt(KeyReward, 0, true);
+        loadDictionaryEnum(KEY_TODAY_MISSIONS, ref todayMissionsList, false, EnumNames<TodayMissions>.names);
+        dateTodayMissionStarted = DB.loadDataString(KEY_DATE_STARTED, "", true);
+        todayMissionReward = DB.loadDataInt(KEY_REWARD, 0, true);
     }
 
     public override void saveData()
     {
-        DB.saveDataDictionary(KeyTodayMissions, todayMissionsList);
-        DB.saveDataString(KeyDateStarted, dateTodayMissionStarted);
-        DB.saveDataInt(KeyReward, todayMissionReward);
+        DB.saveDataDictionary(KEY_TODAY_MISSIONS, todayMissionsList);
+        DB.saveDataString(KEY_DATE_STARTED, dateTodayMissionStarted);
+        DB.saveDataInt(KEY_REWARD, todayMissionReward);
     }
 
     public bool getTodayMissionCondition(TodayMissions dg) => getData(todayMissionsList, EnumNames<TodayMissions>.of(dg), false);

@@ -44,15 +44,15 @@ public static partial class DriveScene
     /// <summary>A 10 % ramp up to a plateau two metres high and back down, beside the runway.</summary>
     static void addRamp(Node ground, Material material)
     {
-        const float x = -46f, width = 9f, run = 20f, rise = 2f, top = 12f, start = -40f;
-        float angle = MathF.Atan(rise / run), slope = MathF.Sqrt(run * run + rise * rise);
+        const float X = -46f, WIDTH = 9f, RUN = 20f, RISE = 2f, TOP = 12f, START = -40f;
+        float angle = MathF.Atan(RISE / RUN), slope = MathF.Sqrt(RUN * RUN + RISE * RISE);
         var up = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -angle);
         var down = Quaternion.CreateFromAxisAngle(Vector3.UnitX, angle);
         // Each slab hangs its top face on the line between its ends; 0.5 m thick, so its centre is half that below.
-        Vector3 rampMid(float z0, Quaternion q) => new Vector3(x, PAD_TOP + rise * 0.5f, z0 + run * 0.5f) - Vector3.Transform(new Vector3(0, 0.25f, 0), q);
-        solid(ground, "Ramp up", rampMid(start, up), new Vector3(width, 0.5f, slope), material, up);
-        solid(ground, "Plateau", new Vector3(x, PAD_TOP + rise * 0.5f, start + run + top * 0.5f), new Vector3(width, rise, top), material);
-        solid(ground, "Ramp down", rampMid(start + run + top, down), new Vector3(width, 0.5f, slope), material, down);
+        Vector3 rampMid(float z0, Quaternion q) => new Vector3(X, PAD_TOP + RISE * 0.5f, z0 + RUN * 0.5f) - Vector3.Transform(new Vector3(0, 0.25f, 0), q);
+        solid(ground, "Ramp up", rampMid(START, up), new Vector3(WIDTH, 0.5f, slope), material, up);
+        solid(ground, "Plateau", new Vector3(X, PAD_TOP + RISE * 0.5f, START + RUN + TOP * 0.5f), new Vector3(WIDTH, RISE, TOP), material);
+        solid(ground, "Ramp down", rampMid(START + RUN + TOP, down), new Vector3(WIDTH, 0.5f, slope), material, down);
     }
 
     /// <summary>Speed bumps of two heights across a lane beside the runway.</summary>

@@ -14,7 +14,7 @@ public class AudioTests
     [InlineData(Waveform.SAW, 110f)]
     [InlineData(Waveform.SQUARE, 1000f)]
     [InlineData(Waveform.TRIANGLE, 55f)]
-    public void a_synth_plays_its_frequency(Waveform w, float hz)
+    public void aSynthPlaysItsFrequency(Waveform w, float hz)
     {
         var synth = new Synth { waveform = w, frequency = hz, gain = 1 };
         var second = new float[44100];
@@ -24,7 +24,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void changing_pitch_between_buffers_keeps_the_wave_continuous()
+    public void changingPitchBetweenBuffersKeepsTheWaveContinuous()
     {
         var synth = new Synth { frequency = 200f, gain = 1 };
         var a = new float[1000];
@@ -38,7 +38,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void without_a_device_sources_keep_their_state_and_one_shots_are_skipped()
+    public void withoutADeviceSourcesKeepTheirStateAndOneShotsAreSkipped()
     {
         using var scene = new Scene();
         var host = new HeadlessHost(scene);
@@ -67,7 +67,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void starting_the_device_either_works_or_says_so_in_one_line()
+    public void startingTheDeviceEitherWorksOrSaysSoInOneLine()
     {
         var log = new List<string>();
         using var scene = new Scene(new LogSink { capture = log });

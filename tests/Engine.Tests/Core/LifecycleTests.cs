@@ -35,7 +35,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void creation_runs_depth_first_when_an_inactive_tree_is_switched_on()
+    public void creationRunsDepthFirstWhenAnInactiveTreeIsSwitchedOn()
     {
         var (scene, _, events) = make();
         var root = scene.createNode("root");
@@ -53,7 +53,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void start_comes_before_the_first_frame_and_hooks_run_in_frame_order()
+    public void startComesBeforeTheFirstFrameAndHooksRunInFrameOrder()
     {
         var (scene, host, events) = make();
         scene.createNode("n").addComponent(recorder("x"));
@@ -65,7 +65,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void inactive_nodes_get_no_frames_and_activation_hooks_follow_every_change()
+    public void inactiveNodesGetNoFramesAndActivationHooksFollowEveryChange()
     {
         var (scene, host, events) = make();
         var parent = scene.createNode("p");
@@ -93,7 +93,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void a_component_on_a_never_active_node_is_not_created_until_the_node_is()
+    public void aComponentOnANeverActiveNodeIsNotCreatedUntilTheNodeIs()
     {
         var (scene, host, events) = make();
         var n = scene.createNode("n");
@@ -107,7 +107,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void time_scale_zero_stops_scaled_time_and_physics_steps_but_not_real_time()
+    public void timeScaleZeroStopsScaledTimeAndPhysicsStepsButNotRealTime()
     {
         var (scene, host, events) = make();
         var t = scene.createNode("t").addComponent<Timer>();
@@ -125,7 +125,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void a_long_frame_is_clamped_instead_of_replayed_as_many_steps()
+    public void aLongFrameIsClampedInsteadOfReplayedAsManySteps()
     {
         var (scene, _, _) = make();
         var host = new HeadlessHost(scene, frameTime: 5f);
@@ -134,7 +134,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void destroying_during_a_frame_takes_effect_at_its_end()
+    public void destroyingDuringAFrameTakesEffectAtItsEnd()
     {
         var (scene, host, events) = make();
         var n = scene.createNode("n");
@@ -154,7 +154,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void work_posted_from_another_thread_runs_on_the_next_frame()
+    public void workPostedFromAnotherThreadRunsOnTheNextFrame()
     {
         var (scene, host, _) = make();
         int ranOn = -1;
@@ -166,7 +166,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void a_throwing_hook_is_logged_and_fails_the_headless_frame()
+    public void aThrowingHookIsLoggedAndFailsTheHeadlessFrame()
     {
         var scene = new Scene();
         scene.createNode("bad").addComponent<Throws>();
@@ -189,7 +189,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void a_component_added_during_a_frame_starts_at_the_next_frame_and_only_once()
+    public void aComponentAddedDuringAFrameStartsAtTheNextFrameAndOnlyOnce()
     {
         var (scene, host, events) = make();
         scene.createNode("s").addComponent(new Spawner { make = () => recorder("n") });
@@ -209,7 +209,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void a_component_disabled_before_its_first_frame_starts_when_it_is_enabled()
+    public void aComponentDisabledBeforeItsFirstFrameStartsWhenItIsEnabled()
     {
         var (scene, host, events) = make();
         var r = scene.createNode("n").addComponent(recorder("x"));
@@ -223,7 +223,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void moving_a_node_under_an_inactive_parent_deactivates_it_and_back_reactivates_it()
+    public void movingANodeUnderAnInactiveParentDeactivatesItAndBackReactivatesIt()
     {
         var (scene, host, events) = make();
         var off = scene.createNode("off");
@@ -248,7 +248,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void pause_and_quit_reach_live_components_in_tree_order_and_the_quit_is_logged()
+    public void pauseAndQuitReachLiveComponentsInTreeOrderAndTheQuitIsLogged()
     {
         var lines = new List<string>();
         var scene = new Scene(new LogSink { capture = lines });

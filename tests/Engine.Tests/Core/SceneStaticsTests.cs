@@ -10,7 +10,7 @@ public class SceneStaticsTests
     static readonly SceneEvent<Action<int>> ping = new();
 
     [Fact]
-    public void singletons_and_events_are_scoped_to_the_running_scene()
+    public void singletonsAndEventsAreScopedToTheRunningScene()
     {
         using var a = new Scene();
         using var b = new Scene();
@@ -32,7 +32,7 @@ public class SceneStaticsTests
     }
 
     [Fact]
-    public void a_later_duplicate_destroys_its_own_node_and_an_early_accessor_creates_a_named_node()
+    public void aLaterDuplicateDestroysItsOwnNodeAndAnEarlyAccessorCreatesANamedNode()
     {
         var scene = new Scene();
         var host = new HeadlessHost(scene);
@@ -50,7 +50,7 @@ public class SceneStaticsTests
     }
 
     [Fact]
-    public void an_early_accessor_adopts_the_first_active_instance_in_the_scene()
+    public void anEarlyAccessorAdoptsTheFirstActiveInstanceInTheScene()
     {
         var scene = new Scene();
         var n = scene.createNode("Holder");

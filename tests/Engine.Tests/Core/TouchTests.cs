@@ -5,7 +5,7 @@ namespace Engine.Tests.Core;
 public class TouchTests
 {
     [Fact]
-    public void the_mouse_is_the_one_touch_until_a_touch_screen_speaks()
+    public void theMouseIsTheOneTouchUntilATouchScreenSpeaks()
     {
         var input = new Input();
         input.setMouse(new Vector2(10, 20), left: true);

@@ -5,7 +5,7 @@ namespace Engine.Tests.Core;
 public class TransformTests
 {
     [Fact]
-    public void world_transform_composes_parent_then_child_and_round_trips()
+    public void worldTransformComposesParentThenChildAndRoundTrips()
     {
         var scene = new Scene();
         var parent = scene.createNode("p");
@@ -15,16 +15,16 @@ public class TransformTests
         child.localPosition = new Vector3(0, 0, 2);
 
         // Turning +Z by 90 degrees about Y gives +X.
-        AssertNear(new Vector3(12, 0, 0), child.position);
-        AssertNear(Vector3.UnitX, child.forward);
+        assertNear(new Vector3(12, 0, 0), child.position);
+        assertNear(Vector3.UnitX, child.forward);
 
         child.position = new Vector3(0, 5, 0);
-        AssertNear(new Vector3(0, 5, 0), child.position);
+        assertNear(new Vector3(0, 5, 0), child.position);
         child.rotation = Quaternion.Identity;
-        AssertNear(Vector3.UnitZ, child.forward);
-        AssertNear(new Vector3(1, 2, 3), child.inverseTransformPoint(child.transformPoint(new Vector3(1, 2, 3))));
+        assertNear(Vector3.UnitZ, child.forward);
+        assertNear(new Vector3(1, 2, 3), child.inverseTransformPoint(child.transformPoint(new Vector3(1, 2, 3))));
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) =>
+    static void assertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

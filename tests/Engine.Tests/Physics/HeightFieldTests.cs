@@ -17,13 +17,13 @@ public class HeightFieldTests
     [InlineData(11.5f, 21.5f, 2.5f)]    // second triangle: 0 + 0.25*(2-0) + 0.25*(4-0), +1
     [InlineData(0f, 0f, 1f)]            // outside: the nearest edge sample
     [InlineData(50f, 50f, 1f)]
-    public void heights_follow_the_two_triangles_of_each_cell(float x, float z, float expected)
+    public void heightsFollowTheTwoTrianglesOfEachCell(float x, float z, float expected)
     {
         Assert.Equal(expected, field().sampleHeight(x, z), 4);
     }
 
     [Fact]
-    public void the_normal_leans_away_from_the_uphill_side()
+    public void theNormalLeansAwayFromTheUphillSide()
     {
         var f = field();
 

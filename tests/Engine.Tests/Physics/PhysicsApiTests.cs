@@ -33,7 +33,7 @@ public class PhysicsApiTests
     }
 
     [Fact]
-    public void a_force_added_in_the_physics_hook_acts_in_that_same_step()
+    public void aForceAddedInThePhysicsHookActsInThatSameStep()
     {
         var (s, n, rb) = floatingBox();
         using var _ = s;
@@ -47,7 +47,7 @@ public class PhysicsApiTests
     }
 
     [Fact]
-    public void a_force_off_the_centre_also_turns_the_body()
+    public void aForceOffTheCentreAlsoTurnsTheBody()
     {
         var (s, n, rb) = floatingBox(mass: 12f);
         using var _ = s;
@@ -61,7 +61,7 @@ public class PhysicsApiTests
     }
 
     [Fact]
-    public void a_torque_turns_the_body_about_its_centre_in_the_same_step()
+    public void aTorqueTurnsTheBodyAboutItsCentreInTheSameStep()
     {
         var (s, n, rb) = floatingBox(mass: 12f);
         using var _ = s;
@@ -74,7 +74,7 @@ public class PhysicsApiTests
     }
 
     [Fact]
-    public void an_impulse_changes_the_velocity_at_once()
+    public void anImpulseChangesTheVelocityAtOnce()
     {
         var (s, _, rb) = floatingBox(mass: 4f);
         using var __ = s;
@@ -88,7 +88,7 @@ public class PhysicsApiTests
     }
 
     [Fact]
-    public void the_inertia_follows_the_box_shape_and_mass()
+    public void theInertiaFollowsTheBoxShapeAndMass()
     {
         var (s, _, rb) = floatingBox(mass: 12f);
         using var __ = s;
@@ -103,7 +103,7 @@ public class PhysicsApiTests
     }
 
     [Fact]
-    public void the_centre_of_mass_of_a_compound_is_the_centroid_of_its_solid_colliders()
+    public void theCentreOfMassOfACompoundIsTheCentroidOfItsSolidColliders()
     {
         using var s = new PhysicsSandbox();
         var n = s.box("body", new Vector3(0, 10, 0));
@@ -120,7 +120,7 @@ public class PhysicsApiTests
     }
 
     [Fact]
-    public void a_set_centre_of_mass_leaves_the_node_origin_where_it_is()
+    public void aSetCentreOfMassLeavesTheNodeOriginWhereItIs()
     {
         using var s = new PhysicsSandbox();
         s.ground();
@@ -140,7 +140,7 @@ public class PhysicsApiTests
     }
 
     [Fact]
-    public void the_velocity_of_a_point_includes_the_spin()
+    public void theVelocityOfAPointIncludesTheSpin()
     {
         var (s, _, rb) = floatingBox();
         using var __ = s;
@@ -153,7 +153,7 @@ public class PhysicsApiTests
     }
 
     [Fact]
-    public void a_velocity_set_before_the_first_step_is_kept()
+    public void aVelocitySetBeforeTheFirstStepIsKept()
     {
         using var s = new PhysicsSandbox();
         var n = s.box("box", new Vector3(0, 10, 0));
@@ -167,7 +167,7 @@ public class PhysicsApiTests
     }
 
     [Fact]
-    public void a_kinematic_body_moves_by_its_velocity_and_pushes_a_dynamic_one()
+    public void aKinematicBodyMovesByItsVelocityAndPushesADynamicOne()
     {
         using var s = new PhysicsSandbox();
         s.ground();
@@ -184,7 +184,7 @@ public class PhysicsApiTests
     }
 
     [Fact]
-    public void removing_the_rigidbody_leaves_its_colliders_static_where_they_are()
+    public void removingTheRigidbodyLeavesItsCollidersStaticWhereTheyAre()
     {
         using var s = new PhysicsSandbox();
         var n = s.box("box", new Vector3(0, 5, 0));
@@ -201,7 +201,7 @@ public class PhysicsApiTests
     }
 
     [Fact]
-    public void a_collider_added_to_a_moving_body_joins_its_compound()
+    public void aColliderAddedToAMovingBodyJoinsItsCompound()
     {
         using var s = new PhysicsSandbox();
         s.ground();

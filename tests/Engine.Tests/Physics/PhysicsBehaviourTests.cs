@@ -6,7 +6,7 @@ namespace Engine.Tests.Physics;
 public class PhysicsBehaviourTests
 {
     [Fact]
-    public void a_box_falling_through_a_trigger_gets_one_enter_and_one_exit_on_both_nodes()
+    public void aBoxFallingThroughATriggerGetsOneEnterAndOneExitOnBothNodes()
     {
         using var s = new PhysicsSandbox();
         var zone = s.box("zone", new Vector3(0, 5, 0), new Vector3(4, 1, 4), motion: null, trigger: true);
@@ -22,7 +22,7 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
-    public void a_body_that_falls_asleep_inside_a_trigger_stays_inside()
+    public void aBodyThatFallsAsleepInsideATriggerStaysInside()
     {
         using var s = new PhysicsSandbox();
         s.ground();
@@ -37,7 +37,7 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
-    public void a_resting_contact_is_reported_once_per_pair_not_every_step()
+    public void aRestingContactIsReportedOncePerPairNotEveryStep()
     {
         using var s = new PhysicsSandbox();
         var ground = s.ground();
@@ -56,7 +56,7 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
-    public void a_compound_on_terrain_touching_many_triangles_is_one_contact()
+    public void aCompoundOnTerrainTouchingManyTrianglesIsOneContact()
     {
         using var s = new PhysicsSandbox();
         var terrain = s.terrain(PhysicsSandbox.flat(17, 1f));
@@ -75,7 +75,7 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
-    public void layers_set_not_to_collide_pass_through_each_other_and_report_nothing()
+    public void layersSetNotToCollidePassThroughEachOtherAndReportNothing()
     {
         using var s = new PhysicsSandbox();
         var ground = s.ground();
@@ -96,7 +96,7 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
-    public void a_stack_of_boxes_stands_still()
+    public void aStackOfBoxesStandsStill()
     {
         using var s = new PhysicsSandbox();
         s.ground();
@@ -114,7 +114,7 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
-    public void a_body_at_rest_on_terrain_sleeps_and_stays_put_for_a_minute()
+    public void aBodyAtRestOnTerrainSleepsAndStaysPutForAMinute()
     {
         using var s = new PhysicsSandbox();
         var field = PhysicsSandbox.hills(33, 2f, 0.4f);
@@ -132,7 +132,7 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
-    public void time_scale_zero_freezes_bodies_and_one_resumes_them()
+    public void timeScaleZeroFreezesBodiesAndOneResumesThem()
     {
         using var s = new PhysicsSandbox();
         var box = s.box("box", new Vector3(0, 20, 0));
@@ -150,7 +150,7 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
-    public void deactivating_a_node_takes_its_body_out_of_contacts_and_back_in_on_activation()
+    public void deactivatingANodeTakesItsBodyOutOfContactsAndBackInOnActivation()
     {
         using var s = new PhysicsSandbox();
         var shelf = s.box("shelf", new Vector3(0, 2, 0), new Vector3(4, 0.2f, 4), motion: null);
@@ -172,7 +172,7 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
-    public void a_trigger_reports_exit_when_the_body_inside_is_deactivated()
+    public void aTriggerReportsExitWhenTheBodyInsideIsDeactivated()
     {
         using var s = new PhysicsSandbox();
         s.ground();
@@ -188,7 +188,7 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
-    public void moving_a_node_by_code_teleports_its_body_and_keeps_its_velocity()
+    public void movingANodeByCodeTeleportsItsBodyAndKeepsItsVelocity()
     {
         using var s = new PhysicsSandbox();
         s.ground();
@@ -218,7 +218,7 @@ public class PhysicsBehaviourTests
     }
 
     [Fact]
-    public void destroying_a_bodys_node_from_its_own_contact_handler_is_safe()
+    public void destroyingABodysNodeFromItsOwnContactHandlerIsSafe()
     {
         using var s = new PhysicsSandbox();
         var ground = s.ground();

@@ -31,7 +31,7 @@ public class PhysicsDeterminismTests
     }
 
     [Fact]
-    public void the_same_scene_run_twice_ends_in_the_same_poses()
+    public void theSameSceneRunTwiceEndsInTheSamePoses()
     {
         var first = run();
         var second = run();

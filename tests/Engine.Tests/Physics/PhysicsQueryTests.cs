@@ -14,7 +14,7 @@ public class PhysicsQueryTests
     [InlineData(3.3f, -7.9f)]
     [InlineData(-20.45f, 13.01f)]
     [InlineData(17.5f, 17.5f)]
-    public void a_ray_hits_the_height_field_at_the_height_the_field_gives(float x, float z)
+    public void aRayHitsTheHeightFieldAtTheHeightTheFieldGives(float x, float z)
     {
         using var s = new PhysicsSandbox();
         var field = PhysicsSandbox.hills(33, 2f, 4f);
@@ -33,7 +33,7 @@ public class PhysicsQueryTests
     [InlineData(3.3f, -7.9f)]
     [InlineData(-20.45f, 13.01f)]
     [InlineData(17.5f, 16.9f)]
-    public void the_ray_normal_on_terrain_is_the_fields_normal(float x, float z)
+    public void theRayNormalOnTerrainIsTheFieldsNormal(float x, float z)
     {
         using var s = new PhysicsSandbox();
         var field = PhysicsSandbox.hills(33, 2f, 4f);
@@ -45,7 +45,7 @@ public class PhysicsQueryTests
         Assert.True(Vector3.Dot(expected, hit.normal) > 0.9999f, $"normal {hit.normal} should be the field's {expected}");
     }
 
-    static (PhysicsSandbox, Node ground, Node car, Node sensor) street()
+    static (PhysicsSandbox sandbox, Node ground, Node car, Node sensor) street()
     {
         var s = new PhysicsSandbox();
         var ground = s.ground();
@@ -62,10 +62,10 @@ public class PhysicsQueryTests
     [InlineData(1 << 1, false, "ground")]
     [InlineData(1 << 2, false, "car")]
     [InlineData(1 << 7, false, null)]
-    public void a_ray_down_the_street_hits_what_its_mask_and_trigger_switch_allow(int mask, bool hitTriggers, string? expected)
+    public void aRayDownTheStreetHitsWhatItsMaskAndTriggerSwitchAllow(int mask, bool hitTriggers, string? expected)
     {
         var (s, _, _, _) = street();
-        using var _s = s;
+        using var _ = s;
 
         bool hit = s.physics.raycast(new Vector3(0.2f, 10, 0.3f), new Vector3(0, -2, 0), 20f, mask, out var h, hitTriggers: hitTriggers);
 
@@ -74,10 +74,10 @@ public class PhysicsQueryTests
     }
 
     [Fact]
-    public void a_ray_from_inside_a_body_passes_out_of_it_and_ignore_skips_a_whole_body()
+    public void aRayFromInsideABodyPassesOutOfItAndIgnoreSkipsAWholeBody()
     {
         var (s, ground, car, _) = street();
-        using var _s = s;
+        using var _ = s;
         var rb = car.getComponent<Rigidbody>()!;
 
         Assert.True(s.physics.raycast(new Vector3(0, 1, 0), -Vector3.UnitY, 5f, PhysicsWorld.ALL_LAYERS, out var inside));
@@ -90,17 +90,16 @@ public class PhysicsQueryTests
     }
 
     [Fact]
-    public void a_ray_shorter_than_the_gap_misses()
+    public void aRayShorterThanTheGapMisses()
     {
-        var (s, _, _, _) = street();
-        using var _s = s;
+        using var s = street().sandbox;
 
         Assert.False(s.physics.raycast(new Vector3(5, 10, 0), -Vector3.UnitY, 9.9f, PhysicsWorld.ALL_LAYERS, out _));
         Assert.True(s.physics.raycast(new Vector3(5, 10, 0), -Vector3.UnitY, 10.1f, PhysicsWorld.ALL_LAYERS, out _));
     }
 
     [Fact]
-    public void a_hit_on_a_child_collider_names_the_collider_and_the_body()
+    public void aHitOnAChildColliderNamesTheColliderAndTheBody()
     {
         using var s = new PhysicsSandbox();
         var car = s.box("car", new Vector3(0, 1, 0), new Vector3(2, 1, 4), motion: RigidbodyMotion.KINEMATIC);
@@ -117,7 +116,7 @@ public class PhysicsQueryTests
     }
 
     [Fact]
-    public void a_sphere_cast_stops_where_the_sphere_touches_and_reports_the_surface()
+    public void aSphereCastStopsWhereTheSphereTouchesAndReportsTheSurface()
     {
         using var s = new PhysicsSandbox();
         var field = PhysicsSandbox.flat(9, 2f, 0f);

@@ -6,7 +6,7 @@ namespace Engine.Tests.Physics;
 public class PhysicsRobustnessTests
 {
     [Fact]
-    public void a_flat_hull_is_reported_and_skipped_while_the_world_runs_on()
+    public void aFlatHullIsReportedAndSkippedWhileTheWorldRunsOn()
     {
         using var s = new PhysicsSandbox();
         s.host.failOnError = false;
@@ -22,7 +22,7 @@ public class PhysicsRobustnessTests
     }
 
     [Fact]
-    public void settings_that_make_no_sense_are_refused_where_they_are_set()
+    public void settingsThatMakeNoSenseAreRefusedWhereTheyAreSet()
     {
         using var s = new PhysicsSandbox();
         var n = s.box("box", Vector3.Zero);
@@ -48,7 +48,7 @@ public class PhysicsRobustnessTests
     }
 
     [Fact]
-    public void a_trigger_that_destroys_what_enters_it_sees_each_body_once()
+    public void aTriggerThatDestroysWhatEntersItSeesEachBodyOnce()
     {
         using var s = new PhysicsSandbox();
         var pickup = s.box("pickup", new Vector3(0, 1, 0), new Vector3(3, 2, 3), motion: null, trigger: true);
@@ -63,7 +63,7 @@ public class PhysicsRobustnessTests
     }
 
     [Fact]
-    public void a_node_moved_under_a_sleeping_stack_wakes_it()
+    public void aNodeMovedUnderASleepingStackWakesIt()
     {
         using var s = new PhysicsSandbox();
         var shelf = s.box("shelf", new Vector3(0, 1, 0), new Vector3(3, 0.2f, 3), motion: null);
@@ -80,7 +80,7 @@ public class PhysicsRobustnessTests
     }
 
     [Fact]
-    public void a_trigger_switched_on_around_a_sleeping_body_reports_it()
+    public void aTriggerSwitchedOnAroundASleepingBodyReportsIt()
     {
         using var s = new PhysicsSandbox();
         s.ground();
@@ -96,7 +96,7 @@ public class PhysicsRobustnessTests
     }
 
     [Fact]
-    public void taking_away_the_support_of_a_sleeping_body_lets_it_fall()
+    public void takingAwayTheSupportOfASleepingBodyLetsItFall()
     {
         using var s = new PhysicsSandbox();
         var shelf = s.box("shelf", new Vector3(0, 1, 0), new Vector3(3, 0.2f, 3), motion: null);
@@ -111,7 +111,7 @@ public class PhysicsRobustnessTests
     }
 
     [Fact]
-    public void moving_a_trigger_off_and_back_onto_a_sleeping_body_reports_exit_and_enter()
+    public void movingATriggerOffAndBackOntoASleepingBodyReportsExitAndEnter()
     {
         using var s = new PhysicsSandbox();
         s.ground();
@@ -130,7 +130,7 @@ public class PhysicsRobustnessTests
     }
 
     [Fact]
-    public void a_fast_small_body_with_continuous_collision_does_not_pass_a_thin_wall()
+    public void aFastSmallBodyWithContinuousCollisionDoesNotPassAThinWall()
     {
         using var s = new PhysicsSandbox();
         s.box("wall", new Vector3(10, 0, 0), new Vector3(0.1f, 6, 6), motion: null);

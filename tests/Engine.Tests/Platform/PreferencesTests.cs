@@ -13,7 +13,7 @@ public sealed class PreferencesTests : IDisposable
         new(new LogSink { capture = log }, new AppPlatform { dataFolder = dir });
 
     [Fact]
-    public void values_survive_a_restart_and_defaults_fill_the_gaps()
+    public void valuesSurviveARestartAndDefaultsFillTheGaps()
     {
         using (var first = start())
         {
@@ -33,7 +33,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(42, again.getInt("KeyTestScreenShotsCounter"));
         Assert.Equal(-3, again.getInt("negative"));
         Assert.False(again.hasKey("gone"));
-        Assert.False(File.Exists(Path.Combine(dir, Preferences.FileName + ".tmp")));
+        Assert.False(File.Exists(Path.Combine(dir, Preferences.FILE_NAME + ".tmp")));
     }
 
     [Theory]
@@ -41,17 +41,17 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("prefs 1\ncounter=4\n")]                  // cut off before its end line
     [InlineData("prefs 1\ncounter=4\nend 2\n")]           // an entry lost
     [InlineData("prefs 1\ncounter=four\nend 1\n")]
-    public void an_unreadable_file_is_reported_kept_aside_and_replaced_by_defaults(string content)
+    public void anUnreadableFileIsReportedKeptAsideAndReplacedByDefaults(string content)
     {
         Directory.CreateDirectory(dir);
-        string path = Path.Combine(dir, Preferences.FileName);
+        string path = Path.Combine(dir, Preferences.FILE_NAME);
         File.WriteAllText(path, content);
         var log = new List<string>();
         using var scene = start(log);
         var prefs = scene.system<Preferences>();
 
         Assert.Equal(0, prefs.getInt("counter"));
-        var kept = Directory.GetFiles(dir, Preferences.FileName + ".corrupt-*");
+        var kept = Directory.GetFiles(dir, Preferences.FILE_NAME + ".corrupt-*");
         Assert.Single(kept);
         Assert.Equal(content, File.ReadAllText(kept[0]));
         Assert.Single(log, l => l.Contains("unreadable") && l.Contains(kept[0]));
@@ -66,7 +66,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("a=b")]
     [InlineData("two\nlines")]
     [InlineData(" padded")]
-    public void keys_that_would_break_the_file_are_refused(string key)
+    public void keysThatWouldBreakTheFileAreRefused(string key)
     {
         using var scene = start();
         Assert.Throws<ArgumentException>(() => scene.system<Preferences>().setInt(key, 1));

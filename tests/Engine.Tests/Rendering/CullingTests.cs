@@ -19,7 +19,7 @@ public class CullingTests
     }
 
     [Fact]
-    public void the_camera_sees_only_what_is_ahead_inside_its_view_and_reach()
+    public void theCameraSeesOnlyWhatIsAheadInsideItsViewAndReach()
     {
         var (scene, cam, renderer) = make();
         var mesh = MeshLibrary.box(Vector3.One);
@@ -49,7 +49,7 @@ public class CullingTests
     }
 
     [Fact]
-    public void inactive_renderers_leave_the_list_and_the_highest_depth_camera_is_main()
+    public void inactiveRenderersLeaveTheListAndTheHighestDepthCameraIsMain()
     {
         var (scene, cam, renderer) = make();
         var r = at(scene, MeshLibrary.box(Vector3.One), new Material("m"), new Vector3(0, 0, 10));
@@ -70,7 +70,7 @@ public class CullingTests
     [InlineData(5f, 0f, 20f, true)]    // to the right of a camera looking along +Z: right half of the screen
     [InlineData(-5f, 0f, 20f, false)]
     [InlineData(0f, 5f, 20f, null)]    // above: upper half
-    public void the_picture_has_plus_x_on_the_right_and_plus_y_up(float x, float y, float z, bool? rightHalf)
+    public void thePictureHasPlusXOnTheRightAndPlusYUp(float x, float y, float z, bool? rightHalf)
     {
         var (scene, cam, _) = make();
         var p = cam.worldToScreenPoint(new Vector3(x, y, z));

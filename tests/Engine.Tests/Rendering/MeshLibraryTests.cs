@@ -23,7 +23,7 @@ public class MeshLibraryTests
 
     [Theory]
     [MemberData(nameof(solids))]
-    public void solids_are_closed_face_outward_and_have_their_volume(string name, Func<Mesh> make, float volume, float tolerance)
+    public void solidsAreClosedFaceOutwardAndHaveTheirVolume(string name, Func<Mesh> make, float volume, float tolerance)
     {
         var mesh = make();
         MeshChecks.assertClosed(mesh);
@@ -33,7 +33,7 @@ public class MeshLibraryTests
     }
 
     [Fact]
-    public void solids_are_centred_on_their_bounds_and_sized_as_asked()
+    public void solidsAreCentredOnTheirBoundsAndSizedAsAsked()
     {
         var box = MeshLibrary.bevelledBox(new Vector3(2, 1, 4), 0.2f);
         Assert.Equal(new Vector3(2, 1, 4), box.bounds.size);
@@ -47,7 +47,7 @@ public class MeshLibraryTests
     }
 
     [Fact]
-    public void plane_faces_up_and_covers_its_size()
+    public void planeFacesUpAndCoversItsSize()
     {
         var plane = MeshLibrary.plane(10, 6, 5, 3);
         Assert.Equal(24, plane.vertexCount);
@@ -58,7 +58,7 @@ public class MeshLibraryTests
     }
 
     [Fact]
-    public void appending_with_a_mirroring_transform_keeps_the_faces_outward()
+    public void appendingWithAMirroringTransformKeepsTheFacesOutward()
     {
         var part = MeshLibrary.bevelledBox(new Vector3(1, 2, 3), 0.1f, Color.fromBytes(200, 0, 0));
         var b = new MeshBuilder();
@@ -74,10 +74,10 @@ public class MeshLibraryTests
     }
 
     [Fact]
-    public void a_mesh_refuses_more_vertices_than_16_bit_indices_reach()
+    public void aMeshRefusesMoreVerticesThan16BitIndicesReach()
     {
         var b = new MeshBuilder();
-        for (int i = 0; i < Mesh.MaxVertices; i++) b.addVertex(Vector3.Zero, Vector3.UnitY, Vector2.Zero);
+        for (int i = 0; i < Mesh.MAX_VERTICES; i++) b.addVertex(Vector3.Zero, Vector3.UnitY, Vector2.Zero);
         Assert.Throws<InvalidOperationException>(() => b.addVertex(Vector3.Zero, Vector3.UnitY, Vector2.Zero));
         Assert.Throws<ArgumentException>(() => new Mesh("big", new Vector3[70000], new Vector3[70000], new Vector2[70000], new Color[70000], []));
     }

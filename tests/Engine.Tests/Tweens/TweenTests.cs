@@ -14,7 +14,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void a_tween_reaches_its_target_and_calls_back_once_at_the_end()
+    public void aTweenReachesItsTargetAndCallsBackOnceAtTheEnd()
     {
         var (scene, host, w) = make();
         int calls = 0;
@@ -38,7 +38,7 @@ public class TweenTests
     [Theory]
     [InlineData(true, 0f)]    // real time runs while the game is paused
     [InlineData(false, 1f)]   // game time does not
-    public void real_time_tweens_run_at_time_scale_zero_and_game_time_ones_wait(bool realTime, float alphaAfter)
+    public void realTimeTweensRunAtTimeScaleZeroAndGameTimeOnesWait(bool realTime, float alphaAfter)
     {
         var (scene, host, w) = make();
         scene.time.timeScale = 0;
@@ -61,7 +61,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void a_delay_holds_the_start_and_one_shot_callbacks_chain_tweens()
+    public void aDelayHoldsTheStartAndOneShotCallbacksChainTweens()
     {
         var (scene, host, w) = make();
         var steps = new List<string>();
@@ -93,7 +93,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void punch_scale_swells_and_returns_exactly_to_where_it_started()
+    public void punchScaleSwellsAndReturnsExactlyToWhereItStarted()
     {
         var (scene, host, w) = make();
         w.node.localScale = new Vector3(2f);
@@ -107,7 +107,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void stop_all_halts_every_tween_on_the_node_without_calling_back()
+    public void stopAllHaltsEveryTweenOnTheNodeWithoutCallingBack()
     {
         var (scene, host, w) = make();
         int calls = 0;
@@ -130,7 +130,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void ping_pong_turns_around_at_each_end()
+    public void pingPongTurnsAroundAtEachEnd()
     {
         var (scene, host, w) = make();
         using (scene.makeCurrent())
@@ -155,7 +155,7 @@ public class TweenTests
     [InlineData(Ease.OUT_CUBIC)]
     [InlineData(Ease.IN_OUT_SINE)]
     [InlineData(Ease.OUT_BACK)]
-    public void every_ease_starts_at_zero_and_ends_at_one(Ease ease)
+    public void everyEaseStartsAtZeroAndEndsAtOne(Ease ease)
     {
         Assert.Equal(0f, Easing.apply(ease, 0f), 5);
         Assert.Equal(1f, Easing.apply(ease, 1f), 5);

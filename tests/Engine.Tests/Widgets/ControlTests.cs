@@ -9,7 +9,7 @@ public class ControlTests
     [InlineData(false, 100f, 0.75f)]  // drag right by a quarter of its 400 units
     [InlineData(false, -500f, 0f)]    // past the start it stays at 0
     [InlineData(true, -100f, 0.75f)]  // a vertical slider grows upwards
-    public void a_slider_follows_the_pointer(bool vertical, float drag, float expected)
+    public void aSliderFollowsThePointer(bool vertical, float drag, float expected)
     {
         var t = new WidgetTestScene();
         var s = WidgetFactory.slider(t.root, "Gas", vertical ? new Vector2(40, 400) : new Vector2(400, 40), vertical);
@@ -24,7 +24,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void a_slider_with_steps_snaps_and_its_thumb_rides_the_value()
+    public void aSliderWithStepsSnapsAndItsThumbRidesTheValue()
     {
         var t = new WidgetTestScene();
         var s = WidgetFactory.slider(t.root, "Level", new Vector2(400, 40));
@@ -36,7 +36,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void a_toggle_flips_on_each_click_and_shows_its_mark()
+    public void aToggleFlipsOnEachClickAndShowsItsMark()
     {
         var t = new WidgetTestScene();
         var toggle = WidgetFactory.toggle(t.root, "Sound", "Sound", isOn: false);
@@ -57,7 +57,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void a_pop_up_list_opens_over_everything_and_the_chosen_option_becomes_its_value()
+    public void aPopUpListOpensOverEverythingAndTheChosenOptionBecomesItsValue()
     {
         var t = new WidgetTestScene();
         var list = WidgetFactory.popupList(t.root, "Steering", ["WHEEL", "ARROW", "TILT"], "WHEEL");
@@ -89,7 +89,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void a_scroll_view_drags_its_rows_and_a_drag_that_started_on_a_row_clicks_nothing()
+    public void aScrollViewDragsItsRowsAndADragThatStartedOnARowClicksNothing()
     {
         var t = new WidgetTestScene();
         var view = WidgetFactory.scrollView(t.root, "Levels", new Vector2(400, 300), new Vector2(0, 100));
@@ -120,7 +120,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void rows_clipped_out_of_a_scroll_view_cannot_be_pressed()
+    public void rowsClippedOutOfAScrollViewCannotBePressed()
     {
         var t = new WidgetTestScene();
         var view = WidgetFactory.scrollView(t.root, "List", new Vector2(400, 200), new Vector2(0, 100));

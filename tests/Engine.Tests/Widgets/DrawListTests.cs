@@ -34,7 +34,7 @@ public class DrawListTests
     [InlineData(FillMethod.HORIZONTAL, 0.25f, 100, 150, 100, 200)]   // bars fill from the left
     [InlineData(FillMethod.VERTICAL, 0.3f, 100, 300, 170, 200)]      // and gauges from the bottom
     [InlineData(FillMethod.RADIAL, 0.25f, 200, 300, 100, 150)]       // cool-downs sweep clockwise from the top
-    public void fills_show_only_their_share_of_the_shape(FillMethod fill, float amount, float x0, float x1, float y0, float y1)
+    public void fillsShowOnlyTheirShareOfTheShape(FillMethod fill, float amount, float x0, float x1, float y0, float y1)
     {
         var list = new DrawList();
         list.addShape(Matrix3x2.Identity, box, 0, SpriteShape.RECT, Color.white, Color.white, fill, amount);
@@ -47,7 +47,7 @@ public class DrawListTests
     [InlineData(0.1f)]
     [InlineData(0.5f)]
     [InlineData(0.9f)]
-    public void a_radial_fill_covers_its_share_of_a_circle(float amount)
+    public void aRadialFillCoversItsShareOfACircle(float amount)
     {
         var list = new DrawList();
         list.addShape(Matrix3x2.Identity, new Rect(0, 0, 200, 200), 0, SpriteShape.ELLIPSE, Color.white, Color.white, FillMethod.RADIAL, amount);
@@ -55,7 +55,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void rounded_corners_cut_the_corners_and_a_gradient_lightens_the_top()
+    public void roundedCornersCutTheCornersAndAGradientLightensTheTop()
     {
         var list = new DrawList();
         list.addShape(Matrix3x2.Identity, box, 20, SpriteShape.RECT, Color.white, Color.black, FillMethod.NONE, 1);
@@ -66,7 +66,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void consecutive_shapes_share_a_batch_and_clipping_panels_start_new_ones()
+    public void consecutiveShapesShareABatchAndClippingPanelsStartNewOnes()
     {
         var t = new WidgetTestScene();
         for (int i = 0; i < 3; i++) WidgetFactory.sprite(t.root, "S" + i, new Vector2(50), Color.white);
@@ -86,7 +86,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void layout_input_and_draw_list_allocate_nothing_per_frame()
+    public void layoutInputAndDrawListAllocateNothingPerFrame()
     {
         var t = new WidgetTestScene();
         WidgetGallery.build(t.scene);

@@ -21,7 +21,7 @@ public class KeyboardTests
     }
 
     [Fact]
-    public void arrows_move_the_focus_to_the_nearest_control_and_enter_presses_it()
+    public void arrowsMoveTheFocusToTheNearestControlAndEnterPressesIt()
     {
         var (t, b) = menu();
         var rec = b[3].node.addComponent<HookRecorder>();
@@ -43,7 +43,7 @@ public class KeyboardTests
     }
 
     [Fact]
-    public void tab_steps_through_controls_in_tree_order_and_skips_disabled_ones()
+    public void tabStepsThroughControlsInTreeOrderAndSkipsDisabledOnes()
     {
         var (t, b) = menu();
         b[1].isEnabled = false;
@@ -57,7 +57,7 @@ public class KeyboardTests
     }
 
     [Fact]
-    public void focus_stays_inside_the_top_most_page()
+    public void focusStaysInsideTheTopMostPage()
     {
         var t = new WidgetTestScene();
         var page = WidgetFactory.panel(t.root, "Page", depth: 0);
@@ -78,7 +78,7 @@ public class KeyboardTests
     }
 
     [Fact]
-    public void escape_raises_back_unless_a_list_is_open_and_a_focused_slider_takes_its_arrows()
+    public void escapeRaisesBackUnlessAListIsOpenAndAFocusedSliderTakesItsArrows()
     {
         var t = new WidgetTestScene();
         int backs = 0;
@@ -113,7 +113,7 @@ public class KeyboardTests
     }
 
     [Fact]
-    public void navigation_can_be_switched_off_while_the_arrows_drive()
+    public void navigationCanBeSwitchedOffWhileTheArrowsDrive()
     {
         var (t, b) = menu();
         t.widgets.keyboardNavigation = false;

@@ -10,7 +10,7 @@ public class LayoutTests
     [InlineData(2560, 1440)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void corner_buttons_stay_on_screen_and_a_centred_panel_stays_centred(int width, int height)
+    public void cornerButtonsStayOnScreenAndACentredPanelStaysCentred(int width, int height)
     {
         var t = new WidgetTestScene(width, height);
         var corner = WidgetFactory.button(t.root, "Pause", "II", new Vector2(80, 80));
@@ -36,7 +36,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void stretch_follows_the_parent_less_the_margins()
+    public void stretchFollowsTheParentLessTheMargins()
     {
         var t = new WidgetTestScene(1280, 720);
         var bar = WidgetFactory.sprite(t.root, "Bar", Vector2.Zero, Color.white);
@@ -49,7 +49,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void node_scale_and_alpha_carry_down_to_children()
+    public void nodeScaleAndAlphaCarryDownToChildren()
     {
         var t = new WidgetTestScene();
         var box = WidgetFactory.sprite(t.root, "Box", new Vector2(200, 100), Color.white);
@@ -67,7 +67,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void a_grid_places_its_active_children_in_child_order()
+    public void aGridPlacesItsActiveChildrenInChildOrder()
     {
         var t = new WidgetTestScene();
         var grid = WidgetFactory.grid(t.root, "Grid", new Vector2(100, 50), columns: 3, spacing: 10);
@@ -84,7 +84,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void rotation_about_z_turns_counter_clockwise_on_screen_and_hits_follow_it()
+    public void rotationAboutZTurnsCounterClockwiseOnScreenAndHitsFollowIt()
     {
         var t = new WidgetTestScene();
         var bar = WidgetFactory.sprite(t.root, "Bar", new Vector2(400, 40), Color.white);

@@ -15,7 +15,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void a_click_reaches_the_top_button_and_not_the_one_under_it()
+    public void aClickReachesTheTopButtonAndNotTheOneUnderIt()
     {
         var (t, under, over, overButton) = twoOverlappingButtons();
         int clicks = 0;
@@ -33,7 +33,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void a_higher_panel_covers_a_lower_one_whatever_the_tree_order()
+    public void aHigherPanelCoversALowerOneWhateverTheTreeOrder()
     {
         var t = new WidgetTestScene();
         var top = WidgetFactory.panel(t.root, "Popup", depth: 5);
@@ -50,7 +50,7 @@ public class PointerRoutingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void press_drag_release_sends_press_drags_and_release_in_order_for_mouse_and_touch(bool touch)
+    public void pressDragReleaseSendsPressDragsAndReleaseInOrderForMouseAndTouch(bool touch)
     {
         var t = new WidgetTestScene();
         var rec = WidgetFactory.button(t.root, "B", "B", new Vector2(400, 200)).node.addComponent<HookRecorder>();
@@ -73,7 +73,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void a_screen_resize_is_announced_with_the_new_size()
+    public void aScreenResizeIsAnnouncedWithTheNewSize()
     {
         var t = new WidgetTestScene();
         var sizes = new List<(int, int)>();
@@ -84,7 +84,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void a_release_away_from_the_pressed_button_is_no_click()
+    public void aReleaseAwayFromThePressedButtonIsNoClick()
     {
         var t = new WidgetTestScene();
         var rec = WidgetFactory.button(t.root, "B", "B", new Vector2(200, 60)).node.addComponent<HookRecorder>();
@@ -97,7 +97,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void disabled_buttons_and_inactive_nodes_get_nothing()
+    public void disabledButtonsAndInactiveNodesGetNothing()
     {
         var (t, under, over, overButton) = twoOverlappingButtons();
         overButton.isEnabled = false;
@@ -114,7 +114,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void presses_are_handled_before_the_frame_hooks_of_the_same_frame()
+    public void pressesAreHandledBeforeTheFrameHooksOfTheSameFrame()
     {
         var t = new WidgetTestScene();
         var b = WidgetFactory.button(t.root, "B", "B");

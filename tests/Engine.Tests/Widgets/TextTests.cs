@@ -13,7 +13,7 @@ public class TextTests
 
     [Theory]
     [MemberData(nameof(iconGlyphs))]
-    public void every_named_icon_is_in_both_shipped_fonts(int codepoint)
+    public void everyNamedIconIsInBothShippedFonts(int codepoint)
     {
         var style = new WidgetStyle();
         Assert.True(style.font(false).hasGlyph(codepoint), $"regular font lacks U+{codepoint:X4}");
@@ -21,7 +21,7 @@ public class TextTests
     }
 
     [Fact]
-    public void metrics_come_from_the_font_file()
+    public void metricsComeFromTheFontFile()
     {
         var f = new WidgetStyle().font(false);
         Assert.True(f.advance('W') > f.advance('i') * 2);
@@ -43,7 +43,7 @@ public class TextTests
     [InlineData("short", 400)]
     [InlineData("one two three four five six seven eight nine ten", 120)]
     [InlineData("Parking is easy when the bay is wide and the car is small", 200)]
-    public void wrapping_fills_each_line_with_as_many_words_as_fit(string text, float width)
+    public void wrappingFillsEachLineWithAsManyWordsAsFit(string text, float width)
     {
         var t = new WidgetTestScene();
         var l = label(t, text, new Vector2(width, 400), wrap: true);
@@ -64,14 +64,14 @@ public class TextTests
     [Theory]
     [InlineData("first line\nsecond", 400, "first line\nsecond")]
     [InlineData("Supercalifragilistic", 60, "Superc\nalifragi\nlistic")]
-    public void line_feeds_break_lines_and_words_too_long_for_a_line_are_split(string text, float width, string expected)
+    public void lineFeedsBreakLinesAndWordsTooLongForALineAreSplit(string text, float width, string expected)
     {
         var t = new WidgetTestScene();
         Assert.Equal(expected, label(t, text, new Vector2(width, 200), wrap: true).wrappedText);
     }
 
     [Fact]
-    public void alignment_places_lines_inside_the_box()
+    public void alignmentPlacesLinesInsideTheBox()
     {
         var t = new WidgetTestScene();
         var right = label(t, "money", new Vector2(300, 40), align: TextAlign.RIGHT);
@@ -84,7 +84,7 @@ public class TextTests
     }
 
     [Fact]
-    public void shrink_to_fit_makes_long_text_fit_and_leaves_short_text_alone()
+    public void shrinkToFitMakesLongTextFitAndLeavesShortTextAlone()
     {
         var t = new WidgetTestScene();
         var longText = label(t, "A rather long button caption", new Vector2(150, 40), shrink: true);
@@ -95,7 +95,7 @@ public class TextTests
     }
 
     [Fact]
-    public void text_is_laid_out_again_only_when_it_changes()
+    public void textIsLaidOutAgainOnlyWhenItChanges()
     {
         var t = new WidgetTestScene();
         var l = label(t, "12,500", new Vector2(300, 40));

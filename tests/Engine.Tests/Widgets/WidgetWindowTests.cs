@@ -5,16 +5,11 @@ namespace Engine.Tests.Widgets;
 /// <summary>Draws the widget gallery in a real window; needs a display (CI runs these under a virtual screen).</summary>
 public class WidgetWindowTests
 {
-    [Theory]
+    [WindowTheory]
     [InlineData(1280, 720)]
     [InlineData(1024, 576)]
-    public void the_gallery_draws_every_widget_in_a_window(int width, int height)
+    public void theGalleryDrawsEveryWidgetInAWindow(int width, int height)
     {
-        if (!WindowHost.hasDisplay())
-        {
-            Console.WriteLine("SKIPPED the_gallery_draws_every_widget_in_a_window: no display (run under xvfb-run)");
-            return;
-        }
         string shot = Path.Combine(AppContext.BaseDirectory, "screenshots", $"widget-gallery-{width}x{height}.png");
         if (File.Exists(shot)) File.Delete(shot);
         using var scene = new Scene();

@@ -16,7 +16,7 @@ public class TerrainTests
     }
 
     [Fact]
-    public void a_road_corridor_is_level_at_the_road_height_and_the_land_beyond_is_untouched()
+    public void aRoadCorridorIsLevelAtTheRoadHeightAndTheLandBeyondIsUntouched()
     {
         var field = TerrainGenerator.generate(hilly);
         var before = TerrainGenerator.generate(hilly);
@@ -28,7 +28,7 @@ public class TerrainTests
             var next = road.stations[i + 1];
             var dir = Vector2.Normalize(new Vector2(next.X - s.X, next.Z - s.Z));
             var across = new Vector2(dir.Y, -dir.X);
-            foreach (float offset in new[] { 0f, -road.width * 0.5f - RoadMesher.KerbWidth, road.width * 0.5f + RoadMesher.KerbWidth })
+            foreach (float offset in new[] { 0f, -road.width * 0.5f - RoadMesher.KERB_WIDTH, road.width * 0.5f + RoadMesher.KERB_WIDTH })
             {
                 var p = new Vector2(s.X, s.Z) + across * offset;
                 Assert.InRange(field.sampleHeight(p.X, p.Y), s.Y - 0.05f, s.Y + 0.05f);
@@ -43,7 +43,7 @@ public class TerrainTests
     }
 
     [Fact]
-    public void a_pad_is_flat_at_its_height_inside_and_blends_out_over_its_shoulder()
+    public void aPadIsFlatAtItsHeightInsideAndBlendsOutOverItsShoulder()
     {
         var field = TerrainGenerator.generate(hilly);
         var before = TerrainGenerator.generate(hilly);
@@ -60,7 +60,7 @@ public class TerrainTests
     }
 
     [Fact]
-    public void the_road_surface_and_its_paint_stay_above_the_ground_everywhere()
+    public void theRoadSurfaceAndItsPaintStayAboveTheGroundEverywhere()
     {
         var field = TerrainGenerator.generate(hilly);
         var road = laidRoad(field);
@@ -73,7 +73,7 @@ public class TerrainTests
     [InlineData(401, 301, 254)]
     [InlineData(129, 129, 32)]
     [InlineData(10, 7, 4)]
-    public void chunks_cover_the_field_within_the_vertex_limit_and_face_up(int nx, int nz, int chunkCells)
+    public void chunksCoverTheFieldWithinTheVertexLimitAndFaceUp(int nx, int nz, int chunkCells)
     {
         var h = new float[nx, nz];
         for (int x = 0; x < nx; x++) for (int z = 0; z < nz; z++) h[x, z] = MathF.Sin(x * 0.3f) * 2 + z * 0.05f;
@@ -81,7 +81,7 @@ public class TerrainTests
 
         var chunks = TerrainMesher.buildChunks(field, chunkCells, new TerrainPalette());
 
-        Assert.All(chunks, m => Assert.True(m.vertexCount <= Mesh.MaxVertices));
+        Assert.All(chunks, m => Assert.True(m.vertexCount <= Mesh.MAX_VERTICES));
         Assert.Equal(2 * (nx - 1) * (nz - 1), chunks.Sum(m => m.triangleCount));
         foreach (var m in chunks)
         {
@@ -95,11 +95,11 @@ public class TerrainTests
                 Assert.InRange(mid.Y - field.sampleHeight(mid.X, mid.Z), -1e-3f, 1e-3f);
             }
         }
-        Assert.Throws<ArgumentOutOfRangeException>(() => TerrainMesher.buildChunks(field, TerrainMesher.MaxChunkCells + 1, new TerrainPalette()));
+        Assert.Throws<ArgumentOutOfRangeException>(() => TerrainMesher.buildChunks(field, TerrainMesher.MAX_CHUNK_CELLS + 1, new TerrainPalette()));
     }
 
     [Fact]
-    public void the_same_recipe_grows_the_same_land()
+    public void theSameRecipeGrowsTheSameLand()
     {
         var a = TerrainGenerator.generate(hilly);
         var b = TerrainGenerator.generate(hilly);

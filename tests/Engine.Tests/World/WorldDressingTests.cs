@@ -13,7 +13,7 @@ public class WorldDressingTests
     }
 
     [Fact]
-    public void props_stand_on_the_ground_merge_into_few_meshes_and_solid_ones_collide()
+    public void propsStandOnTheGroundMergeIntoFewMeshesAndSolidOnesCollide()
     {
         var (scene, terrain) = landscape();
         var list = new List<PropPlacement>();
@@ -23,7 +23,7 @@ public class WorldDressingTests
         var field = scene.createNode("Props").addComponent(new PropField(list) { cellSize = 100 });
 
         Assert.InRange(field.batchMeshes.Count, 4, 8);
-        Assert.All(field.batchMeshes, m => Assert.True(m.vertexCount <= Mesh.MaxVertices));
+        Assert.All(field.batchMeshes, m => Assert.True(m.vertexCount <= Mesh.MAX_VERTICES));
         // Every tree's foot is on the terrain: the lowest vertex of a batch is within a trunk's reach of the ground.
         foreach (var m in field.batchMeshes)
         {
@@ -37,7 +37,7 @@ public class WorldDressingTests
     }
 
     [Fact]
-    public void bay_lines_lie_just_above_the_ground_they_follow()
+    public void bayLinesLieJustAboveTheGroundTheyFollow()
     {
         var (_, terrain) = landscape();
         var lines = Markings.parkingBays(new Vector2(5, -5), 20, 6);
@@ -50,7 +50,7 @@ public class WorldDressingTests
     }
 
     [Fact]
-    public void a_blob_shadow_lies_on_the_ground_under_its_body_and_hides_high_above()
+    public void aBlobShadowLiesOnTheGroundUnderItsBodyAndHidesHighAbove()
     {
         var (scene, terrain) = landscape();
         var host = new HeadlessHost(scene);

@@ -50,14 +50,14 @@ public class EligibilityTests
 
     [Theory]
     [MemberData(nameof(platformAndStore))]
-    public void eligibility_follows_platform_and_store(RuntimePlatform platform, Stores.Store store, bool android, bool google, bool amazon, bool expected)
+    public void eligibilityFollowsPlatformAndStore(RuntimePlatform platform, Stores.Store store, bool android, bool google, bool amazon, bool expected)
     {
         Assert.Equal(expected, check(platform, store, PUBLISH, android: android, google: google, amazon: amazon).result);
         Assert.Equal(expected, check(platform, store, DEVELOPMENT, android: android, google: google, amazon: amazon).result);
     }
 
     [Fact]
-    public void an_ios_device_needs_the_ios_flag_and_the_apple_store_flag()
+    public void anIosDeviceNeedsTheIosFlagAndTheAppleStoreFlag()
     {
         Assert.False(check(IOS, APP_STORE, PUBLISH, ios: false).result);
         var (result, _, lines) = check(IOS, APP_STORE, PUBLISH, apple: false);
@@ -74,7 +74,7 @@ public class EligibilityTests
     [InlineData(DESKTOP, UNIVERSAL)]
     [InlineData(IOS, GOOGLE_PLAY)]
     [InlineData(ANDROID, AMAZON_APPS)]
-    public void test_mode_makes_everything_eligible_in_development_only(RuntimePlatform platform, Stores.Store store)
+    public void testModeMakesEverythingEligibleInDevelopmentOnly(RuntimePlatform platform, Stores.Store store)
     {
         var dev = check(platform, store, DEVELOPMENT, isTest: true, amazon: false);
         Assert.True(dev.result);
@@ -86,7 +86,7 @@ public class EligibilityTests
     }
 
     [Fact]
-    public void an_individual_manager_keeps_the_result_and_saves_on_quit()
+    public void anIndividualManagerKeepsTheResultAndSavesOnQuit()
     {
         var lines = new List<string>();
         var scene = BareScene.create(lines, ANDROID);

@@ -16,14 +16,14 @@ public class GameOptionsTests
     [InlineData("--data-dir", "--data-dir needs a folder")]
     [InlineData("--screenshot", "--screenshot needs a file")]
     [InlineData("--headless", "--headless needs --frames or --seconds")]
-    public void a_bad_command_line_is_refused_with_the_reason(string args, string reason)
+    public void aBadCommandLineIsRefusedWithTheReason(string args, string reason)
     {
         Assert.Null(GameOptions.parse(args.Split(' '), out var error));
         Assert.Equal(reason, error);
     }
 
     [Fact]
-    public void a_good_command_line_sets_every_option()
+    public void aGoodCommandLineSetsEveryOption()
     {
         var o = GameOptions.parse(
             "--headless --frames 600 --data-dir /tmp/x --window 1920x1080 --emulate ios --screenshot s.png --screenshot-frame 9 --hidden --development".Split(' '),

@@ -14,7 +14,7 @@ public class LoggingTests
     [InlineData(true, true, false, new[] { "FORCED LOG: Probe: x" })]
     [InlineData(true, false, false, new string[0])]
     [InlineData(false, false, true, new string[0])]
-    public void a_line_goes_to_the_sink_by_its_own_switch_and_the_global_one_and_the_forced_channel_ignores_the_global(
+    public void aLineGoesToTheSinkByItsOwnSwitchAndTheGlobalOneAndTheForcedChannelIgnoresTheGlobal(
         bool isLog, bool forceLog, bool master, string[] expected)
     {
         var lines = new List<string>();
@@ -35,7 +35,7 @@ public class LoggingTests
     [InlineData(false, true, false)]
     [InlineData(true, true, true)]
     [InlineData(false, false, false)]
-    public void setMasterLog_reports_the_change_under_the_old_switch(bool before, bool active, bool lineWritten)
+    public void setMasterLogReportsTheChangeUnderTheOldSwitch(bool before, bool active, bool lineWritten)
     {
         var lines = new List<string>();
         var scene = BareScene.create(lines);
@@ -49,7 +49,7 @@ public class LoggingTests
     }
 
     [Fact]
-    public void the_global_switch_belongs_to_one_scene()
+    public void theGlobalSwitchBelongsToOneScene()
     {
         var lines = new List<string>();
         var a = BareScene.create(lines);
@@ -59,7 +59,7 @@ public class LoggingTests
     }
 
     [Fact]
-    public void setLogs_visits_kind_by_kind_and_leaves_inactive_objects_alone()
+    public void setLogsVisitsKindByKindAndLeavesInactiveObjectsAlone()
     {
         var lines = new List<string>();
         var scene = BareScene.create(lines);
@@ -95,7 +95,7 @@ public class LoggingTests
     }
 
     [Fact]
-    public void setForceLogs_makes_active_objects_report_through_a_silenced_sink()
+    public void setForceLogsMakesActiveObjectsReportThroughASilencedSink()
     {
         var lines = new List<string>();
         var scene = BareScene.create(lines);

@@ -60,7 +60,7 @@ public class ManagerTreeTests
     }
 
     [Fact]
-    public void the_launch_writes_the_banner_stops_time_and_leaves_the_tree_reset()
+    public void theLaunchWritesTheBannerStopsTimeAndLeavesTheTreeReset()
     {
         using var game = new TestGame();
         Assert.Equal(LaunchBanner.lines, game.lines.Take(LaunchBanner.lines.Length));
@@ -82,7 +82,7 @@ public class ManagerTreeTests
     }
 
     [Fact]
-    public void set_up_visits_the_play_branch_first_in_child_order_and_leaves_every_play_manager_off()
+    public void setUpVisitsThePlayBranchFirstInChildOrderAndLeavesEveryPlayManagerOff()
     {
         using var t = new Tree();
         using var _ = t.game.current();
@@ -94,7 +94,7 @@ public class ManagerTreeTests
     }
 
     [Fact]
-    public void a_used_manager_runs_and_using_it_again_restarts_it_without_a_second_entry()
+    public void aUsedManagerRunsAndUsingItAgainRestartsItWithoutASecondEntry()
     {
         using var t = new Tree();
         using var _ = t.game.current();
@@ -109,7 +109,7 @@ public class ManagerTreeTests
     }
 
     [Fact]
-    public void pausing_moves_between_running_and_paused_and_ignores_managers_not_in_use()
+    public void pausingMovesBetweenRunningAndPausedAndIgnoresManagersNotInUse()
     {
         using var t = new Tree();
         using var _ = t.game.current();
@@ -140,7 +140,7 @@ public class ManagerTreeTests
     }
 
     [Fact]
-    public void stopping_a_paused_manager_turns_it_off_and_reset_all_empties_both_lists()
+    public void stoppingAPausedManagerTurnsItOffAndResetAllEmptiesBothLists()
     {
         using var t = new Tree();
         using var _ = t.game.current();
@@ -161,7 +161,7 @@ public class ManagerTreeTests
     }
 
     [Fact]
-    public void game_end_data_reaches_play_managers_the_game_did_not_use_then_the_game_managers()
+    public void gameEndDataReachesPlayManagersTheGameDidNotUseThenTheGameManagers()
     {
         using var t = new Tree();
         using var _ = t.game.current();
@@ -172,7 +172,7 @@ public class ManagerTreeTests
     }
 
     [Fact]
-    public void the_interval_step_waits_for_the_timer_to_pass_the_interval_and_stops_with_time()
+    public void theIntervalStepWaitsForTheTimerToPassTheIntervalAndStopsWithTime()
     {
         using var t = new Tree();
         using var _ = t.game.current();
@@ -197,7 +197,7 @@ public class ManagerTreeTests
     }
 
     [Fact]
-    public void an_accessor_used_before_registration_makes_a_named_management_that_sets_up_without_branches()
+    public void anAccessorUsedBeforeRegistrationMakesANamedManagementThatSetsUpWithoutBranches()
     {
         var lines = new List<string>();
         var scene = BareScene.create(lines);

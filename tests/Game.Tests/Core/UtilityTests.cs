@@ -16,11 +16,11 @@ public class UtilityTests
     [InlineData(1999, 2000, 2000)]
     [InlineData(2000, 2000, 4000)]
     [InlineData(3000, 2000, 4000)]
-    public void the_next_target_is_the_next_multiple_strictly_above(int number, int divisable, int expected) =>
+    public void theNextTargetIsTheNextMultipleStrictlyAbove(int number, int divisable, int expected) =>
         Assert.Equal(expected, Numbers.getNextNearestNumberDivisable(number, divisable));
 
     [Fact]
-    public void progress_and_percentage_divide_in_float_without_failing_on_zero()
+    public void progressAndPercentageDivideInFloatWithoutFailingOnZero()
     {
         Assert.Equal(0.25f, Numbers.getProgressBarValue(1500, 1000, 3000));
         Assert.Equal(-0.5f, Numbers.getProgressBarValue(0, 1000, 3000));
@@ -38,7 +38,7 @@ public class UtilityTests
     [InlineData(-1000, "", "-1,000")]
     [InlineData(1234567, "", "1,234,567")]
     [InlineData(int.MinValue, "", "-2,147,483,648")]
-    public void money_texts_group_digits_in_threes(int amount, string symbol, string expected)
+    public void moneyTextsGroupDigitsInThrees(int amount, string symbol, string expected)
     {
         Assert.Equal(expected, StringFormatter.getMoney(amount, symbol));
         if (symbol.Length == 0)
@@ -54,7 +54,7 @@ public class UtilityTests
     [InlineData(RuntimePlatform.IOS, "iPhone14,2", true, false, true, false)]
     [InlineData(RuntimePlatform.IOS, "iPad13,4", true, false, true, true)]
     [InlineData(RuntimePlatform.IOS, "ipad", true, false, true, false)]
-    public void device_questions_follow_the_platform_of_the_running_scene(
+    public void deviceQuestionsFollowThePlatformOfTheRunningScene(
         RuntimePlatform platform, string model, bool mobile, bool android, bool ios, bool ipad)
     {
         var scene = new Scene(platform: new AppPlatform { platform = platform, deviceModel = model });
@@ -67,7 +67,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void random_vehicle_colours_come_from_the_palette_and_repeat_with_the_seed()
+    public void randomVehicleColoursComeFromThePaletteAndRepeatWithTheSeed()
     {
         Assert.Equal(12, VehicleColors.colors.Count);
         Assert.Equal(new Vector4(74 / 255f, 101 / 255f, 8 / 255f, 1f), VehicleColors.colors[0]);

@@ -39,7 +39,7 @@ public class CarTests
         Assert.Equal(1f, f.get(() => build.getCarPartsCollectedCountForProgressBar()));
         // Each collection counts for the rewards, the repeated one too.
         Assert.Equal(parts.Length + 1, f.get(() => DataCenter.Instance.appAnalyticsData.getCountGameBasedSpecial(AppAnalyticsData.CountsGameBasedSpecial.CAR_PART)));
-        var stored = Persistence.SaveFolder.readEntries(Path.Combine(f.dataDir, SceneSaveStore.FileName));
+        var stored = Persistence.SaveFolder.readEntries(Path.Combine(f.dataDir, SceneSaveStore.FILE_NAME));
         Assert.Contains("\"" + id + "\":false", stored["KeyCarLocked_CarData"].value);
     }
 

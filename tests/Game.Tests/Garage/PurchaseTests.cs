@@ -22,7 +22,7 @@ public class PurchaseTests
         Assert.Equal(bought, result);
         Assert.Equal(left, f.get(() => DataCenter.Instance.gameData.totalMoney));
         // A successful purchase is in the store at once, also at price 0; a refused one leaves the store as it was.
-        var stored = Persistence.SaveFolder.readEntries(Path.Combine(f.dataDir, SceneSaveStore.FileName))["KeyTotalMoney_GameData"].value;
+        var stored = Persistence.SaveFolder.readEntries(Path.Combine(f.dataDir, SceneSaveStore.FILE_NAME))["KeyTotalMoney_GameData"].value;
         Assert.Equal(bought ? left.ToString() : "0", stored);
     }
 

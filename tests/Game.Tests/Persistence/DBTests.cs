@@ -77,7 +77,7 @@ public sealed class DBTests : IDisposable
     [Fact]
     public void valuesComeBackExactlyAfterTheStoreIsReopened()
     {
-        const string awkward = "it's \"quoted\"; DROP TABLE entries; -- ünïcødé 🚗";
+        const string AWKWARD = "it's \"quoted\"; DROP TABLE entries; -- ünïcødé 🚗";
         DB.saveDataInt("int.min", int.MinValue);
         DB.saveDataInt("int.max", int.MaxValue);
         DB.saveDataFloat("float.small", 1.17549435e-38f);
@@ -85,10 +85,10 @@ public sealed class DBTests : IDisposable
         DB.saveDataFloat("float.nan", float.NaN);
         DB.saveDataFloat("float.inf", float.NegativeInfinity);
         DB.saveDataBool("bool", true);
-        DB.saveDataString(awkward, awkward);
+        DB.saveDataString(AWKWARD, AWKWARD);
         DB.saveDataString("empty", "");
-        DB.saveDataList("list", new List<string> { "b", "a", awkward });
-        DB.saveDataDictionary("dict", new Dictionary<string, int> { [awkward] = -1, ["Z"] = 0, ["A"] = 1 });
+        DB.saveDataList("list", new List<string> { "b", "a", AWKWARD });
+        DB.saveDataDictionary("dict", new Dictionary<string, int> { [AWKWARD] = -1, ["Z"] = 0, ["A"] = 1 });
         DB.close();
 
         Assert.Equal(int.MinValue, DB.loadDataInt("int.min", 0, false));
@@ -98,11 +98,11 @@ public sealed class DBTests : IDisposable
         Assert.True(float.IsNaN(DB.loadDataFloat("float.nan", 0, false)));
         Assert.Equal(float.NegativeInfinity, DB.loadDataFloat("float.inf", 0, false));
         Assert.True(DB.loadDataBool("bool", false, false));
-        Assert.Equal(awkward, DB.loadDataString(awkward, "", false));
+        Assert.Equal(AWKWARD, DB.loadDataString(AWKWARD, "", false));
         Assert.Equal("", DB.loadDataString("empty", "x", false));
-        Assert.Equal(["b", "a", awkward], DB.loadDataList("list", new List<string>(), false)!);
+        Assert.Equal(["b", "a", AWKWARD], DB.loadDataList("list", new List<string>(), false)!);
         // Insertion order survives, so tables list their members in enum order.
-        Assert.Equal([awkward, "Z", "A"], DB.loadDataDictionary("dict", new Dictionary<string, int>(), false)!.Keys);
+        Assert.Equal([AWKWARD, "Z", "A"], DB.loadDataDictionary("dict", new Dictionary<string, int>(), false)!.Keys);
         Assert.Equal(11, folder.readEntries().Count); // the awkward key is one entry and the table is still there
     }
 

@@ -25,7 +25,7 @@ public sealed class DataObjectTests : IDisposable
         folder.Dispose();
     }
 
-    Dictionary<string, int>? stored() => DB.loadDataDictionary(FruitRecord.Key, new Dictionary<string, int>(), false);
+    Dictionary<string, int>? stored() => DB.loadDataDictionary(FruitRecord.KEY, new Dictionary<string, int>(), false);
 
     [Fact]
     public void firstLoadCreatesTheTableWithEveryMemberAndStoresItAtOnce()
@@ -42,7 +42,7 @@ public sealed class DataObjectTests : IDisposable
     [Fact]
     public void aMemberAddedSinceTheLastSaveGetsTheDefaultInMemoryAndReachesTheStoreWithTheNextSave()
     {
-        DB.saveDataDictionary(FruitRecord.Key, new Dictionary<string, int> { ["APPLE"] = 1, ["PEAR"] = 2 });
+        DB.saveDataDictionary(FruitRecord.KEY, new Dictionary<string, int> { ["APPLE"] = 1, ["PEAR"] = 2 });
 
         record.load();
 
@@ -51,8 +51,8 @@ public sealed class DataObjectTests : IDisposable
         Assert.Equal(2, stored()!.Count);
         Assert.Equal(
             [
-                "FruitRecord: New item added: PLUM, with value: 7, in dictionary " + FruitRecord.Key,
-                "FruitRecord: Total added new items: 1, in dictionary " + FruitRecord.Key,
+                "FruitRecord: New item added: PLUM, with value: 7, in dictionary " + FruitRecord.KEY,
+                "FruitRecord: Total added new items: 1, in dictionary " + FruitRecord.KEY,
                 "FruitRecord: This data object loaded.",
             ], lines);
 
@@ -63,14 +63,14 @@ public sealed class DataObjectTests : IDisposable
     [Fact]
     public void anEntryOfARemovedMemberIsCarriedAlongAndWrittenBack()
     {
-        DB.saveDataDictionary(FruitRecord.Key, new Dictionary<string, int> { ["APPLE"] = 1, ["PEAR"] = 2, ["PLUM"] = 3, ["QUINCE"] = 4 });
+        DB.saveDataDictionary(FruitRecord.KEY, new Dictionary<string, int> { ["APPLE"] = 1, ["PEAR"] = 2, ["PLUM"] = 3, ["QUINCE"] = 4 });
         record.members = ["APPLE", "PEAR"];
 
         record.load();
         record.set("PEAR", 20, true);
 
         Assert.Equal((2, 4, 0), (record.countEnum, record.countList, record.newItemAdded));
-        Assert.Contains("FruitRecord:  Items removed from enum, amount: 2, in dictionary " + FruitRecord.Key, lines);
+        Assert.Contains("FruitRecord:  Items removed from enum, amount: 2, in dictionary " + FruitRecord.KEY, lines);
         Assert.Equal(new Dictionary<string, int> { ["APPLE"] = 1, ["PEAR"] = 20, ["PLUM"] = 3, ["QUINCE"] = 4 }, stored());
     }
 
@@ -139,7 +139,7 @@ public sealed class DataObjectTests : IDisposable
     public void withoutTheDetailedSwitchOnlyTheWrapperLinesAreWritten()
     {
         record.isLogDetailed = false;
-        DB.saveDataDictionary(FruitRecord.Key, new Dictionary<string, int> { ["APPLE"] = 1, ["QUINCE"] = 2 });
+        DB.saveDataDictionary(FruitRecord.KEY, new Dictionary<string, int> { ["APPLE"] = 1, ["QUINCE"] = 2 });
 
         record.load();
         record.get("CHERRY");

@@ -6,15 +6,15 @@ namespace Game.Tests.Persistence;
 /// </summary>
 public sealed class FruitRecord : DataObjectDictionaryEnum
 {
-    public const string Key = "KeyFruits_FruitRecord";
+    public const string KEY = "KeyFruits_FruitRecord";
     public enum Fruit { APPLE = 0, PEAR = 1, PLUM = 2 }
 
     public string[] members = EnumNames<Fruit>.names;
     public Dictionary<string, int> fruits = new();
     public Fruit favourite = Fruit.APPLE;
 
-    public override void loadData() => loadDictionaryEnum(Key, ref fruits, 7, members);
-    public override void saveData() => DB.saveDataDictionary(Key, fruits);
+    public override void loadData() => loadDictionaryEnum(KEY, ref fruits, 7, members);
+    public override void saveData() => DB.saveDataDictionary(KEY, fruits);
 
     public int get(string name) => getData(fruits, name, -1);
     public void set(string name, int value, bool saveNow) => setData(fruits, name, value, saveNow);

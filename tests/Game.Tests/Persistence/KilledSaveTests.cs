@@ -9,7 +9,7 @@ namespace Game.Tests.Persistence;
 /// </summary>
 public sealed class KilledSaveTests : IDisposable
 {
-    const int Kills = 24;
+    const int KILLS = 24;
     readonly SaveFolder folder = new();
     readonly Dictionary<int, SortedDictionary<string, (string kind, string value)>> expectedByCounter = new();
 
@@ -20,7 +20,7 @@ public sealed class KilledSaveTests : IDisposable
     {
         var random = new Random(20261223);
         int lastCounter = 0;
-        for (int kill = 0; kill < Kills; kill++)
+        for (int kill = 0; kill < KILLS; kill++)
         {
             int started = runAndKill(TimeSpan.FromMilliseconds(random.Next(0, 80)));
             Assert.True(started >= lastCounter, $"kill {kill}: the child started from save {started}, older than {lastCounter}");
@@ -35,7 +35,7 @@ public sealed class KilledSaveTests : IDisposable
                 Assert.True(entry == stored[key], $"kill {kill}: {key} holds {stored[key].value}, not {entry.value} of save {counter}");
             lastCounter = counter;
         }
-        Assert.True(lastCounter > Kills, "the child hardly ever finished a save before it was killed");
+        Assert.True(lastCounter > KILLS, "the child hardly ever finished a save before it was killed");
     }
 
     /// <summary>Starts the child, waits until it has loaded, lets it save for a while, kills it; the counter it loaded.</summary>

@@ -25,12 +25,12 @@ public sealed class RecordTests : IDisposable
 
         using var game = new DataGame(folder.path);
         var c = game.center;
-        const CarData.Cars added = CarData.Cars.CAR_020, old = CarData.Cars.CAR_019;
-        Assert.Equal((true, false), (c.carData.getCarLockCondition(added), c.carData.getCarLockCondition(old)));
-        Assert.Equal((1, 4), (c.carSettingsData.getCarSettingLevel(added, CarSettingsData.CarSettingLevels.GRIP), c.carSettingsData.getCarSettingLevel(old, CarSettingsData.CarSettingLevels.GRIP)));
-        Assert.Equal((false, true), (c.carSettingsData.getCarSettingAddOn(added, CarSettingsData.CarSettingAddOns.NITRO), c.carSettingsData.getCarSettingAddOn(old, CarSettingsData.CarSettingAddOns.NITRO)));
-        Assert.Equal((-1, 2), (c.carSettingsData.getCarSettingChange(added, CarSettingsData.CarSettingChanges.TYRE), c.carSettingsData.getCarSettingChange(old, CarSettingsData.CarSettingChanges.TYRE)));
-        Assert.Equal((false, true), (c.carBuildData.getCarBuildPartCondition(added, CarBuildData.CarBuildParts.PART_03), c.carBuildData.getCarBuildPartCondition(old, CarBuildData.CarBuildParts.PART_03)));
+        const CarData.Cars ADDED = CarData.Cars.CAR_020, OLD = CarData.Cars.CAR_019;
+        Assert.Equal((true, false), (c.carData.getCarLockCondition(ADDED), c.carData.getCarLockCondition(OLD)));
+        Assert.Equal((1, 4), (c.carSettingsData.getCarSettingLevel(ADDED, CarSettingsData.CarSettingLevels.GRIP), c.carSettingsData.getCarSettingLevel(OLD, CarSettingsData.CarSettingLevels.GRIP)));
+        Assert.Equal((false, true), (c.carSettingsData.getCarSettingAddOn(ADDED, CarSettingsData.CarSettingAddOns.NITRO), c.carSettingsData.getCarSettingAddOn(OLD, CarSettingsData.CarSettingAddOns.NITRO)));
+        Assert.Equal((-1, 2), (c.carSettingsData.getCarSettingChange(ADDED, CarSettingsData.CarSettingChanges.TYRE), c.carSettingsData.getCarSettingChange(OLD, CarSettingsData.CarSettingChanges.TYRE)));
+        Assert.Equal((false, true), (c.carBuildData.getCarBuildPartCondition(ADDED, CarBuildData.CarBuildParts.PART_03), c.carBuildData.getCarBuildPartCondition(OLD, CarBuildData.CarBuildParts.PART_03)));
     }
 
     [Fact]
@@ -57,24 +57,24 @@ public sealed class RecordTests : IDisposable
     {
         using var game = new DataGame(folder.path);
         var c = game.center;
-        const CarData.Cars car = CarData.Cars.CAR_005;
+        const CarData.Cars CAR = CarData.Cars.CAR_005;
         c.carData.carLockedList.Remove("CAR_005");
         c.carSettingsData.carSettingLevelsMotor.Remove("CAR_005");
         c.carSettingsData.carSettingChangeColor.Remove("CAR_005");
         c.rewardData.rewardsMultiplerList.Remove("M_GAME_WIN");
 
-        Assert.True(c.carData.getCarLockCondition(car));
-        Assert.Equal(1, c.carSettingsData.getCarSettingLevel(car, CarSettingsData.CarSettingLevels.MOTOR));
-        Assert.Equal(-1, c.carSettingsData.getCarSettingChange(car, CarSettingsData.CarSettingChanges.COLOR));
+        Assert.True(c.carData.getCarLockCondition(CAR));
+        Assert.Equal(1, c.carSettingsData.getCarSettingLevel(CAR, CarSettingsData.CarSettingLevels.MOTOR));
+        Assert.Equal(-1, c.carSettingsData.getCarSettingChange(CAR, CarSettingsData.CarSettingChanges.COLOR));
         Assert.Equal(1, c.rewardData.getRewardMultiplier(RewardData.Reward.M_GAME_WIN));
-        Assert.Equal(1, c.carSettingsData.getCarSettingLevel(car, (CarSettingsData.CarSettingLevels)6));
-        Assert.False(c.carSettingsData.getCarSettingAddOn(car, (CarSettingsData.CarSettingAddOns)2));
-        Assert.Equal(-1, c.carSettingsData.getCarSettingChange(car, (CarSettingsData.CarSettingChanges)2));
-        Assert.False(c.carBuildData.getCarBuildPartCondition(car, (CarBuildData.CarBuildParts)10));
+        Assert.Equal(1, c.carSettingsData.getCarSettingLevel(CAR, (CarSettingsData.CarSettingLevels)6));
+        Assert.False(c.carSettingsData.getCarSettingAddOn(CAR, (CarSettingsData.CarSettingAddOns)2));
+        Assert.Equal(-1, c.carSettingsData.getCarSettingChange(CAR, (CarSettingsData.CarSettingChanges)2));
+        Assert.False(c.carBuildData.getCarBuildPartCondition(CAR, (CarBuildData.CarBuildParts)10));
 
         // Setters with a kind outside the range do nothing, also when asked to save.
-        c.carBuildData.setCarBuildPartCondition(car, (CarBuildData.CarBuildParts)10, true, true);
-        c.carSettingsData.setCarSettingLevel(car, (CarSettingsData.CarSettingLevels)(-1), 9, true);
+        c.carBuildData.setCarBuildPartCondition(CAR, (CarBuildData.CarBuildParts)10, true, true);
+        c.carSettingsData.setCarSettingLevel(CAR, (CarSettingsData.CarSettingLevels)(-1), 9, true);
         Assert.DoesNotContain(game.lines, l => l.EndsWith("This data object saved."));
     }
 

@@ -6,7 +6,7 @@ namespace Game.Tests.Persistence;
 public sealed class SaveFolder : IDisposable
 {
     public string path { get; } = Directory.CreateTempSubdirectory("vexamond-save-").FullName;
-    public string saveFile => Path.Combine(path, SceneSaveStore.FileName);
+    public string saveFile => Path.Combine(path, SceneSaveStore.FILE_NAME);
 
     public void Dispose() => Directory.Delete(path, true);
 

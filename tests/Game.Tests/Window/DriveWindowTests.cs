@@ -6,7 +6,7 @@ namespace Game.Tests.Window;
 public class DriveWindowTests
 {
     [WindowFact]
-    public void the_drive_sandbox_shows_the_car_on_the_test_ground() => StartShot.check("--drive", (frame, image) =>
+    public void theDriveSandboxShowsTheCarOnTheTestGround() => StartShot.check("--drive", (frame, image) =>
     {
         Assert.True(frame.distinctColours > 300, $"only {frame.distinctColours} colours: lighting or sky missing");
 

@@ -4,7 +4,7 @@ namespace Game.Tests.Window;
 public class SandboxWindowTests
 {
     [WindowFact]
-    public void the_sandbox_draws_sky_above_and_land_below() => StartShot.check("--sandbox", (frame, image) =>
+    public void theSandboxDrawsSkyAboveAndLandBelow() => StartShot.check("--sandbox", (frame, image) =>
     {
         Assert.True(frame.distinctColours > 500, $"only {frame.distinctColours} colours: lighting, fog or sky missing");
         Assert.True(frame.largestColourShare < 0.2f, $"one colour fills {frame.largestColourShare:P0} of the frame");

@@ -55,7 +55,7 @@ public class VehicleDamageTests
     public void aGentleTouchDoesNoHarm()
     {
         var (t, damage, front, _) = carWithPanels();
-        using var _t = t;
+        using var _ = t;
         t.settle(1f);
         t.car.node.position = new Vector3(0, t.car.node.position.Y, 24f);
         t.car.body.velocity = new Vector3(0, 0, 2.5f);
@@ -69,7 +69,7 @@ public class VehicleDamageTests
     public void repairingRestoresTheBodyOnlyWhileSwitchedOn()
     {
         var (t, damage, front, _) = carWithPanels();
-        using var _t = t;
+        using var _ = t;
         hitTheWall(t);
         float hurt = damage.damage;
         damage.isRepairing = true;

@@ -36,7 +36,7 @@ public class VehicleStandardInputTests
     public void keysSetTheCurrentCarsInputsAtRest(Key key, float throttle, float steer, float handbrake)
     {
         var (t, _, _) = keyboardCar();
-        using var _t = t;
+        using var _ = t;
         t.scene.input.setKey(key, true);
         t.host.runFrame();
         Assert.Equal(throttle, t.car.throttleInput);
@@ -49,7 +49,7 @@ public class VehicleStandardInputTests
     public void downBrakesAMovingCarAndReversesOnceStopped()
     {
         var (t, _, _) = keyboardCar();
-        using var _t = t;
+        using var _ = t;
         t.scene.input.setKey(Key.UP, true);
         t.run(4f);
         Assert.True(t.car.speed > 8f);
@@ -66,7 +66,7 @@ public class VehicleStandardInputTests
     public void switchedOffItLetsGoAndStopsDriving()
     {
         var (t, _, keys) = keyboardCar();
-        using var _t = t;
+        using var _ = t;
         t.scene.input.setKey(Key.UP, true);
         t.host.runFrame();
         Assert.Equal(1f, t.car.throttleInput);
@@ -80,7 +80,7 @@ public class VehicleStandardInputTests
     public void cameraAndResetKeys()
     {
         var (t, manager, _) = keyboardCar();
-        using var _t = t;
+        using var _ = t;
         VehicleCameraController camera;
         using (t.scene.makeCurrent())
             camera = t.scene.createNode("Camera").addComponent(new VehicleCameraController { vehicleManager = manager });

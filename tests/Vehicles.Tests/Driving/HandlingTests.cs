@@ -60,10 +60,10 @@ public class HandlingTests(ITestOutputHelper output)
     {
         var without = slideAndLetGo(0f);
         var with = slideAndLetGo(0.7f);
-        const float deg = 180f / MathF.PI;
-        output.WriteLine($"body slip after a handbrake flick at 72 km/h: peak {without.peak * deg:F0} deg and {without.after * deg:F0} deg 4 s on without assist; {with.peak * deg:F0} deg and {with.after * deg:F0} deg with 0.7");
-        Assert.True(with.peak < without.peak - 15f / deg, "the assist should hold the slide well short of where it goes without");
-        Assert.True(with.after < 10f / deg, "with the assist the car should be pointing where it goes again");
+        const float DEG = 180f / MathF.PI;
+        output.WriteLine($"body slip after a handbrake flick at 72 km/h: peak {without.peak * DEG:F0} deg and {without.after * DEG:F0} deg 4 s on without assist; {with.peak * DEG:F0} deg and {with.after * DEG:F0} deg with 0.7");
+        Assert.True(with.peak < without.peak - 15f / DEG, "the assist should hold the slide well short of where it goes without");
+        Assert.True(with.after < 10f / DEG, "with the assist the car should be pointing where it goes again");
     }
 
     [Fact]

@@ -13,8 +13,8 @@ public class RobustnessTests(ITestOutputHelper output)
     public void doesNotPassThroughAThinWallAtTopSpeed(float speed)
     {
         using var t = new TestTrack();
-        const float wallZ = 40f;
-        t.box("Wall", new Vector3(0, 1.5f, wallZ), new Vector3(30, 3, 0.2f), Quaternion.Identity);
+        const float WALL_Z = 40f;
+        t.box("Wall", new Vector3(0, 1.5f, WALL_Z), new Vector3(30, 3, 0.2f), Quaternion.Identity);
         t.settle(1f);
         t.car.body.velocity = new Vector3(0, 0, speed);
         float furthest = 0f;
@@ -24,9 +24,9 @@ public class RobustnessTests(ITestOutputHelper output)
             furthest = MathF.Max(furthest, c.node.position.Z);
         };
         t.run(3f);
-        output.WriteLine($"at {speed} m/s the car's origin got to z {furthest:F2}, the wall is at {wallZ}");
-        Assert.True(furthest < wallZ - 1f, "the car's middle must stay in front of the wall");
-        Assert.True(t.car.node.position.Z < wallZ);
+        output.WriteLine($"at {speed} m/s the car's origin got to z {furthest:F2}, the wall is at {WALL_Z}");
+        Assert.True(furthest < WALL_Z - 1f, "the car's middle must stay in front of the wall");
+        Assert.True(t.car.node.position.Z < WALL_Z);
     }
 
     [Fact]

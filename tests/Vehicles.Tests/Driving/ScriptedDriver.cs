@@ -37,10 +37,10 @@ static class ScriptedDriver
         Vector3 local = c.node.inverseTransformPoint(target);
         float distance = MathF.Max(1f, MathF.Sqrt(local.X * local.X + local.Z * local.Z));
         float eta = MathF.Atan2(local.X, local.Z);
-        const float wheelbase = 2.6f;
-        float wanted = MathF.Atan(2f * wheelbase * MathF.Sin(eta) / distance);
-        const float toRad = MathF.PI / 180f;
-        float lockNow = SteeringGeometry.speedLimitedAngle(c.maxSteerAngle * toRad, c.highSpeedSteerAngle * toRad, c.highSpeedSteerSpeed, c.speed);
+        const float WHEELBASE = 2.6f;
+        float wanted = MathF.Atan(2f * WHEELBASE * MathF.Sin(eta) / distance);
+        const float TO_RAD = MathF.PI / 180f;
+        float lockNow = SteeringGeometry.speedLimitedAngle(c.maxSteerAngle * TO_RAD, c.highSpeedSteerAngle * TO_RAD, c.highSpeedSteerSpeed, c.speed);
         c.steerInput = Math.Clamp(wanted / lockNow, -1f, 1f);
     }
 

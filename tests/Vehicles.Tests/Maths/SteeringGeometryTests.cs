@@ -33,16 +33,16 @@ public class SteeringGeometryTests
     [InlineData(-0.5f)]
     public void innerWheelTurnsFurtherAndBothShareOneTurnCentre(float angle)
     {
-        const float wheelbase = 2.6f, halfTrack = 0.8f;
-        float right = SteeringGeometry.ackermannAngle(angle, wheelbase, halfTrack);
-        float left = SteeringGeometry.ackermannAngle(angle, wheelbase, -halfTrack);
+        const float WHEELBASE = 2.6f, HALF_TRACK = 0.8f;
+        float right = SteeringGeometry.ackermannAngle(angle, WHEELBASE, HALF_TRACK);
+        float left = SteeringGeometry.ackermannAngle(angle, WHEELBASE, -HALF_TRACK);
         float inner = angle > 0 ? right : left, outer = angle > 0 ? left : right;
         Assert.True(MathF.Abs(inner) > MathF.Abs(angle) && MathF.Abs(outer) < MathF.Abs(angle));
 
         // Each wheel's axis meets the rear axle line at the same point.
-        float centre = wheelbase / MathF.Tan(angle);
-        Assert.Equal(centre, halfTrack + wheelbase / MathF.Tan(right), 3);
-        Assert.Equal(centre, -halfTrack + wheelbase / MathF.Tan(left), 3);
+        float centre = WHEELBASE / MathF.Tan(angle);
+        Assert.Equal(centre, HALF_TRACK + WHEELBASE / MathF.Tan(right), 3);
+        Assert.Equal(centre, -HALF_TRACK + WHEELBASE / MathF.Tan(left), 3);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public static class UserInterfaceBuilder
         var node = build.root.createChild("UI");
         var ui = node.addComponent<UI_MainManager>();
         node.addComponent<Widget>();
-        node.addComponent(new Canvas { referenceResolution = GameStyle.REFERENCE_SCREEN });
+        node.addComponent(new Canvas { referenceResolution = GameStyle.referenceScreen });
 
         var managers = node.createChild("Managers");
         ui.uiScreenManager = managers.createChild("UI_ScreenManager").addComponent<UI_ScreenManager>();

@@ -9,7 +9,7 @@ namespace Game;
 /// </summary>
 public static class GameStyle
 {
-    public static readonly Vector2 REFERENCE_SCREEN = new(1280, 720);
+    public static readonly Vector2 referenceScreen = new(1280, 720);
 
     /// <summary>Gap between the screen edge and anything on it.</summary>
     public const float MARGIN = 32;
@@ -17,8 +17,8 @@ public static class GameStyle
     public const float GAP = 8;
     public const float HEADER_HEIGHT = 108;
 
-    public static readonly Vector2 PRIMARY_BUTTON = new(296, 68);
-    public static readonly Vector2 MENU_BUTTON = new(296, 56);
+    public static readonly Vector2 primaryButton = new(296, 68);
+    public static readonly Vector2 menuButton = new(296, 56);
     public const float ICON_BUTTON = 60;
 
     /// <summary>The notification banner: top centre, just below the row of the logo, the money and the header titles.</summary>

@@ -114,13 +114,13 @@ public static class UiKit
 
     /// <summary>The page's main action, in the accent colour.</summary>
     public static Button primaryButton(Node parent, string name, string text, Vector2? size = null) =>
-        WidgetFactory.button(parent, name, text, size ?? GameStyle.PRIMARY_BUTTON, style(parent).accent);
+        WidgetFactory.button(parent, name, text, size ?? GameStyle.primaryButton, style(parent).accent);
 
     /// <summary>An ordinary button with an icon before its text, the text left-aligned after it.</summary>
     public static Button menuButton(Node parent, string name, string text, int glyph, Vector2? size = null)
     {
         var s = style(parent);
-        var b = WidgetFactory.button(parent, name, text, size ?? GameStyle.MENU_BUTTON);
+        var b = WidgetFactory.button(parent, name, text, size ?? GameStyle.menuButton);
         var box = b.widget.size;
         float iconSize = box.Y * 0.62f;
         var icon = WidgetFactory.icon(b.node, "Icon", glyph, iconSize, s.accent);

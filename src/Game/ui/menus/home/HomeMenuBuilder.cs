@@ -29,7 +29,7 @@ public static partial class HomeMenuBuilder
 
         // The ways in, stacked up from the bottom left with the big yellow PLAY on top.
         var column = page.createChild("Play");
-        column.addComponent(new Widget { size = new Vector2(GameStyle.PRIMARY_BUTTON.X, GameStyle.PRIMARY_BUTTON.Y + 3 * (GameStyle.MENU_BUTTON.Y + 12)) })
+        column.addComponent(new Widget { size = new Vector2(GameStyle.primaryButton.X, GameStyle.primaryButton.Y + 3 * (GameStyle.menuButton.Y + 12)) })
             .at(Anchor.BOTTOM_LEFT, GameStyle.MARGIN, -GameStyle.MARGIN);
         UiKit.stackUp(12,
             UiKit.menuButton(column, "BtnRewards", "REWARDS", Icons.STAR).on(new BtnMenu { menuType = UI_Menus.Menu.REWARDS }),

@@ -5,7 +5,7 @@ public sealed class StarterCarPresent : IContentCheck<CarCatalogue>
 {
     public void check(CarCatalogue catalogue, ContentProblems problems)
     {
-        if (catalogue.cars.Count > 0 && catalogue.find(CarIdentity.STARTER) == null)
-            problems.add(CarIdentity.STARTER, "the starter car is missing: every player begins with it");
+        if (catalogue.cars.Count > 0 && catalogue.find(CarIdentity.starter) == null)
+            problems.add(CarIdentity.starter, "the starter car is missing: every player begins with it");
     }
 }

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Game.Tests.Window;
 
 /// <summary>The built game started as a process, in a window and headless, the way a player or CI starts it.</summary>
-public class GameStartTests
+public class GameProcessStartTests
 {
     static readonly TimeSpan startLimit = TimeSpan.FromSeconds(90);
 
@@ -22,7 +22,7 @@ public class GameStartTests
     static string[] logFile(string dataDir) => File.ReadAllLines(Path.Combine(dataDir, "log.txt"));
 
     [WindowFact]
-    public void the_game_opens_a_window_draws_a_frame_and_closes_cleanly()
+    public void theGameOpensAWindowDrawsAFrameAndClosesCleanly()
     {
         string dir = tempDir();
         try
@@ -42,7 +42,7 @@ public class GameStartTests
     }
 
     [WindowFact]
-    public void a_termination_signal_closes_the_window_through_the_quit_hooks()
+    public void aTerminationSignalClosesTheWindowThroughTheQuitHooks()
     {
         string dir = tempDir();
         try
@@ -64,7 +64,7 @@ public class GameStartTests
     }
 
     [Fact]
-    public void the_game_runs_headless_for_ten_seconds_and_exits_cleanly()
+    public void theGameRunsHeadlessForTenSecondsAndExitsCleanly()
     {
         string dir = tempDir();
         try
@@ -80,17 +80,17 @@ public class GameStartTests
     [Theory]
     [InlineData("--frames", "zero")]
     [InlineData("--no-such-option")]
-    public void a_bad_option_prints_the_usage_and_exits_with_2(params string[] args)
+    public void aBadOptionPrintsTheUsageAndExitsWith2(params string[] args)
     {
         var run = GameProcess.run(startLimit, args);
         Assert.Equal(2, run.exitCode);
         Assert.StartsWith("Vexamond: ", run.stderr);
-        Assert.Contains(GameOptions.Usage, run.stderr);
+        Assert.Contains(GameOptions.USAGE, run.stderr);
         Assert.Equal("", run.stdout);
     }
 
     [Fact]
-    public void the_screenshot_check_tells_a_uniform_frame_from_a_drawn_one()
+    public void theScreenshotCheckTellsAUniformFrameFromADrawnOne()
     {
         string dir = tempDir();
         try
