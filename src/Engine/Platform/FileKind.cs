@@ -62,7 +62,8 @@ public static partial class FileKind
         return unixType(path) ?? FileType.REGULAR;
     }
 
-    const int S_IFMT = 0xF000, S_IFIFO = 0x1000, S_IFCHR = 0x2000, S_IFBLK = 0x6000, S_IFSOCK = 0xC000;
+    // lstat's S_IFMT, S_IFIFO, S_IFCHR, S_IFBLK and S_IFSOCK.
+    const int MODE_TYPE_MASK = 0xF000, MODE_FIFO = 0x1000, MODE_CHAR_DEVICE = 0x2000, MODE_BLOCK_DEVICE = 0x6000, MODE_SOCKET = 0xC000;
 
     /// <summary>The file type from lstat where the C library offers it; null where it cannot be asked.</summary>
     static FileType? unixType(string path)
@@ -80,11 +81,11 @@ public static partial class FileKind
             return null;
         }
         int mode = BitConverter.ToInt32(stat[offset..]);
-        return (mode & S_IFMT) switch
+        return (mode & MODE_TYPE_MASK) switch
         {
-            S_IFIFO => FileType.FIFO,
-            S_IFSOCK => FileType.SOCKET,
-            S_IFCHR or S_IFBLK => FileType.DEVICE,
+            MODE_FIFO => FileType.FIFO,
+            MODE_SOCKET => FileType.SOCKET,
+            MODE_CHAR_DEVICE or MODE_BLOCK_DEVICE => FileType.DEVICE,
             _ => FileType.REGULAR,
         };
     }

@@ -13,7 +13,7 @@ public static class DataCenterBuilder
     /// </summary>
     public static DataCenter build(Scene scene, Node? parent)
     {
-        var node = scene.createNode(DataCenter.NodeName, parent);
+        var node = scene.createNode(DataCenter.NODE_NAME, parent);
         var center = node.addComponent<DataCenter>();
         var records = node.createChild("DataObjects");
         center.dataObjectsParent = records;

@@ -10,7 +10,7 @@ namespace Game;
 /// </summary>
 public sealed class SceneSaveStore : SceneSystem
 {
-    public const string FileName = "save.db";
+    public const string FILE_NAME = "save.db";
 
     SqliteSaveStore? opened;
 
@@ -26,7 +26,7 @@ public sealed class SceneSaveStore : SceneSystem
     /// <summary>Raised when saves start or stop reaching the disk (the new <see cref="writeProblem"/>).</summary>
     public event Action<string?>? writeProblemChanged;
 
-    public string filePath => Path.Combine(scene.platform.dataFolder, FileName);
+    public string filePath => Path.Combine(scene.platform.dataFolder, FILE_NAME);
 
     public SqliteSaveStore store
     {

@@ -11,7 +11,7 @@ namespace Game;
 /// </summary>
 public sealed partial class SqliteSaveStore
 {
-    const string KindInt = "int", KindFloat = "float", KindBool = "bool", KindString = "string", KindList = "list", KindDictionary = "dictionary";
+    const string KIND_INT = "int", KIND_FLOAT = "float", KIND_BOOL = "bool", KIND_STRING = "string", KIND_LIST = "list", KIND_DICTIONARY = "dictionary";
 
     SqliteCommand selectEntry = null!, upsertEntry = null!, existsEntry = null!, deleteEntries = null!;
     SqliteParameter selectKey = null!, upsertKey = null!, upsertKind = null!, upsertValue = null!, upsertSum = null!, existsKey = null!;
@@ -80,7 +80,7 @@ public sealed partial class SqliteSaveStore
         upsertKind.Value = kind;
         upsertValue.Value = stored;
         // The declared type only matters for binding; SQLite keeps the value's own storage class.
-        upsertValue.SqliteType = kind switch { KindInt or KindBool => SqliteType.Integer, KindFloat => SqliteType.Real, _ => SqliteType.Text };
+        upsertValue.SqliteType = kind switch { KIND_INT or KIND_BOOL => SqliteType.Integer, KIND_FLOAT => SqliteType.Real, _ => SqliteType.Text };
         upsertSum.Value = RowSum.of(key, kind, stored);
         run(upsertEntry);
         if (!transactionFailed) pending[key] = (kind, stored);
@@ -113,23 +113,23 @@ public sealed partial class SqliteSaveStore
                 : false;
             string stored = r.GetString(0), storage = r.GetString(2);
             if (stored != kind) throw unreadable(key, kind, "it holds a " + stored + ", not a " + kind);
-            string expected = kind switch { KindInt or KindBool => "integer", KindFloat => "real", _ => "text" };
+            string expected = kind switch { KIND_INT or KIND_BOOL => "integer", KIND_FLOAT => "real", _ => "text" };
             // NULL stands for NaN in a float entry and for nothing anywhere else.
-            if (storage != expected && !(kind == KindFloat && storage == "null"))
+            if (storage != expected && !(kind == KIND_FLOAT && storage == "null"))
                 throw unreadable(key, kind, "its value is stored as " + storage + ", not as " + expected);
             object read = kind switch
             {
-                KindInt => checked((int)r.GetInt64(1)),
-                KindFloat => storage == "null" ? float.NaN : (float)r.GetDouble(1),
-                KindBool => r.GetInt64(1) switch { 0 => false, 1 => true, var n => throw unreadable(key, kind, "it holds " + n + ", not 0 or 1") },
-                KindString => r.GetString(1),
+                KIND_INT => checked((int)r.GetInt64(1)),
+                KIND_FLOAT => storage == "null" ? float.NaN : (float)r.GetDouble(1),
+                KIND_BOOL => r.GetInt64(1) switch { 0 => false, 1 => true, var n => throw unreadable(key, kind, "it holds " + n + ", not 0 or 1") },
+                KIND_STRING => r.GetString(1),
                 _ => JsonSerializer.Deserialize<T>(r.GetString(1)) ?? throw unreadable(key, kind, "it holds no " + kind),
             };
             value = (T)read;
             return true;
         }
         catch (Exception e) when (e is JsonException or OverflowException or InvalidCastException or FormatException or NotSupportedException
-                                   || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase })
+                                   || e is SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOT_A_DATABASE })
         {
             throw unreadable(key, kind, e.Message, e);
         }
@@ -155,12 +155,12 @@ public sealed partial class SqliteSaveStore
     static string kindOf<T>()
     {
         var t = typeof(T);
-        if (t == typeof(int)) return KindInt;
-        if (t == typeof(float)) return KindFloat;
-        if (t == typeof(bool)) return KindBool;
-        if (t == typeof(string)) return KindString;
-        if (typeof(IDictionary).IsAssignableFrom(t)) return KindDictionary;
-        if (typeof(IList).IsAssignableFrom(t)) return KindList;
+        if (t == typeof(int)) return KIND_INT;
+        if (t == typeof(float)) return KIND_FLOAT;
+        if (t == typeof(bool)) return KIND_BOOL;
+        if (t == typeof(string)) return KIND_STRING;
+        if (typeof(IDictionary).IsAssignableFrom(t)) return KIND_DICTIONARY;
+        if (typeof(IList).IsAssignableFrom(t)) return KIND_LIST;
         throw new NotSupportedException("the save store keeps int, float, bool, string, lists and dictionaries, not " + t.Name);
     }
 }

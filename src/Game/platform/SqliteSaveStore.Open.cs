@@ -7,7 +7,7 @@ namespace Game;
 /// <summary>Opening: judging the file found, keeping aside what cannot be trusted, upgrading and checking the rest.</summary>
 public sealed partial class SqliteSaveStore
 {
-    const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
+    const int SQLITE_CORRUPT = 11, SQLITE_NOT_A_DATABASE = 26;
 
     enum Verdict { SOUND, FOREIGN, DAMAGED, CANNOT_OPEN }
 
@@ -85,13 +85,13 @@ public sealed partial class SqliteSaveStore
             long version = (long)scalar(c, "PRAGMA user_version")!;
             long tables = (long)scalar(c, "SELECT count(*) FROM sqlite_master WHERE type = 'table'")!;
             if (appId == 0 && version == 0 && tables == 0) return (Verdict.SOUND, "");
-            if (appId != ApplicationId) return (Verdict.FOREIGN, "it is not a save of this game");
-            if (version < 1 || version > SchemaVersion)
-                return (Verdict.FOREIGN, "it has save schema version " + version + ", this build reads versions 1 to " + SchemaVersion);
+            if (appId != APPLICATION_ID) return (Verdict.FOREIGN, "it is not a save of this game");
+            if (version < 1 || version > SCHEMA_VERSION)
+                return (Verdict.FOREIGN, "it has save schema version " + version + ", this build reads versions 1 to " + SCHEMA_VERSION);
             if (!hasEntriesTable(c, version)) return (Verdict.FOREIGN, "its entries table is missing or has other columns");
             return (Verdict.SOUND, "");
         }
-        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException e) when (e.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOT_A_DATABASE)
         {
             return (Verdict.DAMAGED, e.Message);
         }
@@ -226,8 +226,8 @@ public sealed partial class SqliteSaveStore
     {
         execute(c, t, "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, kind TEXT NOT NULL, value, sum INTEGER NOT NULL) WITHOUT ROWID");
         execute(c, t, "CREATE TABLE manifest (id INTEGER PRIMARY KEY CHECK (id = 1), keys TEXT NOT NULL, sum INTEGER NOT NULL)");
-        execute(c, t, "PRAGMA application_id = " + ApplicationId.ToString(CultureInfo.InvariantCulture));
-        execute(c, t, "PRAGMA user_version = " + SchemaVersion.ToString(CultureInfo.InvariantCulture));
+        execute(c, t, "PRAGMA application_id = " + APPLICATION_ID.ToString(CultureInfo.InvariantCulture));
+        execute(c, t, "PRAGMA user_version = " + SCHEMA_VERSION.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Adds the checksum column and the manifest, computing both from the rows as they are.</summary>

@@ -31,9 +31,9 @@ namespace Game;
 /// </remarks>
 public sealed partial class SqliteSaveStore : IDisposable
 {
-    const long SchemaVersion = 2;
+    const long SCHEMA_VERSION = 2;
     /// <summary>"VXMD" in the file header: tells our saves from other SQLite files.</summary>
-    const long ApplicationId = 0x56584D44;
+    const long APPLICATION_ID = 0x56584D44;
 
     SqliteConnection connection = null!;
 

@@ -70,8 +70,8 @@ public static partial class DriveScene
     /// <summary>A car lost off the world goes back onto the pad, at the point of it nearest to where it was lost.</summary>
     static VehiclePlace? placeOnPad(Vector3 lostAt)
     {
-        const float inside = PAD_HALF - 8f;
-        var at = new Vector3(Math.Clamp(lostAt.X, -inside, inside), PAD_TOP + 0.5f, Math.Clamp(lostAt.Z, -inside, inside));
+        const float INSIDE = PAD_HALF - 8f;
+        var at = new Vector3(Math.Clamp(lostAt.X, -INSIDE, INSIDE), PAD_TOP + 0.5f, Math.Clamp(lostAt.Z, -INSIDE, INSIDE));
         return new VehiclePlace(at, Vector3.UnitZ);
     }
 

@@ -28,7 +28,7 @@ public class AppInfoTests
     }
 
     [Fact]
-    public void set_up_takes_the_identity_from_the_platform_and_completes_the_game_s_store_pages()
+    public void setUpTakesTheIdentityFromThePlatformAndCompletesTheGamesStorePages()
     {
         using var game = new TestGame();
         using var _ = game.current();
@@ -85,7 +85,7 @@ public class AppInfoTests
     [InlineData(RuntimePlatform.IOS, PUBLISH, APP_STORE, "URL_STORE_APP_STORE_IOS", "")]
     [InlineData(RuntimePlatform.ANDROID, PUBLISH, GOOGLE_PLAY, "URL_STORE_GOOGLE_PLAY", "")]
     [InlineData(RuntimePlatform.ANDROID, PUBLISH, AMAZON_APPS, "", "Skipping rating, store is AMAZON_APPS")]
-    public void the_store_page_opens_for_the_running_platform_and_build(
+    public void theStorePageOpensForTheRunningPlatformAndBuild(
         RuntimePlatform platform, AppStates.State state, Stores.Store store, string opened, string logged)
     {
         var (urls, lines) = openWith(platform, state, store, a => a.openAppStore());
@@ -98,7 +98,7 @@ public class AppInfoTests
     [InlineData(RuntimePlatform.DESKTOP, PUBLISH, UNIVERSAL, "", "State: PUBLISH, cannot open promo game on desktop")]
     [InlineData(RuntimePlatform.ANDROID, PUBLISH, AMAZON_APPS, "", "Skipping, store is AMAZON_APPS")]
     [InlineData(RuntimePlatform.IOS, PUBLISH, APP_STORE, "URL_PROMO_GAME_APP_STORE", "")]
-    public void the_promoted_game_has_its_own_wording(RuntimePlatform platform, AppStates.State state, Stores.Store store, string opened, string logged)
+    public void thePromotedGameHasItsOwnWording(RuntimePlatform platform, AppStates.State state, Stores.Store store, string opened, string logged)
     {
         var (urls, lines) = openWith(platform, state, store, a => a.openPromoGame());
         Assert.Equal(opened.Split(' ', StringSplitOptions.RemoveEmptyEntries), urls);
@@ -118,14 +118,14 @@ public class AppInfoTests
     [InlineData(MORE_GAMES, "URL_STORE_GOOGLE_PLAY_ALL_GAMES")]
     [InlineData(NONE, "")]
     [InlineData((SocialData.SocialItems)99, "")]
-    public void each_social_item_opens_its_own_link(SocialData.SocialItems item, string opened)
+    public void eachSocialItemOpensItsOwnLink(SocialData.SocialItems item, string opened)
     {
         var (urls, _) = openWith(RuntimePlatform.ANDROID, PUBLISH, GOOGLE_PLAY, a => a.openSocialUrl(item));
         Assert.Equal(opened.Split(' ', StringSplitOptions.RemoveEmptyEntries), urls);
     }
 
     [Fact]
-    public void an_address_that_is_not_http_is_refused_when_opened()
+    public void anAddressThatIsNotHttpIsRefusedWhenOpened()
     {
         var (urls, lines) = openWith(RuntimePlatform.ANDROID, PUBLISH, GOOGLE_PLAY, a =>
         {
@@ -149,7 +149,7 @@ public class AppInfoTests
     [InlineData("state", "\"BETA\"", "could not be converted")]
     [InlineData("state", "3", "must be DEVELOPMENT or PUBLISH")]
     [InlineData("store", "9", "must be one of UNIVERSAL, APP_STORE")]
-    public void a_bad_entry_in_the_app_file_stops_the_start_naming_file_and_entry(string entry, string? json, string problem)
+    public void aBadEntryInTheAppFileStopsTheStartNamingFileAndEntry(string entry, string? json, string problem)
     {
         var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder.locate().path, AppInfoContent.FILE)),
             documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!.AsObject();

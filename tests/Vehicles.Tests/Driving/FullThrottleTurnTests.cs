@@ -48,11 +48,11 @@ public class FullThrottleTurnTests(ITestOutputHelper output)
     public void fullThrottleAtFullLockKeepsCircling(float entrySpeed, VehicleDrive drive)
     {
         var (slowest, worstSlip, turned, wander) = circle(entrySpeed, drive, tractionControl: true);
-        const float deg = 180f / MathF.PI;
-        output.WriteLine($"{drive} from {entrySpeed * 3.6f:F0} km/h: slowest {slowest * 3.6f:F0} km/h, worst body slip {worstSlip * deg:F1} deg, " +
-                         $"turned {turned * deg:F0} deg in 20 s, never more than {wander:F0} m from the turn-in");
+        const float DEG = 180f / MathF.PI;
+        output.WriteLine($"{drive} from {entrySpeed * 3.6f:F0} km/h: slowest {slowest * 3.6f:F0} km/h, worst body slip {worstSlip * DEG:F1} deg, " +
+                         $"turned {turned * DEG:F0} deg in 20 s, never more than {wander:F0} m from the turn-in");
         Assert.True(slowest > 0.6f * entrySpeed, $"the speed fell to {slowest * 3.6f:F0} km/h");
-        Assert.True(worstSlip < 15f / deg, $"the body slid to {worstSlip * deg:F0} deg");
+        Assert.True(worstSlip < 15f / DEG, $"the body slid to {worstSlip * DEG:F0} deg");
         Assert.True(turned > MathF.Tau, "the car should have gone round at least once");
         Assert.True(wander < 120f, "the car should stay on a circle, not run away");
     }
