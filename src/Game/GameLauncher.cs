@@ -6,16 +6,32 @@ namespace Game;
 /// <summary>Makes the scene for the chosen start, wires the log, and runs it on the window or the headless host.</summary>
 public static class GameLauncher
 {
+    /// <summary>Exit code when the data folder cannot be used or another copy of the game holds it.</summary>
+    public const int EXIT_DATA_FOLDER = 4;
+
     public static int run(GameOptions options)
     {
-        string dataDir = options.resolveDataDir();
-        Directory.CreateDirectory(dataDir);
-        using var logFile = new StreamWriter(Path.Combine(dataDir, "log.txt"), append: false) { AutoFlush = true };
+        // The folder is checked and held before anything is written to it: a second copy must not even truncate
+        // the first one's log.
+        DataFolder folder;
+        try
+        {
+            folder = DataFolder.take(options.resolveDataDir());
+        }
+        catch (DataFolderException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return EXIT_DATA_FOLDER;
+        }
+        using var held = folder;
+        // Taken before the game is built, so a signal during the build still ends the run through the quit hooks.
+        using var signals = new QuitSignals();
+        using var logFile = new LogFile(Path.Combine(folder.path, "log.txt"));
         var log = new LogSink();
         log.addWriter(Console.WriteLine);
-        log.addWriter(logFile.WriteLine);
+        logFile.attachTo(log);
 
-        using var scene = createScene(options, dataDir, log);
+        using var scene = createScene(options, folder.path, log);
         try
         {
             if (options.drive) DriveScene.compose(scene, ContentFolder.locate(), options.driveCar);
@@ -36,14 +52,16 @@ public static class GameLauncher
 
         if (options.headless)
         {
+            // A headless run ends on the same signals as a window and saves the same way.
             var host = new HeadlessHost(scene) { failOnError = false };
             int frames = options.frames > 0 ? options.frames : (int)MathF.Ceiling(options.seconds * 60f);
-            host.runFrames(frames);
+            for (int i = 0; i < frames && !signals.isRequested; i++) host.runFrame();
+            if (signals.signal != null) scene.log.write("Quitting on " + signals.signal);
             scene.appQuitting();
             return scene.log.errorCount == 0 ? 0 : 1;
         }
 
-        return window(scene, new WindowOptions
+        var windowHost = window(scene, new WindowOptions
         {
             width = options.width,
             height = options.height,
@@ -52,7 +70,9 @@ public static class GameLauncher
             screenshotPath = options.screenshotPath,
             screenshotFrame = options.screenshotFrame,
             hidden = options.hidden,
-        }).run();
+        });
+        windowHost.quitSignals = signals;
+        return windowHost.run();
     }
 
     /// <summary>A window host for the scene, with the systems that hold graphics and audio resources told of its context.</summary>

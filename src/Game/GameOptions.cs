@@ -110,12 +110,25 @@ public sealed record GameOptions
     static bool positiveInt(string? s, out int v) =>
         int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out v) && v > 0;
 
-    /// <summary>The data folder: the option, else $XDG_DATA_HOME/vexamond, else ~/.local/share/vexamond.</summary>
+    /// <summary>
+    /// The data folder, always an absolute path: the option (taken from the working folder), else
+    /// $XDG_DATA_HOME/vexamond, else ~/.local/share/vexamond.
+    /// </summary>
+    /// <exception cref="DataFolderException">XDG_DATA_HOME is a relative path, or there is no home folder.</exception>
     public string resolveDataDir()
     {
         if (dataDir != null) return Path.GetFullPath(dataDir);
         string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        string root = !string.IsNullOrEmpty(xdg) ? xdg : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(root, "vexamond");
+        if (!string.IsNullOrEmpty(xdg))
+        {
+            // A relative value would put the save wherever the game happens to be started; it is refused, not guessed at.
+            if (!Path.IsPathFullyQualified(xdg))
+                throw new DataFolderException("XDG_DATA_HOME is set to the relative path '" + xdg + "'; it must be an absolute path. Set it to one, unset it, or start the game with --data-dir.");
+            return Path.Combine(xdg, "vexamond");
+        }
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (!Path.IsPathFullyQualified(home))
+            throw new DataFolderException("There is no home folder to keep the save in (HOME is not set to an absolute path). Start the game with --data-dir.");
+        return Path.Combine(home, ".local", "share", "vexamond");
     }
 }

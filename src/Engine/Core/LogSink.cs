@@ -3,6 +3,8 @@ namespace Engine;
 /// <summary>
 /// The engine's debug log of one scene: every line goes to the attached writers (standard output, the log file)
 /// and to a ring of recent lines for the in-game console. Tests attach a capture list.
+/// Logging never takes the game down: a writer that fails in any way (a full disk, a file over its size limit, a
+/// closed output) is dropped, and the remaining writers are told so in one line.
 /// </summary>
 public sealed class LogSink
 {
@@ -27,7 +29,34 @@ public sealed class LogSink
             recent[(recentStart + recentCount) % RECENT_CAPACITY] = line;
             if (recentCount < RECENT_CAPACITY) recentCount++; else recentStart = (recentStart + 1) % RECENT_CAPACITY;
             capture?.Add(line);
-            foreach (var w in writers) w(line);
+            string? note = null;
+            for (int i = 0; i < writers.Count; i++)
+            {
+                try
+                {
+                    writers[i](line);
+                }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    writers.RemoveAt(i--);
+                    note = "WARNING: one log output stopped working and is no longer written (" + e.Message + ")";
+                }
+            }
+            if (note != null)
+            {
+                capture?.Add(note);
+                writeQuietly(note);
+            }
+        }
+    }
+
+    /// <summary>A line to the writers left, dropping any that fail too.</summary>
+    void writeQuietly(string line)
+    {
+        for (int i = 0; i < writers.Count; i++)
+        {
+            try { writers[i](line); }
+            catch (Exception e) when (e is not OutOfMemoryException) { writers.RemoveAt(i--); }
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Engine;
@@ -7,8 +6,8 @@ namespace Engine;
 /// <summary>
 /// Runs a scene in a desktop window: polls input, runs the frame, renders the 3D view and the widget layer,
 /// and turns focus loss or minimising into application pause and the window's close into application quit.
-/// An interrupt or termination signal (Ctrl+C in the terminal, a session logging out) closes the window the same
-/// way, so the quit hooks still run and the game can save.
+/// An interrupt, termination or hang-up signal (Ctrl+C in the terminal, a session logging out) closes the window the
+/// same way, so the quit hooks still run and the game can save.
 /// </summary>
 public sealed class WindowHost(Scene scene, WindowOptions options)
 {
@@ -29,8 +28,8 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
             Console.Error.WriteLine("Cannot open a window: no display (DISPLAY is not set). Run under a desktop session or xvfb-run, or use --headless.");
             return 3;
         }
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, requestQuit);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, requestQuit);
+        using var own = quitSignals == null ? new QuitSignals() : null;
+        var signals = quitSignals ?? own!;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow;
         if (options.hidden) flags |= ConfigFlags.HiddenWindow;
@@ -49,7 +48,7 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
 
         bool paused = false;
         int frames = 0;
-        while (!quitRequested && !Raylib.WindowShouldClose() && (options.maxFrames == 0 || frames < options.maxFrames))
+        while (!signals.isRequested && !Raylib.WindowShouldClose() && (options.maxFrames == 0 || frames < options.maxFrames))
         {
             bool nowPaused = !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
             if (nowPaused != paused) { paused = nowPaused; scene.appPaused(paused); }
@@ -72,14 +71,8 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         return 0;
     }
 
-    volatile bool quitRequested;
-
-    /// <summary>Signals arrive on another thread: only note the request, the loop ends at the next frame boundary.</summary>
-    void requestQuit(PosixSignalContext context)
-    {
-        context.Cancel = true;
-        quitRequested = true;
-    }
+    /// <summary>The quit signals to obey, when the program took them before the window (so none is missed while the game is built).</summary>
+    public QuitSignals? quitSignals { get; set; }
 
     /// <summary>Things that need the graphics context (shaders, meshes, fonts) load and unload through these.</summary>
     public List<IGraphicsHook> graphicsHooks { get; } = new();

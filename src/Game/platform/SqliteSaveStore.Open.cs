@@ -17,7 +17,8 @@ public sealed partial class SqliteSaveStore
         if (odd != null)
         {
             runInMemory("The save file " + filePath + " cannot be used: " + odd
-                + ". It was left as it is; the game runs on defaults and cannot save until it is moved away.");
+                + ". It was left as it is; the game runs on defaults and cannot save until it is moved away.",
+                "the save file cannot be used (" + odd + ")");
             return;
         }
         List<SalvagedRow>? salvaged = null;
@@ -39,7 +40,8 @@ public sealed partial class SqliteSaveStore
                 case Verdict.CANNOT_OPEN:
                     if (openReadOnly(reason)) return;
                     runInMemory("The save file " + filePath + " cannot be opened (" + reason
-                        + "). It was left as it is; the game runs on defaults and does not save over it.");
+                        + "). It was left as it is; the game runs on defaults and does not save over it.",
+                        "the save file cannot be opened (" + reason + ")");
                     return;
             }
         }
@@ -51,7 +53,10 @@ public sealed partial class SqliteSaveStore
         catch (SqliteException e)
         {
             connection?.Dispose();
-            runInMemory("The save file " + filePath + " cannot be written (" + e.Message + ").");
+            string why = describe(e);
+            if (File.Exists(filePath) && openReadOnly(why)) return;
+            runInMemory("The save file " + filePath + " cannot be made (" + why + "). The game runs on defaults.",
+                "the save file cannot be made (" + why + ")");
         }
     }
 
@@ -97,7 +102,7 @@ public sealed partial class SqliteSaveStore
         }
         catch (SqliteException e)
         {
-            return (Verdict.CANNOT_OPEN, e.Message);
+            return (Verdict.CANNOT_OPEN, describe(e));
         }
     }
 
@@ -179,7 +184,8 @@ public sealed partial class SqliteSaveStore
             scalar(connection, "SELECT count(*) FROM entries");
             hasSums = (long)scalar(connection, "PRAGMA user_version")! >= 2;
             readRows();
-            writeProblem = "the save file cannot be written (" + reason + ")";
+            writeProblem = reason;
+            reopenBeforeNext = true;
             return true;
         }
         catch (SqliteException)
@@ -190,9 +196,9 @@ public sealed partial class SqliteSaveStore
     }
 
     /// <summary>Runs on an empty database in memory; the path is left as it is and every commit says it did not reach the disk.</summary>
-    void runInMemory(string why)
+    void runInMemory(string told, string why)
     {
-        problem = why;
+        problem = told;
         memoryReason = why;
         writeProblem = why;
         isInMemory = true;

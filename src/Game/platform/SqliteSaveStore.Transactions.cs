@@ -229,6 +229,7 @@ public sealed partial class SqliteSaveStore
     static string describe(SqliteException e) => e.SqliteErrorCode switch
     {
         13 => "the disk is full",
+        10 => "the disk refused to write (" + e.Message.Replace("SQLite Error 10: ", "").Trim('\'', '.') + ")",
         8 => "the save file is read-only",
         14 => "the save file cannot be opened for writing",
         23 => "the save file may not be written",

@@ -72,13 +72,16 @@ public sealed partial class RunningGame : IDisposable
     }
 
     /// <summary>Sends the termination signal a session sends when it ends, as opposed to killing the process.</summary>
-    public void terminate()
+    public void terminate() => signal(SIGTERM);
+
+    /// <summary>Sends a signal by its number (2 interrupt, 1 hang-up, 15 termination, 9 kill).</summary>
+    public void signal(int number)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) throw new PlatformNotSupportedException("signals need a Unix system");
-        if (kill(process.Id, SIGTERM) != 0) throw new InvalidOperationException("could not signal the game: errno " + Marshal.GetLastPInvokeError());
+        if (kill(process.Id, number) != 0) throw new InvalidOperationException("could not signal the game: errno " + Marshal.GetLastPInvokeError());
     }
 
-    const int SIGTERM = 15;
+    public const int SIGTERM = 15;
 
     [LibraryImport("libc", SetLastError = true)]
     private static partial int kill(int pid, int signal);
