@@ -10,7 +10,7 @@ namespace Game;
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
-    public const string LockName = "vexamond.lock";
+    public const string LOCK_NAME = "vexamond.lock";
     /// <summary>What a file lock held elsewhere reports: EWOULDBLOCK on Linux (11) and macOS (35), a sharing violation on Windows.</summary>
     static bool isHeldElsewhere(IOException e) => e.HResult is 11 or 35 or unchecked((int)0x80070020);
 
@@ -42,7 +42,7 @@ public sealed class DataFolder : IDisposable
         FileStream held;
         try
         {
-            held = new FileStream(Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = new FileStream(Path.Combine(path, LOCK_NAME), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException e) when (isHeldElsewhere(e))
         {
