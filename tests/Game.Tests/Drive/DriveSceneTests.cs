@@ -67,7 +67,7 @@ public class DriveSceneTests
             reverse |= label.text.EndsWith('R');
         };
         d.host.runSeconds(6f);
-        Assert.True(before > 35f, $"only {before:F0} km/h after 3 s");
+        Assert.True(before > 30f, $"only {before:F0} km/h after 3 s");
         Assert.True(slowest > 0.6f * before, $"the speed fell from {before:F0} to {slowest:F0} km/h in the turn");
         Assert.False(reverse, "the read-out showed R while Up was held");
         Assert.True(d.car.node.up.Y > 0.95f);

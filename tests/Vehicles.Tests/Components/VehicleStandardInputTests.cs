@@ -38,7 +38,7 @@ public class VehicleStandardInputTests
         var (t, _, _) = keyboardCar();
         using var _ = t;
         t.scene.input.setKey(key, true);
-        t.host.runFrame();
+        t.run(0.5f);
         Assert.Equal(throttle, t.car.throttleInput);
         Assert.Equal(steer, t.car.steerInput);
         Assert.Equal(handbrake, t.car.handbrakeInput);
@@ -55,11 +55,50 @@ public class VehicleStandardInputTests
         Assert.True(t.car.speed > 8f);
         t.scene.input.setKey(Key.UP, false);
         t.scene.input.setKey(Key.DOWN, true);
-        t.host.runFrame();
+        t.run(0.3f);
         Assert.Equal(1f, t.car.brakeInput);
         Assert.Equal(0f, t.car.throttleInput);
         Assert.True(t.runUntil(c => c.speed < -1f, 20f), "holding down should stop the car and then back it up");
         Assert.Equal(-1f, t.car.throttleInput);
+    }
+
+    /// <summary>A steering key held from rest and at 90 km/h: how far the steering has come after 0.1 s and 0.5 s.</summary>
+    [Theory]
+    [InlineData(0f, 0.1f, 0.5f)]
+    [InlineData(0f, 0.5f, 1f)]
+    [InlineData(25f, 0.1f, 0.20f)]
+    [InlineData(25f, 0.5f, 0.39f)]
+    public void steeringKeysEaseInAndNarrowWithSpeed(float speed, float held, float expected)
+    {
+        var (t, _, keys) = keyboardCar();
+        using var _t = t;
+        t.settle(0.5f);
+        t.car.body.velocity = new Vector3(0, 0, speed);
+        t.scene.input.setKey(Key.RIGHT, true);
+        // Keep the speed, so the steering sees one speed all along.
+        t.driver = c => c.body.velocity = new Vector3(0, c.body.velocity.Y, speed);
+        t.run(held);
+        Assert.Equal(expected, t.car.steerInput, 1);
+        t.scene.input.setKey(Key.RIGHT, false);
+        t.run(0.2f);
+        Assert.Equal(0f, t.car.steerInput);
+    }
+
+    [Fact]
+    public void throttleRampsInAndOut()
+    {
+        var (t, _, _) = keyboardCar();
+        using var _t = t;
+        t.scene.input.setKey(Key.UP, true);
+        t.run(0.1f);
+        Assert.InRange(t.car.throttleInput, 0.4f, 0.6f);
+        t.run(0.2f);
+        Assert.Equal(1f, t.car.throttleInput);
+        t.scene.input.setKey(Key.UP, false);
+        t.run(0.05f);
+        Assert.InRange(t.car.throttleInput, 0.4f, 0.6f);
+        t.run(0.1f);
+        Assert.Equal(0f, t.car.throttleInput);
     }
 
     [Fact]
@@ -68,7 +107,7 @@ public class VehicleStandardInputTests
         var (t, _, keys) = keyboardCar();
         using var _ = t;
         t.scene.input.setKey(Key.UP, true);
-        t.host.runFrame();
+        t.run(0.5f);
         Assert.Equal(1f, t.car.throttleInput);
         keys.enabled = false;
         Assert.Equal(0f, t.car.throttleInput);
