@@ -71,7 +71,7 @@ public class VehicleStandardInputTests
     public void steeringKeysEaseInAndNarrowWithSpeed(float speed, float held, float expected)
     {
         var (t, _, keys) = keyboardCar();
-        using var _t = t;
+        using var _ = t;
         t.settle(0.5f);
         t.car.body.velocity = new Vector3(0, 0, speed);
         t.scene.input.setKey(Key.RIGHT, true);
@@ -88,7 +88,7 @@ public class VehicleStandardInputTests
     public void throttleRampsInAndOut()
     {
         var (t, _, _) = keyboardCar();
-        using var _t = t;
+        using var _ = t;
         t.scene.input.setKey(Key.UP, true);
         t.run(0.1f);
         Assert.InRange(t.car.throttleInput, 0.4f, 0.6f);
