@@ -47,8 +47,8 @@ public static class GameScene
     [
         HomeMenuBuilder.build(screen),
         PlayModeMenuBuilder.build(screen),
-        TitledMenuBuilder.build(screen, UI_Menus.Menu.LEVELS_MAP, "MAPS", "Pick a map and its parking levels"),
-        TitledMenuBuilder.build(screen, UI_Menus.Menu.LEVELS, "LEVELS", "Park in the marked bay before the time runs out"),
+        TitledMenuBuilder.build(screen, UI_Menus.Menu.LEVELS_MAP, "MAPS", "Pick a map and its parking levels", towardsHome: UI_Menus.Menu.PLAY_MODE),
+        TitledMenuBuilder.build(screen, UI_Menus.Menu.LEVELS, "LEVELS", "Park in the marked bay before the time runs out", towardsHome: UI_Menus.Menu.LEVELS_MAP),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.STORE, "STORE", "Spend your earnings on money packs and extras"),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.REWARDS, "REWARDS", "Play to reach targets and collect free money"),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.SETTINGS, "SETTINGS", "Steering, draw distance and driving hand"),

@@ -39,6 +39,63 @@ public class BackKeyTests
         Assert.Equal(UI_Menus.Menu.SETTINGS, f.get(() => f.ui.uiMenuManager!.previousMenu));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void backFromThePlayPageAfterTheMapsEndsAtHomeInsteadOfReturningToTheMaps(bool escape)
+    {
+        using var f = new GameFixture();
+        f.host.runFrame();
+        f.host.click(MENUS + "Menu_HOME/Container/Play/BtnPlay");
+        f.host.click(MENUS + "Menu_PLAY_MODE/Container/Modes/Mode_Parking");
+        Assert.Equal(UI_Menus.Menu.LEVELS_MAP, currentMenu(f));
+
+        var seen = new List<UI_Menus.Menu>();
+        for (int i = 0; i < 3; i++)
+        {
+            if (escape) f.host.tapKey(Key.ESCAPE);
+            else f.host.click(MENUS + "Menu_" + currentMenu(f) + "/Container/Header/BtnBack");
+            seen.Add(currentMenu(f));
+            if (currentMenu(f) == UI_Menus.Menu.HOME) break;
+        }
+
+        Assert.Equal(new[] { UI_Menus.Menu.PLAY_MODE, UI_Menus.Menu.HOME }, seen);
+    }
+
+    [Fact]
+    public void theOneStepBackReturnsToAPageNearerHome()
+    {
+        using var f = new GameFixture();
+        f.host.runFrame();
+        // Home's own LEVELS button opens the maps straight away: back returns to home, not to the play page.
+        f.host.click(MENUS + "Menu_HOME/Container/Play/BtnLevels");
+        f.host.click(MENUS + "Menu_LEVELS_MAP/Container/Header/BtnBack");
+        Assert.Equal(UI_Menus.Menu.HOME, currentMenu(f));
+    }
+
+    [Fact]
+    public void everyPageShowsAWayHome()
+    {
+        using var f = new GameFixture();
+        f.host.runFrame();
+        var pages = f.get(() => f.ui.uiMenuManager!.uiMenuList.Select(m => m.uiMenuType).Where(m => m != UI_Menus.Menu.HOME).ToArray());
+        Assert.Contains(UI_Menus.Menu.LEVELS, pages);
+
+        foreach (var page in pages)
+        {
+            f.run(() => f.ui.setMenu(page));
+            // The page's home button, or else its back button until home: every press is a visible, enabled button.
+            for (int presses = 0; currentMenu(f) != UI_Menus.Menu.HOME; presses++)
+            {
+                Assert.True(presses < 4, page + " does not lead home");
+                var container = f.get(() => f.scene.find(MENUS + "Menu_" + currentMenu(f) + "/Container")!);
+                var button = f.get(() => container.findDescendant("BtnHome") ?? container.findDescendant("BtnBack"));
+                Assert.True(button != null, currentMenu(f) + " has neither a home nor a back button");
+                f.host.click(button);
+            }
+        }
+    }
+
     [Fact]
     public void theArrowKeysMoveTheMenuFocusOnlyWhileAMenuIsShown()
     {

@@ -19,6 +19,8 @@ public class UI_Menu : UI_Page
     public static event UIMenuCloseEventHandler? onUIMenuClosed { add => closed.add(value); remove => closed.remove(value); }
 
     public UI_Menus.Menu uiMenuType;
+    /// <summary>The page one step nearer home, where back leads when the page before this one is not nearer; NONE for a page back does not leave (pause).</summary>
+    public UI_Menus.Menu towardsHome = UI_Menus.Menu.HOME;
 
     public virtual void menuOpened() { }
     public virtual void menuClosed() { }

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Game;
 
-/// <summary>Back one menu, restart the last game, or go on with the paused one.</summary>
+/// <summary>Back one menu towards home, restart the last game, or go on with the paused one.</summary>
 public class BtnActionGame : Component
 {
     public enum ActionType
@@ -24,7 +24,8 @@ public class BtnActionGame : Component
         }
     }
 
-    public void doMenuBack() => UI_MainManager.Instance.uiMenuManager?.setPreviousMenu();
+    /// <summary>Back one page, always towards home (see <see cref="UI_MenuManager.setMenuTowardsHome"/>).</summary>
+    public void doMenuBack() => UI_MainManager.Instance.uiMenuManager?.setMenuTowardsHome();
 
     public void doRestart() => Management.Instance.game?.gameStartManager?.restartGame();
 

@@ -3,7 +3,8 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The full-screen menus: one open at a time, the one before it remembered for a single step back.
+/// The full-screen menus: one open at a time, the one before it remembered for a single step back, and each page's
+/// way towards home, so that back always ends at home.
 /// While its node is active it refreshes the open menu every <see cref="intervalTime"/> seconds of real time,
 /// so menus stay current while the game's time scale is 0.
 /// </summary>
@@ -45,6 +46,33 @@ public class UI_MenuManager : UI_Manager
         if (previousMenu != UI_Menus.Menu.NONE) setMenu(previousMenu);
     }
 
+    /// <summary>
+    /// Back, as the back buttons and escape mean it: one step back when the page before is nearer home, else the page
+    /// one step nearer home. Going back one step twice would return to where it started, so a page and the one it was
+    /// opened from could otherwise hand the player to each other for ever; this way every back ends at home.
+    /// </summary>
+    public void setMenuTowardsHome()
+    {
+        if (currentMenu is UI_Menus.Menu.HOME or UI_Menus.Menu.NONE) return;
+        int steps = stepsFromHome(currentMenu);
+        if (previousMenu != UI_Menus.Menu.NONE && stepsFromHome(previousMenu) < steps) setPreviousMenu();
+        else if (getUIMenu(currentMenu) is { towardsHome: not UI_Menus.Menu.NONE } menu) setMenu(menu.towardsHome);
+    }
+
+    /// <summary>How many steps towards home lead from a page to home; a page without a way there counts as far away.</summary>
+    int stepsFromHome(UI_Menus.Menu menuType)
+    {
+        // A walk longer than the list of menus has met a loop in the pages' settings.
+        for (int steps = 0; steps <= uiMenuList.Length; steps++)
+        {
+            if (menuType == UI_Menus.Menu.HOME) return steps;
+            var menu = findMenu(menuType);
+            if (menu == null || menu.towardsHome == UI_Menus.Menu.NONE) break;
+            menuType = menu.towardsHome;
+        }
+        return int.MaxValue;
+    }
+
     /// <summary>Play is entered: the open menu closes and the history is forgotten.</summary>
     public void setGamePlay()
     {
@@ -58,9 +86,15 @@ public class UI_MenuManager : UI_Manager
 
     public UI_Menu? getUIMenu(UI_Menus.Menu menuType)
     {
+        var menu = findMenu(menuType);
+        if (menu == null) log("NULL menu: " + menuType + ". Please set menu enum type, and check all menus in array list");
+        return menu;
+    }
+
+    UI_Menu? findMenu(UI_Menus.Menu menuType)
+    {
         foreach (var menu in uiMenuList)
             if (menu.uiMenuType == menuType) return menu;
-        log("NULL menu: " + menuType + ". Please set menu enum type, and check all menus in array list");
         return null;
     }
 

@@ -8,10 +8,12 @@ namespace Game;
 /// </summary>
 public static class TitledMenuBuilder
 {
-    public static UI_Menu build(Node menuScreen, UI_Menus.Menu kind, string title, string subtitle)
+    /// <summary>A page whose way back leads to <paramref name="towardsHome"/>; one further from home also gets a home button.</summary>
+    public static UI_Menu build(Node menuScreen, UI_Menus.Menu kind, string title, string subtitle, UI_Menus.Menu towardsHome = UI_Menus.Menu.HOME)
     {
         var menu = UiKit.menu<UI_Menu>(menuScreen, kind);
-        UiKit.header(menu.mainContainer!, title, subtitle, withBack: true);
+        menu.towardsHome = towardsHome;
+        UiKit.header(menu.mainContainer!, title, subtitle, withBack: true, withHome: towardsHome != UI_Menus.Menu.HOME);
         return menu;
     }
 }

@@ -80,8 +80,11 @@ public static class UiKit
         return n;
     }
 
-    /// <summary>Title and subtitle across the top, with a back button at the left when the page has a way back.</summary>
-    public static Node header(Node page, string title, string subtitle, bool withBack)
+    /// <summary>
+    /// Title and subtitle across the top, with a back button at the left when the page has a way back, and a home
+    /// button at the right for a page more than one step from home.
+    /// </summary>
+    public static Node header(Node page, string title, string subtitle, bool withBack, bool withHome = false)
     {
         var s = style(page);
         // A darker band with a hairline in the accent colour sets the header off from the page below it.
@@ -101,14 +104,23 @@ public static class UiKit
             back.node.addComponent(new BtnActionGame { actionType = BtnActionGame.ActionType.MENU_BACK });
             left += GameStyle.ICON_BUTTON + 2 * GameStyle.GAP;
         }
+        float right = GameStyle.MARGIN;
+        if (withHome)
+        {
+            var home = iconButton(bar, "BtnHome", Icons.HOME);
+            home.widget.setAnchor(Anchor.RIGHT);
+            home.widget.offset = new Vector2(-GameStyle.MARGIN, 0);
+            home.node.addComponent(new BtnMenu { menuType = UI_Menus.Menu.HOME });
+            right += GameStyle.ICON_BUTTON + 2 * GameStyle.GAP;
+        }
         var t = WidgetFactory.label(bar, "Title", title, s.fontTitle, TextAlign.LEFT);
         t.bold = true;
         t.verticalAlign = VerticalAlign.BOTTOM;
-        t.stretch(left, 14, GameStyle.MARGIN, 52);
+        t.stretch(left, 14, right, 52);
         var sub = WidgetFactory.label(bar, "Subtitle", subtitle, s.fontBody, TextAlign.LEFT);
         sub.color = s.textMuted;
         sub.verticalAlign = VerticalAlign.TOP;
-        sub.stretch(left + 2, 66, GameStyle.MARGIN, 8);
+        sub.stretch(left + 2, 66, right, 8);
         return bar;
     }
 

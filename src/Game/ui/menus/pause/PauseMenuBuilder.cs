@@ -9,6 +9,8 @@ public static class PauseMenuBuilder
     public static UI_Menu build(Node menuScreen)
     {
         var menu = UiKit.menu<UI_Menu>(menuScreen, UI_Menus.Menu.PAUSE);
+        // Back does not leave a paused game; its buttons go on, start again or go home.
+        menu.towardsHome = UI_Menus.Menu.NONE;
         var card = UiKit.card(menu.mainContainer!, "Card", new Vector2(440, 364), "PAUSED");
         var column = WidgetFactory.grid(card.node, "Buttons", new Vector2(340, 68), columns: 1, spacing: 16);
         column.align = TextAlign.CENTER;
