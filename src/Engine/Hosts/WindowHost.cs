@@ -31,15 +31,17 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         using var own = quitSignals == null ? new QuitSignals() : null;
         var signals = quitSignals ?? own!;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow;
-        if (options.hidden) flags |= ConfigFlags.HiddenWindow;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.width, options.height, options.title);
+        // Opened hidden and small, since the screen's size is known only once a window is up: a window far larger
+        // than the screen is refused by the display server with an error that ends the process.
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(Math.Min(options.width, PROBE_WIDTH), Math.Min(options.height, PROBE_HEIGHT), options.title);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Cannot open a window: the graphics driver refused it.");
             return 3;
         }
+        fitToScreen();
+        if (!options.hidden) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         scene.log.write($"Window open: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(scene.time.targetFrameRate);
@@ -73,6 +75,27 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
 
     /// <summary>The quit signals to obey, when the program took them before the window (so none is missed while the game is built).</summary>
     public QuitSignals? quitSignals { get; set; }
+
+    /// <summary>The size the window first opens at, hidden, to learn the screen's: one every screen takes.</summary>
+    const int PROBE_WIDTH = 640, PROBE_HEIGHT = 360;
+
+    /// <summary>The asked-for size, each side at most the screen's, with a line saying so when it had to shrink.</summary>
+    void fitToScreen()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int screenWidth = Raylib.GetMonitorWidth(monitor), screenHeight = Raylib.GetMonitorHeight(monitor);
+        int width = options.width, height = options.height;
+        // A screen of unknown size cannot be judged; the asked-for size is tried as it is.
+        if (screenWidth > 0 && screenHeight > 0 && (width > screenWidth || height > screenHeight))
+        {
+            width = Math.Min(width, screenWidth);
+            height = Math.Min(height, screenHeight);
+            scene.log.write($"Window {options.width}x{options.height} does not fit the screen ({screenWidth}x{screenHeight}): opening {width}x{height}");
+        }
+        Raylib.SetWindowSize(width, height);
+        // Lets the window take its new size before the first frame is drawn.
+        Raylib.PollInputEvents();
+    }
 
     /// <summary>Things that need the graphics context (shaders, meshes, fonts) load and unload through these.</summary>
     public List<IGraphicsHook> graphicsHooks { get; } = new();

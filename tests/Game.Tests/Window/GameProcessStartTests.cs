@@ -42,6 +42,27 @@ public class GameProcessStartTests
     }
 
     [WindowFact]
+    public void aWindowLargerThanTheScreenOpensFittedToItAndSaysSo()
+    {
+        string dir = tempDir();
+        try
+        {
+            string shot = Path.Combine(dir, "frame.png");
+            var run = GameProcess.run(startLimit, "--window", "99999x99999", "--frames", "40", "--screenshot", shot, "--screenshot-frame", "30", "--data-dir", dir);
+
+            Assert.True(run.exitCode == 0, $"exit code {run.exitCode}\n{run.stdout}\n{run.stderr}");
+            assertCleanRun(run.lines);
+            var fitted = Assert.Single(run.lines, l => l.StartsWith("Window 99999x99999 does not fit the screen ("));
+            var frame = Screenshot.load(shot);
+            Assert.EndsWith($": opening {frame.width}x{frame.height}", fitted);
+            Assert.Contains($"Window open: {frame.width}x{frame.height}", run.lines);
+            Assert.InRange(frame.width, 320, 16384);
+            Assert.False(frame.isBlank, "the fitted window drew nothing");
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
+    [WindowFact]
     public void aTerminationSignalClosesTheWindowThroughTheQuitHooks()
     {
         string dir = tempDir();
