@@ -13,7 +13,11 @@ public class ManagementGamePlay : ManagementBase
     public List<GamePlayManager> pausedGamePlayManagersList = new();
 
     // How the rest of the game reaches each play manager (Management.Instance.gamePlay.<field>); the managers' builders set them.
+    public TimeManager? timeManager;
+    public DetectorManager? detectorManager;
+    public ParkManager? parkManager;
     public DriftManager? driftManager;
+    public DestinationManager? destinationEndlessManager;
     public VehicleTemetryManager? vehicleTelemetryManager;
     public VehicleInput? vehicleInput;
 

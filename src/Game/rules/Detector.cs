@@ -37,6 +37,9 @@ public class Detector : Loggable
 
     public virtual void reset() => collisonCounter = 0;
 
+    /// <summary>While true, contacts are ignored completely: nothing is hidden, counted or reacted to (the crash window).</summary>
+    protected virtual bool isIgnoringContacts => false;
+
     /// <summary>
     /// Takes an accepted contact: hides the other object if the action says so (before the kind reacts, which
     /// still receives it), counts it here and in the play statistics (saved with the next full save), then lets
@@ -44,6 +47,7 @@ public class Detector : Loggable
     /// </summary>
     public void collided(Node go)
     {
+        if (isIgnoringContacts) return;
         if (isLogging) log("Collided to: " + go.name);
         if (collisionAction == Detectors.CollisionAction.HIDE_OBJECT) go.setActive(false);
         collisonCounter++;

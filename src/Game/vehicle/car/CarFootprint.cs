@@ -1,0 +1,55 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The car's outline on the ground: its body from bumper to bumper and from side to side (the mirrors stand out
+/// over it and are left out), the rectangle a player judges against the lines of a bay. Six small trigger probes
+/// mark it, one at each corner and one in the middle of each bumper, at half the body's height; parking bays
+/// sense those (see <see cref="ParkLayers"/>). The parking sensors measure from its ends.
+/// </summary>
+public sealed class CarFootprint : Component
+{
+    /// <summary>Edge of a probe's cube; a probe reaches from the outline this far inwards.</summary>
+    public const float PROBE_SIZE = 0.02f;
+
+    /// <summary>Side to side (x) and bumper to bumper (z), metres.</summary>
+    public Vector2 size { get; private set; }
+    /// <summary>Height of the probes above the car's origin (the ground under it at rest).</summary>
+    public float probeHeight { get; private set; }
+
+    public float halfWidth => size.X / 2;
+    public float halfLength => size.Y / 2;
+
+    /// <summary>Puts the footprint and its probes on a car node.</summary>
+    public static CarFootprint addTo(Node car, Vector2 size, float probeHeight)
+    {
+        ParkLayers.apply(car.scene.system<PhysicsWorld>());
+        var footprint = car.addComponent(new CarFootprint { size = size, probeHeight = probeHeight });
+        var probes = car.createChild("Footprint");
+        float x = size.X / 2, z = size.Y / 2;
+        footprint.probe(probes, "FrontLeft", -x, z, ParkLayers.CORNER_PROBE);
+        footprint.probe(probes, "FrontRight", x, z, ParkLayers.CORNER_PROBE);
+        footprint.probe(probes, "BackLeft", -x, -z, ParkLayers.CORNER_PROBE);
+        footprint.probe(probes, "BackRight", x, -z, ParkLayers.CORNER_PROBE);
+        footprint.probe(probes, "FrontCenter", 0, z, ParkLayers.CENTER_PROBE);
+        footprint.probe(probes, "BackCenter", 0, -z, ParkLayers.CENTER_PROBE);
+        return footprint;
+    }
+
+    /// <summary>A probe just inside the outline, its outer faces on it, so it never reaches past what the player sees.</summary>
+    void probe(Node parent, string name, float x, float z, int layer)
+    {
+        var n = parent.createChild(name);
+        n.layer = layer;
+        float inset = PROBE_SIZE / 2;
+        n.localPosition = new Vector3(x - MathF.Sign(x) * inset, probeHeight, z - MathF.Sign(z) * inset);
+        var box = n.addComponent<BoxCollider>();
+        box.size = new Vector3(PROBE_SIZE);
+        box.isTrigger = true;
+    }
+
+    /// <summary>A point of the outline in the world: <paramref name="side"/> and <paramref name="end"/> from -1 to 1 (right, front).</summary>
+    public Vector3 worldPoint(float side, float end) => node.transformPoint(new Vector3(side * halfWidth, probeHeight, end * halfLength));
+}
