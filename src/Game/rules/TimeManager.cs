@@ -22,7 +22,7 @@ public partial class TimeManager : GamePlayManager
     public static event SlowMotionEventHandler? onSlowMotionCompleted { add => slowMotionCompleted.add(value); remove => slowMotionCompleted.remove(value); }
 
     /// <summary>The least time that gathers between two slow-motion steps (in practice one step a frame).</summary>
-    public const float slowMotionTickTime = 0.001f;
+    public static readonly float slowMotionTickTime = 0.001f;
     /// <summary>What the count-down shows while none runs.</summary>
     const float IDLE_COUNT_DOWN = 10f;
     const float SLOW_MOTION_SCALE = 0.1f;

@@ -22,6 +22,7 @@ public static class GameScene
         AppInfoBuilder.build(build);
         var management = ManagementBuilder.build(build);
         GameFlowBuilder.build(management);
+        RulesBuilder.build(management);
         DataCenterBuilder.build(build);
         var ui = UserInterfaceBuilder.build(build);
         ui.menus.menuBackground = MenuBackgroundBuilder.build(ui.menuScreen);
@@ -31,6 +32,8 @@ public static class GameScene
         ui.notifications.notificationGeneral = NotificationBannerBuilder.build(ui.notificationLayer);
         var mainCamera = CameraBuilder.build(build, management);
         GarageBuilder.build(build, management, mainCamera);
+        ParkingBuilder.build(build, management);
+        DestinationBuilder.build(build, management);
         EconomyBuilder.build(management);
         TelemetryBuilder.build(management);
         DriftBuilder.build(management);

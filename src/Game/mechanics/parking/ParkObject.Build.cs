@@ -6,8 +6,6 @@ namespace Game;
 /// <summary>Making a bay: its node with the lines, the six sensors (off until a level arms them) and the timer ring.</summary>
 public partial class ParkObject
 {
-    /// <summary>The tag of the sensors' nodes, which the park detector matches.</summary>
-    public const string SENSOR_TAG = "ParkSensor";
     /// <summary>Height of the timer ring's centre over the bay, above the roof of the tallest car.</summary>
     const float RING_HEIGHT = 2.7f;
 
@@ -41,7 +39,7 @@ public partial class ParkObject
     static ParkSensor addSensor(Node parent, ParkSensor.Sensor kind)
     {
         var n = parent.createChild("Sensor " + EnumNames<ParkSensor.Sensor>.of(kind));
-        n.tag = SENSOR_TAG;
+        n.tag = DetectorTags.PARK_SENSOR;
         n.layer = ParkZones.sideOf(kind) == 0 ? ParkLayers.CENTER_SENSOR : ParkLayers.CORNER_SENSOR;
         var trigger = n.addComponent<BoxCollider>();
         trigger.isTrigger = true;

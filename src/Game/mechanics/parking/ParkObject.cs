@@ -22,7 +22,10 @@ public partial class ParkObject : Loggable
     public ParkSensor?[] parkActiveSensorList = [];
 
     /// <summary>Width and length of the bay between the centres of its lines, metres.</summary>
-    public Vector2 baySize { get; private set; } = new(2.6f, 5.4f);
+    public Vector2 baySize { get; private set; } = defaultBaySize;
+
+    /// <summary>The bay of a level that gives no size of its own: a common car park's bay.</summary>
+    public static readonly Vector2 defaultBaySize = new(2.6f, 5.4f);
     /// <summary>The car the sensors are laid out for, or null before the first fit.</summary>
     public CarFootprint? car { get; private set; }
 

@@ -16,6 +16,8 @@ public sealed class CarFootprint : Component
 
     /// <summary>Side to side (x) and bumper to bumper (z), metres.</summary>
     public Vector2 size { get; private set; }
+    /// <summary>The outline's middle in the car's frame (x, z): a spare wheel on the tail moves it back.</summary>
+    public Vector2 center { get; private set; }
     /// <summary>Height of the probes above the car's origin (the ground under it at rest).</summary>
     public float probeHeight { get; private set; }
 
@@ -23,10 +25,10 @@ public sealed class CarFootprint : Component
     public float halfLength => size.Y / 2;
 
     /// <summary>Puts the footprint and its probes on a car node.</summary>
-    public static CarFootprint addTo(Node car, Vector2 size, float probeHeight)
+    public static CarFootprint addTo(Node car, Vector2 size, Vector2 center, float probeHeight)
     {
         ParkLayers.apply(car.scene.system<PhysicsWorld>());
-        var footprint = car.addComponent(new CarFootprint { size = size, probeHeight = probeHeight });
+        var footprint = car.addComponent(new CarFootprint { size = size, center = center, probeHeight = probeHeight });
         var probes = car.createChild("Footprint");
         float x = size.X / 2, z = size.Y / 2;
         footprint.probe(probes, "FrontLeft", -x, z, ParkLayers.CORNER_PROBE);
@@ -44,12 +46,12 @@ public sealed class CarFootprint : Component
         var n = parent.createChild(name);
         n.layer = layer;
         float inset = PROBE_SIZE / 2;
-        n.localPosition = new Vector3(x - MathF.Sign(x) * inset, probeHeight, z - MathF.Sign(z) * inset);
+        n.localPosition = new Vector3(center.X + x - MathF.Sign(x) * inset, probeHeight, center.Y + z - MathF.Sign(z) * inset);
         var box = n.addComponent<BoxCollider>();
         box.size = new Vector3(PROBE_SIZE);
         box.isTrigger = true;
     }
 
     /// <summary>A point of the outline in the world: <paramref name="side"/> and <paramref name="end"/> from -1 to 1 (right, front).</summary>
-    public Vector3 worldPoint(float side, float end) => node.transformPoint(new Vector3(side * halfWidth, probeHeight, end * halfLength));
+    public Vector3 worldPoint(float side, float end) => node.transformPoint(new Vector3(center.X + side * halfWidth, probeHeight, center.Y + end * halfLength));
 }

@@ -19,10 +19,12 @@ public static class CarVehicleFactory
     /// <summary>Builds the car of <paramref name="entry"/>, one of <paramref name="catalogue"/>'s (which holds the suspension cars share).</summary>
     public static VehicleController create(Node parent, CarCatalogue catalogue, CarEntry entry, CarModelKit kit, Vector3 at)
     {
-        var controller = layoutOf(entry, catalogue.suspensionOf(entry), parent.scene.system<PhysicsWorld>().gravity.Length())
-            .build(parent.scene, entry.id, at, Quaternion.Identity, parent);
+        var shape = new CarShape(entry.body);
+        var layout = layoutOf(entry, shape, catalogue.suspensionOf(entry), parent.scene.system<PhysicsWorld>().gravity.Length());
+        var controller = layout.build(parent.scene, entry.id, at, Quaternion.Identity, parent);
         applyHandling(controller, entry.handling);
         var node = controller.node;
+        addMirrors(node, shape, layout.bodyFriction);
 
         var model = CarModel.create(node, entry, kit);
         for (int i = 0; i < model.meshes.wheels.Count; i++)
@@ -30,6 +32,7 @@ public static class CarVehicleFactory
             var wheel = node.findChild(model.meshes.wheels[i].name)?.getComponent<VehicleWheel>();
             if (wheel != null) wheel.visual = model.wheels[i];
         }
+        fitBodyToModel(node, model, layout);
 
         // Only the car being driven sounds; the play mode switches its audio on.
         node.addComponent(new VehicleAudio { enabled = false });
@@ -57,13 +60,13 @@ public static class CarVehicleFactory
     }
 
     /// <summary>
-    /// The chassis follows the body: a box for the lower body, one for the cabin, wheels at the axles. The top of the
-    /// wheels' travel is put where the car's weight, pressing the springs, leaves the tyres on the ground under the body.
+    /// The chassis: a box for the lower body (fitted to the model afterwards, see <see cref="fitBodyToModel"/>), one
+    /// for the cabin, a bar across the door mirrors (see <see cref="addMirrors"/>); the wheels at the axles. The top of
+    /// the wheels' travel is put where the car's weight, pressing the springs, leaves the tyres on the ground under the body.
     /// </summary>
-    static VehicleLayout layoutOf(CarEntry entry, CarSuspension suspension, float gravity)
+    static VehicleLayout layoutOf(CarEntry entry, in CarShape shape, CarSuspension suspension, float gravity)
     {
         var b = entry.body;
-        var shape = new CarShape(b);
         float mass = entry.handling.mass;
         return new VehicleLayout
         {
@@ -82,6 +85,32 @@ public static class CarVehicleFactory
             damperRate = suspension.damperPerKg * mass,
             drive = entry.handling.drive,
         };
+    }
+
+    /// <summary>
+    /// The lower body's box takes the model's own outline below the belt line, bumpers, plates and the pieces of a
+    /// built car included (a completed build is the only way such a car is driven), and the footprint is that outline.
+    /// </summary>
+    static void fitBodyToModel(Node car, CarModel model, VehicleLayout layout)
+    {
+        var lower = model.lowerBodyBounds(layout.bodyCenter.Y + layout.bodySize.Y / 2);
+        // The layout's first box is the lower body, the second the cabin.
+        var body = car.getComponent<BoxCollider>()!;
+        body.size = new Vector3(lower.size.X, layout.bodySize.Y, lower.size.Z);
+        body.center = new Vector3(lower.center.X, layout.bodyCenter.Y, lower.center.Z);
+        CarFootprint.addTo(car, new Vector2(lower.size.X, lower.size.Z), new Vector2(lower.center.X, lower.center.Z), layout.bodyCenter.Y);
+    }
+
+    /// <summary>
+    /// The mirrors are the widest part of a car: a thin bar from one mirror's outer edge to the other's, so a mirror
+    /// that scrapes a pillar touches it. It is small beside the body, so the car's mass and balance hardly change.
+    /// </summary>
+    static void addMirrors(Node car, in CarShape shape, float friction)
+    {
+        var bar = car.addComponent<BoxCollider>();
+        bar.size = new Vector3(shape.mirrorSpan, CarShape.mirrorSize.Y, CarShape.mirrorSize.Z);
+        bar.center = new Vector3(0, shape.mirrorY, shape.mirrorZ);
+        bar.friction = friction;
     }
 
     static void applyHandling(VehicleController c, CarHandling h)

@@ -38,7 +38,7 @@ public static partial class CarMeshes
 
         // Door mirrors in body colour at the foot of the windscreen.
         foreach (float side in stackalloc float[] { -1f, 1f })
-            box(surfaces.paint, Color.white, new Vector3(side * (s.cabinHalfWidth + 0.1f), s.belt + 0.1f, s.cabinFront - 0.18f), new Vector3(0.14f, 0.09f, 0.07f), 0.015f);
+            box(surfaces.paint, Color.white, new Vector3(side * s.mirrorX, s.mirrorY, s.mirrorZ), CarShape.mirrorSize, 0.015f);
 
         if (s.hasBed) addBed(surfaces.paint, s);
         if (s.body.style == CarBodyStyle.SUV) addRoofRails(t, s);

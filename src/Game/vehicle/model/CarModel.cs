@@ -10,6 +10,8 @@ namespace Game;
 /// </summary>
 public sealed class CarModel : Component
 {
+    const string SHADOW = "Shadow";
+
     readonly Dictionary<CarModelPiece, Node> pieceNodes = new();
     readonly List<Node> wheelList = new();
 
@@ -46,7 +48,7 @@ public sealed class CarModel : Component
         model.reverseLampMaterial = new Material(car.id + " reversing lamps", CarPalette.chrome);
         body.createChild("Brake lamps").addComponent(new MeshRenderer(meshes.brakeLamps, model.brakeLampMaterial));
         body.createChild("Reversing lamps").addComponent(new MeshRenderer(meshes.reverseLamps, model.reverseLampMaterial));
-        var shadow = node.createChild("Shadow");
+        var shadow = node.createChild(SHADOW);
         shadow.localPosition = new Vector3(0, 0.01f, 0);
         shadow.addComponent(new MeshRenderer(MeshLibrary.plane(car.body.width * 1.5f, car.body.length * 1.25f), kit.shadow));
         foreach (var place in meshes.wheels) model.addWheel(place, kit);
@@ -58,6 +60,30 @@ public sealed class CarModel : Component
             model.pieceNodes[piece] = pieceNode;
         }
         return model;
+    }
+
+    /// <summary>
+    /// The outline of everything drawn up to <paramref name="height"/> above the ground, in the car's frame: the lower
+    /// body with its bumpers, plates, wheels and every piece of a build (shown or not), not the mirrors above the belt
+    /// line or the soft shadow on the ground.
+    /// </summary>
+    public Bounds lowerBodyBounds(float height)
+    {
+        Matrix4x4.Invert(node.worldMatrix, out var toModel);
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var renderer in node.getComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (renderer.node.name == SHADOW || renderer.mesh is not { } mesh) continue;
+            var toCar = renderer.node.worldMatrix * toModel;
+            foreach (var p in mesh.positions)
+            {
+                var q = Vector3.Transform(p, toCar);
+                if (q.Y > height) continue;
+                min = Vector3.Min(min, q);
+                max = Vector3.Max(max, q);
+            }
+        }
+        return new Bounds(min, max);
     }
 
     public void setBodyColor(Color color) => bodyMaterial.color = color;

@@ -16,6 +16,15 @@ internal readonly struct CarShape
 
     /// <summary>Roof thickness; the glass ends below it.</summary>
     public const float ROOF_THICKNESS = 0.05f;
+    /// <summary>Size of a door mirror's head (across, up, along).</summary>
+    public static readonly System.Numerics.Vector3 mirrorSize = new(0.14f, 0.09f, 0.07f);
+
+    /// <summary>Where the door mirrors' heads sit: their middle's distance out from the centre line, height and place along the car.</summary>
+    public float mirrorX => cabinHalfWidth + 0.1f;
+    public float mirrorY => belt + 0.1f;
+    public float mirrorZ => cabinFront - 0.18f;
+    /// <summary>From the outer edge of one mirror to the other's.</summary>
+    public float mirrorSpan => 2 * mirrorX + mirrorSize.X;
 
     public CarShape(CarBody b)
     {

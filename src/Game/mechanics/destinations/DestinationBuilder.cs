@@ -1,0 +1,13 @@
+namespace Game;
+
+/// <summary>The endless run's destination manager and its one marker, hidden until a run shows it.</summary>
+public static class DestinationBuilder
+{
+    public static void build(SceneBuild build, Management management)
+    {
+        var gamePlay = management.gamePlay!;
+        var destinations = gamePlay.destinationEndlessManager = ManagementBuilder.add<DestinationManager>(gamePlay);
+        destinations.destinationObject = PickUps.destination(build.root, "Destination Marker", System.Numerics.Vector3.Zero);
+        destinations.destinationObject.setActive(false);
+    }
+}
