@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Game.Tests.Rules;
+
+/// <summary>The detector manager of the real game: binding the driven car, putting kinds into use, and the reset between games.</summary>
+public class DetectorManagerTests
+{
+    static readonly Vector3 start = new(0, 0.05f, 0);
+
+    [Fact]
+    public void aGameBindsTheSelectedCarsAttachmentAndPutsEachAskedKindIntoUse()
+    {
+        using var game = new ParkingGame(CarData.Cars.CAR_002);
+        game.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.CRASH, Detectors.DetectorType.PARK, Detectors.DetectorType.MONEY);
+
+        var attachment = game.detectorManager.currentVehicleDetectorAttachment!;
+        Assert.Same(game.car.node, attachment.node);
+        Assert.True(attachment.isActive);
+        Assert.Equal([Detectors.DetectorType.CRASH, Detectors.DetectorType.PARK, Detectors.DetectorType.MONEY],
+            attachment.activeDetectorsList.Select(d => d.detectorType));
+        Assert.All(attachment.activeDetectorsList, d => Assert.True(d.node.activeInHierarchy));
+        Assert.False(game.detectorManager.getDetector(Detectors.DetectorType.CAR_BUILD)!.node.activeSelf);
+    }
+
+    [Fact]
+    public void aKindTheSceneLacksIsReportedAndTheOthersStillWork()
+    {
+        using var game = new ParkingGame();
+        game.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.TODAY_MISSION_COLLECT, Detectors.DetectorType.PARK);
+
+        Assert.Contains("DetectorManager: NULL detector: TODAY_MISSION_COLLECT. Please set detector, and check all other detectors", game.lines);
+        Assert.Equal([Detectors.DetectorType.PARK], game.detectorManager.currentVehicleDetectorAttachment!.activeDetectorsList.Select(d => d.detectorType));
+    }
+
+    [Fact]
+    public void theNextGameWithAnotherCarLeavesTheFirstCarUnjudgedAndEveryCountAtZero()
+    {
+        using var game = new ParkingGame(CarData.Cars.CAR_002);
+        game.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.CRASH, Detectors.DetectorType.MONEY);
+        var first = game.detectorManager.currentVehicleDetectorAttachment!;
+        var crash = game.get(() => game.detectorManager.getDetector(Detectors.DetectorType.CRASH)!);
+        crash.collisonCounter = 3;
+
+        game.run(() => DataCenter.Instance.playerData.playerCar = CarData.Cars.CAR_005);
+        game.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.PARK);
+
+        var second = game.detectorManager.currentVehicleDetectorAttachment!;
+        Assert.NotSame(first, second);
+        Assert.False(first.isActive);
+        Assert.Empty(first.activeDetectorsList);
+        Assert.Equal(0, crash.collisonCounter);
+        Assert.False(crash.node.activeSelf);
+        Assert.Equal([Detectors.DetectorType.PARK], second.activeDetectorsList.Select(d => d.detectorType));
+    }
+}
