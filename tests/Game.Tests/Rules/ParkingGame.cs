@@ -87,7 +87,7 @@ public sealed class ParkingGame : IDisposable
         run(() =>
         {
             var entry = DetectorCourse.catalogue.find(EnumNames<CarData.Cars>.of(id))!;
-            var parked = CarVehicleFactory.create(pad, entry, new CarModelKit(), at);
+            var parked = CarVehicleFactory.create(pad, DetectorCourse.catalogue, entry, new CarModelKit(), at);
             parked.node.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180);
             parked.node.tag = DetectorTags.CRASHABLE;
             parked.node.name = "Parked " + entry.id;
