@@ -34,6 +34,7 @@ public static class GameLauncher
         using var scene = createScene(options, folder.path, log);
         try
         {
+            ContentFonts.check(WidgetFonts.regularPath, WidgetFonts.boldPath);
             if (options.drive) DriveScene.compose(scene, ContentFolder.locate(), options.driveCar);
             else if (options.sandbox) SandboxScene.compose(scene);
             else GameScene.compose(scene, ContentFolder.locate(), options.development);

@@ -56,11 +56,14 @@ public sealed class FontMetrics
 
     public static FontMetrics load(string path)
     {
+        // A pipe would block the start for ever and a folder cannot be read: only a file is opened.
+        var type = FileKind.of(path, Path.GetPathRoot(Path.GetFullPath(path))!);
+        if (type != FileType.REGULAR) throw new InvalidDataException($"font '{path}' cannot be read: {FileKind.describe(type)}");
         byte[] data;
         try { data = File.ReadAllBytes(path); }
-        catch (IOException e) { throw new InvalidDataException($"font '{path}' cannot be read: {e.Message}", e); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { throw new InvalidDataException($"font '{path}' cannot be read: {e.Message}", e); }
         try { return parse(path, data); }
-        catch (Exception e) when (e is ArgumentOutOfRangeException or IndexOutOfRangeException or InvalidDataException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             throw new InvalidDataException($"font '{path}' is not a TrueType font this reader understands: {e.Message}", e);
         }

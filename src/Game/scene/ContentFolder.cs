@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine;
 
 namespace Game;
 
@@ -19,19 +20,40 @@ public sealed class ContentFolder(string path)
         RespectNullableAnnotations = true,
     };
 
-    /// <summary>Reads one JSON file into a typed record; a missing, unreadable or malformed file is a <see cref="ContentException"/>.</summary>
+    /// <summary>The largest content file read; a bigger one is a mistake (or a file pasted over), not content.</summary>
+    public const long MAX_FILE_BYTES = 4 * 1024 * 1024;
+
+    /// <summary>
+    /// Reads one JSON file into a typed record. A missing, unreadable, oversized or malformed file, a path that is no
+    /// file (a pipe is never opened: it would wait for a writer for ever), and a null in a list are each a
+    /// <see cref="ContentException"/> naming the file and the entry.
+    /// </summary>
     public T read<T>(string fileName)
     {
         string full = Path.Combine(path, fileName);
-        if (!File.Exists(full)) throw new ContentException(fileName, "(file)", "the file is missing from " + path);
+        // Content may be installed behind links, so links are followed wherever they lead; only the end matters.
+        var type = FileKind.of(full, Path.GetPathRoot(Path.GetFullPath(full))!);
+        if (type == FileType.MISSING) throw new ContentException(fileName, "(file)", "the file is missing from " + path);
+        if (type != FileType.REGULAR) throw new ContentException(fileName, "(file)", "it cannot be read as a file: " + FileKind.describe(type));
+        T? result;
         try
         {
+            long size = new FileInfo(full).Length;
+            if (size > MAX_FILE_BYTES)
+                throw new ContentException(fileName, "(file)", $"the file is {size / (1024.0 * 1024.0):0.#} MB; a content file may be at most {MAX_FILE_BYTES / (1024 * 1024)} MB");
             using var stream = File.OpenRead(full);
-            return JsonSerializer.Deserialize<T>(stream, json) ?? throw new ContentException(fileName, "(file)", "the file is empty");
+            result = JsonSerializer.Deserialize<T>(stream, json);
         }
         catch (JsonException e)
         {
             throw new ContentException(fileName, e.Path ?? "(file)", e.Message.Split(" Path:")[0]);
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(fileName, "(file)", "the file cannot be read (" + e.Message + ")");
+        }
+        if (result == null) throw new ContentException(fileName, "(file)", "the file is empty");
+        if (ContentNulls.find(result) is { } at) throw new ContentException(fileName, at, "the entry is null");
+        return result;
     }
 }

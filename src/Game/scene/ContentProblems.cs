@@ -14,12 +14,19 @@ public sealed class ContentProblems(string file)
 
     public void add(string entry, string problem) => found.Add((entry, problem));
 
+    /// <summary>The problems named in the message besides the first; the rest are only counted, so it stays a few lines long.</summary>
+    const int NAMED = 3;
+
     public void throwIfAny()
     {
         if (found.Count == 0) return;
         var (entry, problem) = found[0];
         if (found.Count > 1)
-            problem += $" (and {found.Count - 1} more: " + string.Join("; ", found.Skip(1).Select(p => $"entry '{p.entry}': {p.problem}")) + ")";
+        {
+            problem += $" (and {found.Count - 1} more: "
+                + string.Join("; ", found.Skip(1).Take(NAMED).Select(p => $"entry '{ContentException.clip(p.entry)}': {ContentException.clip(p.problem)}"))
+                + (found.Count - 1 > NAMED ? "; …" : "") + ")";
+        }
         throw new ContentException(file, entry, problem);
     }
 }

@@ -50,6 +50,17 @@ public sealed class CarCatalogueTests : IDisposable
         { "falling upgrade", root => tuning(root, 0, "brake")[2] = 10, "CAR_001", "tuning.brake.values[2] 10 is lower" },
         { "part slot unknown", root => part(root, "CAR_011", 0)["part"] = "PART_11", "CAR_011", "not a part slot" },
         { "part slot twice", root => part(root, "CAR_012", 1)["part"] = "PART_01", "CAR_012", "listed twice" },
+        { "null car", root => root["cars"]![2] = null, "cars[2]", "the entry is null" },
+        { "null build part", root => ((JsonArray)((JsonArray)root["cars"]!).Single(c => (string)c!["id"]! == "CAR_011")!["buildParts"]!)[0] = null, "CAR_011, cars[10].buildParts[0]", "the entry is null" },
+        { "format 0", root => root["format"] = 0, "format", "format 0 is not one this build reads" },
+        { "format 1", root => root["format"] = 1, "format", "format 1 is not one this build reads" },
+        { "format 3", root => root["format"] = 3, "format", "format 3 is not one this build reads" },
+        { "absurd length", root => body(root, 0)["length"] = 1e30, "CAR_001", "body.length 1E+30 m is outside the sane range" },
+        { "absurd mass", root => ((JsonObject)car(root, 3)["handling"]!)["mass"] = 1e30, "CAR_004", "handling.mass 1E+30 kg is outside the sane range" },
+        { "tiny wheels", root => body(root, 5)["wheelRadius"] = 1e-9, "CAR_006", "body.wheelRadius" },
+        { "absurd upgrade", root => tuning(root, 1, "motor")[^1] = 1e30, "CAR_002", "tuning.motor.values" },
+        { "long description", root => car(root, 1)["description"] = new string('x', 5_000), "CAR_002", "description is 5000 characters long, at most 600" },
+        { "a megabyte of identity", root => car(root, 4)["id"] = "CAR_" + new string('X', 1_000_000), "CAR_XXXX", "not a car identity" },
     };
 
     [Theory]
@@ -61,6 +72,97 @@ public sealed class CarCatalogueTests : IDisposable
         Assert.Equal("cars.json", e.file);
         Assert.StartsWith(entry, e.entry);
         Assert.True(e.Message.Contains(problem) && e.Message.Contains("cars.json"), what + ": " + e.Message);
+        assertShort(e);
+    }
+
+    /// <summary>One message of a few lines, whatever the file holds.</summary>
+    static void assertShort(ContentException e) =>
+        Assert.True(e.Message.Length <= 2_000 && !e.Message.Contains('\n'), $"{e.Message.Length} characters: {e.Message[..Math.Min(300, e.Message.Length)]}");
+
+    [Theory]
+    [InlineData(2_000, "CAR_001", "the id is used by more than one car (and 1998 more:")]
+    [InlineData(20_000, "(file)", "a content file may be at most 4 MB")]
+    public void thousandsOfCopiesOfACarAreOneShortMessage(int copies, string entry, string problem)
+    {
+        var e = Assert.Throws<ContentException>(() => loadBroken(root =>
+        {
+            var cars = new JsonArray();
+            for (int i = 0; i < copies; i++) cars.Add(car(root, 0).DeepClone());
+            root["cars"] = cars;
+        }));
+
+        Assert.Equal(entry, e.entry);
+        Assert.Contains(problem, e.Message);
+        assertShort(e);
+    }
+
+    /// <summary>What a cars.json that is no readable file is made of, and the words that say so.</summary>
+    public static TheoryData<string, string> unreadableFiles => new()
+    {
+        { "missing", "the file is missing" },
+        { "a folder", "it is a folder, not a file" },
+        { "a pipe", "it is a pipe, not a file" },
+        { "50 MB", "the file is 50 MB; a content file may be at most 4 MB" },
+        { "cut short", "cars" },
+    };
+
+    [Theory]
+    [MemberData(nameof(unreadableFiles))]
+    public async Task aCarsFileThatCannotBeReadIsOneMessageAndNeverAHang(string kind, string problem)
+    {
+        string path = Path.Combine(folder, CarCatalogue.FILE_NAME);
+        switch (kind)
+        {
+            case "a folder": Directory.CreateDirectory(path); break;
+            case "a pipe": using (var mk = System.Diagnostics.Process.Start("mkfifo", path)) mk.WaitForExit(); break;
+            case "50 MB":
+                var root = readShipped();
+                car(root, 0)["description"] = new string('d', 50 * 1024 * 1024);
+                File.WriteAllText(path, root.ToJsonString());
+                break;
+            case "cut short":
+                string text = File.ReadAllText(Path.Combine(shippedFolder, CarCatalogue.FILE_NAME));
+                File.WriteAllText(path, text[..(text.Length / 2)]);
+                break;
+        }
+
+        var load = Task.Run(() => CarCatalogueLoader.load(new ContentFolder(folder)));
+        Assert.True(await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(30))) == load, "reading cars.json hung");
+        var e = await Assert.ThrowsAsync<ContentException>(() => load);
+
+        Assert.Equal("cars.json", e.file);
+        Assert.Contains(problem, e.Message);
+        assertShort(e);
+    }
+
+    public static TheoryData<string, string> brokenFonts => new()
+    {
+        { "missing", "it does not exist" },
+        { "garbage", "is not a TrueType font" },
+        { "cut short", "is not a TrueType font" },
+        { "a pipe", "it is a pipe, not a file" },
+    };
+
+    [Theory]
+    [MemberData(nameof(brokenFonts))]
+    public async Task aMissingOrDamagedFontIsOneMessageNamingIt(string kind, string problem)
+    {
+        string font = Path.Combine(folder, "Broken-" + kind.Replace(' ', '-') + ".ttf");
+        var real = File.ReadAllBytes(Engine.WidgetFonts.regularPath);
+        switch (kind)
+        {
+            case "garbage": File.WriteAllBytes(font, Enumerable.Range(0, 4096).Select(i => (byte)(i * 31)).ToArray()); break;
+            case "cut short": File.WriteAllBytes(font, real[..600]); break;
+            case "a pipe": using (var mk = System.Diagnostics.Process.Start("mkfifo", font)) mk.WaitForExit(); break;
+        }
+
+        var check = Task.Run(() => ContentFonts.check(Engine.WidgetFonts.regularPath, font));
+        Assert.True(await Task.WhenAny(check, Task.Delay(TimeSpan.FromSeconds(30))) == check, "reading the font hung");
+        var e = await Assert.ThrowsAsync<ContentException>(() => check);
+
+        Assert.Equal(Path.Combine("fonts", Path.GetFileName(font)), e.file);
+        Assert.Contains(problem, e.Message);
+        assertShort(e);
     }
 
     [Fact]

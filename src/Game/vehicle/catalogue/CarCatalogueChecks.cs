@@ -5,6 +5,7 @@ public static class CarCatalogueChecks
 {
     public static readonly IReadOnlyList<IContentCheck<CarCatalogue>> all =
     [
+        new CarFormatKnown(),
         new CarListNotEmpty(),
         new CarIdsKnown(),
         new CarIdsUnique(),
@@ -21,5 +22,6 @@ public static class CarCatalogueChecks
         new CarSuspensionHoldsTheCar(),
         new CarTuningTablesRise(),
         new CarBuildPartsKnown(),
+        new CarNumbersSane(),
     ];
 }

@@ -9,8 +9,8 @@ public sealed class CarBuildPartsKnown : CarEntryCheck
         for (int i = 0; i < car.buildParts.Count; i++)
         {
             var p = car.buildParts[i];
-            if (!CarIdentity.isKnownPart(p.part)) problem($"buildParts[{i}].part '{p.part}' is not a part slot (PART_01 … PART_10)");
-            else if (!seen.Add(p.part)) problem($"buildParts[{i}].part '{p.part}' is listed twice");
+            if (!CarIdentity.isKnownPart(p.part)) problem($"buildParts[{i}].part '{ContentException.clip(p.part)}' is not a part slot (PART_01 … PART_10)");
+            else if (!seen.Add(p.part)) problem($"buildParts[{i}].part '{ContentException.clip(p.part)}' is listed twice");
             if (string.IsNullOrWhiteSpace(p.name)) problem($"buildParts[{i}].name is empty");
         }
     }

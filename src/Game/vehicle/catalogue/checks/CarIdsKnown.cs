@@ -6,6 +6,6 @@ public sealed class CarIdsKnown : CarEntryCheck
     protected override void checkCar(CarEntry car, Action<string> problem)
     {
         if (!CarIdentity.isKnown(car.id))
-            problem($"id '{car.id}' is not a car identity (CAR_001 … CAR_020)");
+            problem($"id '{ContentException.clip(car.id)}' is not a car identity (CAR_001 … CAR_020)");
     }
 }
