@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game;
 
 /// <summary>
@@ -31,6 +33,8 @@ public class MainStarter : Loggable
     public void setUp()
     {
         time.timeScale = 0;
+        // Read now, so a problem with the file is known at start and told with the save's.
+        scene.system<Preferences>().load();
         DataCenter.Instance.setUp();
         Management.Instance.setUpManagers();
         DataCenter.Instance.appAnalyticsData.increaseCountUniversal(AppAnalyticsData.CountsUniversal.APP_OPEN, false);
@@ -50,6 +54,7 @@ public class MainStarter : Loggable
         var saves = scene.system<SceneSaveStore>();
         string? problem = DataCenter.Instance.saveProblem;
         if (problem != null) ui.uiNotificationManager?.showNotificationGeneral(SaveNotice.headline(saves), problem, 0.5f, 12f);
+        if (scene.system<Preferences>().problem is { } prefs) ui.uiNotificationManager?.showNotificationGeneral("Preferences could not be read", prefs + ".", 0.5f, 8f);
         saves.writeProblemChanged += reason =>
         {
             if (reason != null) UI_MainManager.Instance.uiNotificationManager?.showNotificationGeneral("Progress cannot be saved", SaveNotice.cannotSave(reason), 0.5f, 10f);
