@@ -58,17 +58,30 @@ public sealed class Input
 
     const int MAX_TOUCHES = 10;
     readonly Vector2[] touches = new Vector2[MAX_TOUCHES];
+    readonly int[] touchIds = new int[MAX_TOUCHES];
     int touchesDown;
 
     /// <summary>True once the host has reported a touch: from then on touches are the screen's, not the mouse's.</summary>
     public bool hasTouchScreen { get; private set; }
 
-    /// <summary>The host reports the fingers on the screen this frame (up to ten; none when all are lifted).</summary>
-    public void setTouches(ReadOnlySpan<Vector2> points)
+    /// <summary>
+    /// The host reports the fingers on the screen this frame (up to ten; none when all are lifted), each with the id
+    /// the screen keeps for it while it stays down; without ids a finger's place in the list is its id.
+    /// </summary>
+    public void setTouches(ReadOnlySpan<Vector2> points, ReadOnlySpan<int> ids = default)
     {
         if (points.Length > 0) hasTouchScreen = true;
         touchesDown = Math.Min(points.Length, MAX_TOUCHES);
         points[..touchesDown].CopyTo(touches);
+        for (int i = 0; i < touchesDown; i++) touchIds[i] = i < ids.Length ? ids[i] : i;
+    }
+
+    /// <summary>The id of a touch point, the same every frame while its finger stays down (0 for the mouse).</summary>
+    public int touchId(int index)
+    {
+        if (!hasTouchScreen) return 0;
+        if ((uint)index >= (uint)touchesDown) throw new ArgumentOutOfRangeException(nameof(index), $"there are {touchesDown} touches");
+        return touchIds[index];
     }
 
     /// <summary>Number of touch points; with no touch screen the held left mouse button is one touch.</summary>

@@ -101,6 +101,7 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
     public List<IGraphicsHook> graphicsHooks { get; } = new();
 
     readonly Vector2[] touchBuffer = new Vector2[10];
+    readonly int[] touchIdBuffer = new int[10];
 
     void pollInput()
     {
@@ -113,8 +114,12 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
             Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle), Raylib.GetMouseWheelMove());
         // The desktop reports the mouse as touch point 0; only a real touch screen gives more than the cursor.
         int touchCount = Math.Min(Raylib.GetTouchPointCount(), touchBuffer.Length);
-        for (int i = 0; i < touchCount; i++) touchBuffer[i] = Raylib.GetTouchPosition(i);
-        input.setTouches(touchBuffer.AsSpan(0, touchCount));
+        for (int i = 0; i < touchCount; i++)
+        {
+            touchBuffer[i] = Raylib.GetTouchPosition(i);
+            touchIdBuffer[i] = Raylib.GetTouchPointId(i);
+        }
+        input.setTouches(touchBuffer.AsSpan(0, touchCount), touchIdBuffer.AsSpan(0, touchCount));
         input.setScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         input.beginFrame();
     }

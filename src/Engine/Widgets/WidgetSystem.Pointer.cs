@@ -3,9 +3,10 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// Pointer routing. The mouse and the touch screen are one pointer: the first touch when there is one, else the
-/// mouse with its left button as the touch. Edges and drag deltas come from the pointer's own last state, so a
-/// touch that lifts is released where it was last seen.
+/// Pointer routing. The mouse and the touch screen are one pointer: a touch when there is one (the finger that
+/// went down first, followed by its id while it stays down), else the mouse with its left button as the touch.
+/// Edges and drag deltas come from the pointer's own last state, so a touch that lifts is released where it was
+/// last seen. Further fingers press widgets of their own at the same time (see WidgetSystem.Touches.cs).
 /// </summary>
 public sealed partial class WidgetSystem
 {
@@ -16,29 +17,39 @@ public sealed partial class WidgetSystem
     static readonly Action<Component> pressUp = static c => c.onPressed(false);
     static readonly Action<Component> clicked = static c => c.onClicked();
     readonly Action<Component> dragged;
-    Vector2 dragDelta, pressOrigin, pointerAt;
+    Vector2 dragDelta, pressOrigin, pointerAt, eventAt;
     bool pointerDown;
+    /// <summary>Id of the touch that is the pointer while it is down.</summary>
+    int pointerTouchId = -1;
     Widget? pressed, hovered;
     ScrollView? dragScroll;
     bool clickCancelled;
 
     public WidgetSystem() => dragged = c => c.onDragged(dragDelta);
 
-    /// <summary>The last pointer (or touch) position in screen pixels.</summary>
-    public Vector2 pointerPosition => pointerAt;
+    /// <summary>
+    /// The last pointer (or touch) position in screen pixels; while a widget hook of another finger runs, that
+    /// finger's position, so a slider or a wheel follows the finger that holds it.
+    /// </summary>
+    public Vector2 pointerPosition => eventAt;
 
     void handlePointer()
     {
         var input = scene.input;
         bool wasDown = pointerDown;
         Vector2 before = pointerAt;
-        if (input.touchCount > 0) { pointerDown = true; pointerAt = input.touchPosition(0); }
+        if (input.touchCount > 0)
+        {
+            int index = pointerTouchIndex(input, wasDown);
+            pointerDown = index >= 0;
+            if (pointerDown) { pointerAt = input.touchPosition(index); pointerTouchId = input.touchId(index); }
+        }
         else
         {
             pointerDown = input.isMouseDown(MouseButton.LEFT);
             if (!input.hasTouchScreen || pointerDown || input.mouseDelta != Vector2.Zero) pointerAt = input.mousePosition;
         }
-        Vector2 p = pointerAt;
+        Vector2 p = eventAt = pointerAt;
         if (pressed != null && !pressed.isVisible) pressed = null;   // hidden mid-press: it gets nothing more
 
         if (pointerDown && !wasDown) beginPress(p);
@@ -65,7 +76,7 @@ public sealed partial class WidgetSystem
             openPopup.close();
             return;
         }
-        if (hit == null || !hit.interactable) return;
+        if (hit == null || !hit.interactable || heldByFinger(hit)) return;
         pressed = hit;
         pressOrigin = p;
         clickCancelled = false;

@@ -56,6 +56,7 @@ public sealed partial class WidgetSystem : SceneSystem
     {
         updateLayout();
         handlePointer();
+        handleFingers();
         handleKeys();
     }
 
