@@ -47,6 +47,7 @@ public static partial class DriveScene
         manager.cameraController = cameraNode.addComponent(new VehicleCameraController { vehicleManager = manager });
 
         addReadout(scene, manager, entry.name);
+        if (scene.platform.isMobile) addTouchControls(scene, root, content, manager);
         return root;
     }
 
@@ -92,7 +93,8 @@ public static partial class DriveScene
         var name = WidgetFactory.label(canvas.node, "Car", carName, 20, TextAlign.LEFT, new Vector2(420, 30));
         name.setAnchor(Anchor.TOP_LEFT);
         name.offset = new Vector2(24, 68);
-        var help = WidgetFactory.label(canvas.node, "Keys", "Arrows / WASD drive    Space handbrake    C camera    R reset", 20, TextAlign.CENTER, new Vector2(900, 32));
+        string keys = scene.platform.isMobile ? "Steer on the left    gas and brake on the right" : "Arrows / WASD drive    Space handbrake    C camera    R reset";
+        var help = WidgetFactory.label(canvas.node, "Keys", keys, 20, TextAlign.CENTER, new Vector2(900, 32));
         help.setAnchor(Anchor.BOTTOM);
         help.offset = new Vector2(0, -18);
         canvas.node.addComponent(new DriveReadout { manager = manager, speedLabel = speed });

@@ -24,10 +24,11 @@ public static class GameScene
         GameFlowBuilder.build(management);
         RulesBuilder.build(management);
         DataCenterBuilder.build(build);
+        var vehicleInput = VehicleInputBuilder.build(management);
         var ui = UserInterfaceBuilder.build(build);
         ui.menus.menuBackground = MenuBackgroundBuilder.build(ui.menuScreen);
         ui.menus.uiMenuList = menus(ui.menuScreen);
-        ui.gamePlay.uiGamePlayPartList = gamePlayParts(ui.gamePlayScreen);
+        ui.gamePlay.uiGamePlayPartList = gamePlayParts(ui.gamePlayScreen, vehicleInput);
         ui.popUps.uiPopUpList = popUps(ui.popUpLayer);
         ui.notifications.notificationGeneral = NotificationBannerBuilder.build(ui.notificationLayer);
         var mainCamera = CameraBuilder.build(build, management);
@@ -37,7 +38,6 @@ public static class GameScene
         EconomyBuilder.build(management);
         TelemetryBuilder.build(management);
         DriftBuilder.build(management);
-        VehicleInputBuilder.build(management);
 
         // Last, so every singleton its creation hook relies on has registered.
         root.createChild("MainStarter").addComponent<MainStarter>();
@@ -61,8 +61,11 @@ public static class GameScene
         GameEndMenuBuilder.build(screen),
     ];
 
-    /// <summary>The in-play display parts the modes ask for; they come with the modes.</summary>
-    static UI_GamePlayPart[] gamePlayParts(Node screen) => [];
+    /// <summary>The in-play display parts the modes ask for.</summary>
+    static UI_GamePlayPart[] gamePlayParts(Node screen, VehicleInput vehicleInput) =>
+    [
+        .. VehicleControlsPartBuilder.build(screen, vehicleInput),
+    ];
 
     /// <summary>The pop-ups, over the dimming background, in the order the pop-up manager lists them.</summary>
     static UI_PopUp[] popUps(Node layer) =>

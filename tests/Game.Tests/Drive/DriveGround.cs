@@ -13,9 +13,9 @@ sealed class DriveGround : IDisposable
     public VehicleController car => manager.currentVehicle!;
     public float kmh => car.speed * 3.6f;
 
-    public DriveGround(string? carId = null, Action<TestGame>? beforeCompose = null)
+    public DriveGround(string? carId = null, Action<TestGame>? beforeCompose = null, RuntimePlatform platform = RuntimePlatform.DESKTOP)
     {
-        game = new TestGame(compose: false);
+        game = new TestGame(platform, compose: false);
         beforeCompose?.Invoke(game);
         DriveScene.compose(game.scene, ContentFolder.locate(), carId);
         using (scene.makeCurrent()) manager = scene.findFirst<VehicleManager>()!;

@@ -160,4 +160,17 @@ public class DriveSceneTests
         d.host.runSeconds(1f);
         Assert.Equal(4, car.groundedWheelCount);
     }
+
+    /// <summary>On a phone the drive ground is driven with the on-screen controls: the gas button pressed by a finger.</summary>
+    [Fact]
+    public void onAPhoneTheOnScreenGasDrivesTheCar()
+    {
+        using var d = new DriveGround(platform: RuntimePlatform.ANDROID);
+        d.host.runSeconds(0.5f);
+        Assert.False(d.manager.standardInput!.enabled);
+        var gas = d.scene.findFirst<BtnGas>()!.node.getComponent<Widget>()!;
+        d.scene.input.setTouches([gas.screenCenter], [1]);
+        d.host.runSeconds(3f);
+        Assert.True(d.car.node.position.Z - DriveScene.startPoint.Z > 5f, "holding the gas button should drive the car");
+    }
 }

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Engine;
+using Vehicles;
+using Xunit.Abstractions;
+
+namespace Game.Tests.Driving;
+
+/// <summary>A game started with the driving controls: the on-screen widgets on a phone, the keyboard on a desktop.</summary>
+public class DrivingControlsTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void onAPhoneTheModesControlsShowAndTheKeyboardIsOff()
+    {
+        using var d = new DrivingGame(VehicleInput.MotorType.GAS_SLIDER, UI_GamePlays.Part.VEHICLE_CONTROLS_PARK);
+        d.game.host.runFrames(2);
+        var park = d.part<UI_GamePlay_VehicleControlsPark>();
+        Assert.True(park.node.activeInHierarchy);
+        Assert.True(park.arrows!.activeInHierarchy && !park.wheel!.activeInHierarchy, "the arrow setting shows the arrows");
+        Assert.False(d.part<UI_GamePlay_VehicleControls>().node.activeInHierarchy);
+        Assert.True(d.input.isActive);
+        using (d.game.current()) Assert.False(d.game.scene.findFirst<VehicleStandardInput>(includeInactive: true)!.enabled);
+    }
+
+    [Fact]
+    public void onADesktopTheKeyboardDrivesAndNoControlsShow()
+    {
+        using var d = new DrivingGame(VehicleInput.MotorType.GAS_SLIDER, UI_GamePlays.Part.VEHICLE_CONTROLS_PARK, RuntimePlatform.DESKTOP);
+        d.game.host.runFrames(2);
+        Assert.False(d.part<UI_GamePlay_VehicleControlsPark>().node.activeInHierarchy);
+        Assert.False(d.input.isActive);
+        d.game.scene.input.setKey(Key.UP, true);
+        d.game.host.runSeconds(2f);
+        Assert.True(d.travelled > 2f, $"the keyboard moved the car {d.travelled:F1} m");
+    }
+
+    [Theory]
+    [InlineData(SettingsData.HandMain.RIGHT)]
+    [InlineData(SettingsData.HandMain.LEFT)]
+    public void thePedalsAreUnderTheMainHandsThumb(SettingsData.HandMain hand)
+    {
+        using var d = new DrivingGame(VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS, hand: hand, steering: SettingsData.VehicleControl.WHEEL);
+        d.game.host.runFrames(2);
+        var part = d.part<UI_GamePlay_VehicleControls>();
+        float gas = DrivingGame.widget(part, "BtnGas").screenCenter.X, wheel = DrivingGame.widget(part, "SteeringWheel").screenCenter.X;
+        float width = d.game.scene.input.screenWidth;
+        output.WriteLine($"{hand} hand: gas at x {gas:F0}, wheel at x {wheel:F0} of {width}");
+        if (hand == SettingsData.HandMain.RIGHT) Assert.True(gas > 0.75f * width && wheel < 0.25f * width);
+        else Assert.True(gas < 0.25f * width && wheel > 0.75f * width);
+    }
+
+    /// <summary>
+    /// Each motor scheme driven by thumbs on the real widgets: 50 m down the strip, stopping at a line. The driver
+    /// lifts off (or pulls the slider back) and brakes when the stopping distance at the speed reached says so.
+    /// </summary>
+    [Theory]
+    [InlineData(VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS)]
+    [InlineData(VehicleInput.MotorType.GAS_SLIDER, UI_GamePlays.Part.VEHICLE_CONTROLS_PARK)]
+    [InlineData(VehicleInput.MotorType.NON_STOP, UI_GamePlays.Part.VEHICLE_CONTROLS)]
+    public void eachMotorSchemeDrivesFiftyMetresAndStopsAtTheLine(VehicleInput.MotorType motor, UI_GamePlays.Part partType)
+    {
+        const float LINE = 50f;
+        using var d = new DrivingGame(motor, partType);
+        d.game.host.runFrames(30);
+        var part = motor == VehicleInput.MotorType.GAS_SLIDER ? (UI_GamePlayPart)d.part<UI_GamePlay_VehicleControlsPark>() : d.part<UI_GamePlay_VehicleControls>();
+        var brake = DrivingGame.widget(part, "BtnBreak");
+        Widget? gas = motor switch
+        {
+            VehicleInput.MotorType.USER_CONTROLLED => DrivingGame.widget(part, "BtnGas"),
+            VehicleInput.MotorType.GAS_SLIDER => DrivingGame.widget(part, "BtnGasSlider"),
+            _ => null,
+        };
+        var slider = gas?.node.getComponent<Slider>();
+        float top = 0f;
+        bool braking = false;
+        d.game.host.beforeFrame += _ =>
+        {
+            var car = d.car;
+            top = MathF.Max(top, car.speed);
+            // Braking takes about v² / 2a at the brakes' deceleration (less the engine's with NON_STOP).
+            float decel = (car.maxBrakeForce - (motor == VehicleInput.MotorType.NON_STOP ? car.maxDriveForce : 0f)) / car.body.mass;
+            braking |= LINE - d.travelled < car.speed * car.speed / (2f * decel);
+            if (braking) d.hold(brake);
+            else if (gas != null)
+            {
+                // The slider's thumb pushed right to the top.
+                if (slider != null) { var r = gas.screenRect; d.hold((gas, new Vector2(r.center.X, r.y + 2))); }
+                else d.hold(gas);
+            }
+            else d.hold(Array.Empty<Widget>());
+        };
+        Assert.True(d.game.host.runUntil(() => braking && MathF.Abs(d.car.speed) < 0.02f, 40f), $"never stopped; at {d.travelled:F1} m");
+        d.game.host.runSeconds(1f);
+        output.WriteLine($"{motor}: top {top * 3.6f:F0} km/h, stopped {d.travelled - LINE:+0.00;-0.00} m from the line");
+        Assert.True(top > 5f, "the car should have got going");
+        Assert.InRange(d.travelled, LINE - 1f, LINE + 1f);
+    }
+}
