@@ -53,7 +53,9 @@ public class MainStarter : Loggable
         ui.setMenu(UI_Menus.Menu.HOME);
         var saves = scene.system<SceneSaveStore>();
         string? problem = DataCenter.Instance.saveProblem;
-        if (problem != null) ui.uiNotificationManager?.showNotificationGeneral(SaveNotice.headline(saves), problem, 0.5f, 12f);
+        // Progress was lost and an earlier day's backup has it: the player chooses; otherwise a banner tells.
+        if (saves.offeredBackup != null) ui.uiPopUpManager?.setPopUp(UI_PopUps.PopUp.SAVE_BACKUP);
+        else if (problem != null) ui.uiNotificationManager?.showNotificationGeneral(SaveNotice.headline(saves), problem, 0.5f, 12f);
         if (scene.system<Preferences>().problem is { } prefs) ui.uiNotificationManager?.showNotificationGeneral("Preferences could not be read", prefs + ".", 0.5f, 8f);
         saves.writeProblemChanged += reason =>
         {

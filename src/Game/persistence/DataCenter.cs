@@ -90,6 +90,16 @@ public class DataCenter : Manager
         log("______________________Saved all data objects.");
     }
 
+    /// <summary>
+    /// Goes back to a backup of the save: it replaces the file (the file it replaces is kept aside) and every record
+    /// is read again from it, as a reload from the developer tools does.
+    /// </summary>
+    public void restoreBackup(string backupPath)
+    {
+        scene.system<SceneSaveStore>().restore(backupPath);
+        load();
+    }
+
     public void resetForNewGame()
     {
         foreach (var record in dataObjectsList) record.resetForNewGame();

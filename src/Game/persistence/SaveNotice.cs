@@ -22,6 +22,8 @@ public static class SaveNotice
                 .Append(". Everything else was kept.");
             if (saves.keptAs != null && saves.problem == null) text.Append(" The file as it was is kept as ").Append(saves.keptAs).Append('.');
         }
+        if (saves.offeredBackup is { } backup)
+            text.Append(" A backup of your progress from ").Append(SaveBackups.describe(backup.day)).Append(" can be restored instead.");
         return text.ToString();
     }
 

@@ -28,12 +28,22 @@ public sealed class SceneSaveStore : SceneSystem
 
     public string filePath => Path.Combine(scene.platform.dataFolder, FILE_NAME);
 
+    /// <summary>The day of play, which names the day's backup (tests set it to play on other days).</summary>
+    public DateTime today { get; set; } = DateTime.Now.Date;
+
+    /// <summary>The last good saves, newest first.</summary>
+    public IReadOnlyList<(string path, DateTime day)> backups => SaveBackups.list(filePath);
+
+    /// <summary>The backup to offer: progress was lost at load and a backup exists; else null.</summary>
+    public (string path, DateTime day)? offeredBackup =>
+        (resetEntries.Count > 0 || opened?.lostProgress == true) && backups is [var newest, ..] ? newest : null;
+
     public SqliteSaveStore store
     {
         get
         {
             if (opened != null) return opened;
-            opened = new SqliteSaveStore(filePath);
+            opened = new SqliteSaveStore(filePath, today);
             if (opened.problem != null && opened.problem != problem)
             {
                 problem = opened.problem;
@@ -75,6 +85,20 @@ public sealed class SceneSaveStore : SceneSystem
         writeProblem = reason;
         scene.log.warning("Progress could not be saved: " + reason + ". The game keeps what it has and tries again at the next save.");
         writeProblemChanged?.Invoke(reason);
+    }
+
+    /// <summary>
+    /// Puts a backup in place of the save: the current file (with its journal) is kept aside as
+    /// <c>save.db.replaced-…</c>, never deleted, and the next use opens the backup's copy like any save.
+    /// </summary>
+    public void restore(string backupPath)
+    {
+        close();
+        if (File.Exists(filePath)) SqliteSaveStore.moveAsideQuietly(filePath, "replaced");
+        File.Copy(backupPath, filePath);
+        problem = null;
+        resetEntries.Clear();
+        scene.log.write("The backup " + Path.GetFileName(backupPath) + " replaced the save file.");
     }
 
     public void close()

@@ -29,8 +29,10 @@ public sealed partial class SqliteSaveStore
             {
                 case Verdict.FOREIGN:
                     problem = moveAside(filePath, reason);
+                    lostProgress = true;
                     break;
                 case Verdict.DAMAGED:
+                    lostProgress = true;
                     string aside = moveAsideQuietly(filePath);
                     keptAs = Path.GetFileName(aside);
                     salvaged = salvage(aside);
@@ -49,6 +51,9 @@ public sealed partial class SqliteSaveStore
         {
             connection = openConnection(filePath, SqliteOpenMode.ReadWriteCreate);
             prepareFile(salvaged);
+            // Only a file read whole and checked becomes the day's backup.
+            if (problem == null && writeProblem == null && damaged.Count == 0 && missing.Count == 0 && !manifestDamaged && keys.Count > 0)
+                SaveBackups.makeDaily(connection, filePath, today);
         }
         catch (SqliteException e)
         {
@@ -139,9 +144,10 @@ public sealed partial class SqliteSaveStore
             + Path.GetFileName(aside) + " and the game starts from defaults.";
     }
 
-    static string moveAsideQuietly(string filePath)
+    /// <summary>Moves the file and its journal files to a free timestamped name with <paramref name="label"/>; returns it.</summary>
+    public static string moveAsideQuietly(string filePath, string label = "damaged")
     {
-        string aside = freeName(filePath, "damaged");
+        string aside = freeName(filePath, label);
         File.Move(filePath, aside);
         // A stale journal left beside a new, empty file would be replayed into it.
         foreach (string suffix in (string[])["-wal", "-shm"])

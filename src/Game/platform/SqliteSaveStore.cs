@@ -55,9 +55,19 @@ public sealed partial class SqliteSaveStore : IDisposable
     /// <summary>Why the path cannot be used; null when it can.</summary>
     string? memoryReason;
 
-    public SqliteSaveStore(string filePath)
+    /// <summary>True when the file found at open was set aside, whole or damaged: a backup may hold what was lost.</summary>
+    public bool lostProgress { get; private set; }
+
+    /// <summary>The day of play, for the daily backup.</summary>
+    readonly DateTime today;
+
+    public SqliteSaveStore(string filePath) : this(filePath, DateTime.Now.Date) { }
+
+    /// <param name="today">The day of play, which names the day's backup.</param>
+    public SqliteSaveStore(string filePath, DateTime today)
     {
         this.filePath = Path.GetFullPath(filePath);
+        this.today = today;
         open();
         prepareCommands();
     }

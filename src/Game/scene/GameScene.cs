@@ -71,5 +71,6 @@ public static class GameScene
     static UI_PopUp[] popUps(Node layer) =>
     [
         MoreGoodsPopUpBuilder.build(layer),
+        SaveBackupPopUpBuilder.build(layer),
     ];
 }

@@ -10,5 +10,6 @@ public static class UI_PopUps
         MORE_GOODS = 2,
         DAILY_GIFTS = 3,
         DEVELOPMENT = 4,
+        SAVE_BACKUP = 5,
     }
 }
