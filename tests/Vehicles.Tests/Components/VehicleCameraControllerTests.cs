@@ -71,13 +71,72 @@ public class VehicleCameraControllerTests
     }
 
     [Fact]
-    public void nextModeStepsThroughEveryViewAndWraps()
+    public void nextModeStepsThroughThePlayersViewsAndWraps()
     {
         var (t, camera) = watched();
         using var _ = t;
         var seen = new List<VehicleCameraMode>();
+        var told = new List<VehicleCameraMode>();
+        camera.onModeChanged += told.Add;
         for (int i = 0; i < 5; i++) { seen.Add(camera.mode); camera.nextMode(); t.host.runFrame(); }
-        Assert.Equal([VehicleCameraMode.SMOOTH_FOLLOW, VehicleCameraMode.ORBIT, VehicleCameraMode.FIXED, VehicleCameraMode.BONNET, VehicleCameraMode.SMOOTH_FOLLOW], seen);
+        VehicleCameraMode[] views = [VehicleCameraMode.SMOOTH_FOLLOW, VehicleCameraMode.CLOSE_FOLLOW, VehicleCameraMode.BONNET, VehicleCameraMode.OVERHEAD];
+        Assert.Equal([.. views, VehicleCameraMode.SMOOTH_FOLLOW], seen);
+        Assert.Equal([.. views[1..], VehicleCameraMode.SMOOTH_FOLLOW, VehicleCameraMode.CLOSE_FOLLOW], told);
+        // A view outside the cycle (the orbit) steps to the first.
+        camera.setMode(VehicleCameraMode.ORBIT);
+        camera.nextMode();
+        Assert.Equal(VehicleCameraMode.SMOOTH_FOLLOW, camera.mode);
+    }
+
+    [Fact]
+    public void closeChaseSitsCloserAndLower()
+    {
+        var (t, camera) = watched();
+        using var _ = t;
+        camera.setMode(VehicleCameraMode.CLOSE_FOLLOW);
+        t.settle(1f);
+        var eye = camera.node.position;
+        var car = t.car.node.position;
+        Assert.InRange(car.Z - eye.Z, camera.closeFollowDistance - 0.3f, camera.closeFollowDistance + 0.3f);
+        Assert.InRange(eye.Y - car.Y, camera.closeFollowHeight - 0.2f, camera.closeFollowHeight + 0.2f);
+    }
+
+    [Fact]
+    public void overheadLooksStraightDownWithTheNoseUpTheScreenAndStaysUnderARoof()
+    {
+        var (t, camera) = watched();
+        using var _ = t;
+        var yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.7f);
+        t.car.node.rotation = yaw;
+        camera.setMode(VehicleCameraMode.OVERHEAD);
+        t.settle(1f);
+        Assert.True(camera.node.forward.Y < -0.999f, $"looking along {camera.node.forward}");
+        Assert.True(Vector3.Dot(camera.node.up, t.car.node.forward) > 0.99f, "the car's nose points up the screen");
+        Assert.InRange(camera.node.position.Y - t.car.node.position.Y, camera.overheadHeight - 0.1f, camera.overheadHeight + 0.1f);
+
+        t.box("Roof", new Vector3(0, 6f, 0), new Vector3(20, 0.4f, 20), Quaternion.Identity);
+        t.run(0.5f);
+        Assert.True(camera.node.position.Y < 5.8f - camera.clearance * 0.5f, $"camera at {camera.node.position} is in or over the roof");
+    }
+
+    /// <summary>A car spinning on the spot at two turns a second: the chase view turns no faster than its limit.</summary>
+    [Fact]
+    public void aSpinningCarDoesNotWhirlTheChaseViewRound()
+    {
+        var (t, camera) = watched();
+        using var _ = t;
+        t.settle(1f);
+        float fastest = 0f;
+        Vector3 last = camera.node.forward;
+        t.driver = c =>
+        {
+            c.node.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, t.elapsed * 4f * MathF.PI);
+            Vector3 now = camera.node.forward;
+            fastest = MathF.Max(fastest, MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(now with { Y = 0 }), Vector3.Normalize(last with { Y = 0 })), -1f, 1f)) * 60f);
+            last = now;
+        };
+        t.run(2f);
+        Assert.True(fastest * 180f / MathF.PI <= camera.maxSwingRate + 5f, $"the view turned at {fastest * 180f / MathF.PI:F0} deg/s");
     }
 
     [Fact]
