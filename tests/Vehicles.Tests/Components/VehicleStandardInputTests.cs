@@ -125,7 +125,7 @@ public class VehicleStandardInputTests
             camera = t.scene.createNode("Camera").addComponent(new VehicleCameraController { vehicleManager = manager });
         manager.cameraController = camera;
         t.host.tapKey(Key.C);
-        Assert.Equal(VehicleCameraMode.ORBIT, camera.mode);
+        Assert.Equal(VehicleCameraMode.CLOSE_FOLLOW, camera.mode);
 
         t.car.node.setPositionAndRotation(new Vector3(3, 2, 3), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 2f));
         t.host.tapKey(Key.R);
