@@ -3,20 +3,21 @@ using Engine;
 namespace Vehicles;
 
 /// <summary>
-/// Keyboard driving of the vehicle manager's current vehicle: up / W for throttle, down / S to brake and, once
-/// stopped, to reverse, left / right or A / D to steer, space for the handbrake. Keys are all or nothing, so the
-/// inputs ease: the steering runs in at <see cref="steerRate"/> and back at <see cref="steerReturnRate"/>, and a full
-/// press narrows with speed (half the lock at <see cref="steerNarrowSpeed"/>) and comes in more slowly, so a tap
-/// does not flick the car at speed; throttle and brake ramp in at <see cref="pedalRate"/> and out at
-/// <see cref="pedalReturnRate"/>. Optional keys switch the camera mode and reset the car. Switched off, it lets go
-/// of the car (all inputs back to zero) so that another input can take over.
+/// Keyboard and gamepad driving of the vehicle manager's current vehicle. Keys come from <see cref="bindings"/>
+/// (up / W throttle, down / S brake and, once stopped, reverse, left / right or A / D steer, space handbrake, C camera,
+/// R reset). Keys are all or nothing, so their inputs ease: the steering runs in at <see cref="steerRate"/> and back at
+/// <see cref="steerReturnRate"/>, and a full press narrows with speed (half the lock at <see cref="steerNarrowSpeed"/>)
+/// and comes in more slowly, so a tap does not flick the car at speed; throttle and brake ramp in at
+/// <see cref="pedalRate"/> and out at <see cref="pedalReturnRate"/>. A gamepad's left stick steers (past a dead zone,
+/// through a response curve, narrowed with speed like the keys), its right trigger drives and its left trigger
+/// brakes and then reverses; while the pad is being used it drives, otherwise the keys do. Switched off, it lets go of
+/// the car (all inputs back to zero) so that another input can take over.
 /// </summary>
 public sealed class VehicleStandardInput : Component
 {
     /// <summary>The manager whose current vehicle is driven; by default the one on this node.</summary>
     public VehicleManager? vehicleManager { get; set; }
-    public Key cameraKey { get; set; } = Key.C;
-    public Key resetKey { get; set; } = Key.R;
+    public VehicleKeyBindings bindings { get; set; } = new();
 
     /// <summary>Below this speed (m/s) the brake key turns into reverse and the throttle key into forward again.</summary>
     public float directionChangeSpeed { get; set; } = 1f;
@@ -29,6 +30,14 @@ public sealed class VehicleStandardInput : Component
     /// <summary>Throttle and brake per second toward a held key, and back once let go.</summary>
     public float pedalRate { get; set; } = 5f;
     public float pedalReturnRate { get; set; } = 10f;
+
+    /// <summary>How far a stick or trigger moves before it counts (pads rest a little off centre).</summary>
+    public float gamepadDeadZone { get; set; } = 0.12f;
+    /// <summary>Power of the stick's response past the dead zone: above 1 gives finer control near the centre.</summary>
+    public float gamepadSteerCurve { get; set; } = 1.6f;
+    public GamepadButton handbrakeButton { get; set; } = GamepadButton.FACE_DOWN;
+    public GamepadButton cameraButton { get; set; } = GamepadButton.FACE_UP;
+    public GamepadButton resetButton { get; set; } = GamepadButton.FACE_LEFT;
 
     VehicleController? driven;
     float steer, throttle, brake;
@@ -43,6 +52,15 @@ public sealed class VehicleStandardInput : Component
         return 1f / (1f + x * x);
     }
 
+    /// <summary>A stick or trigger value past the dead zone, rescaled to 0..1 there and shaped by <paramref name="curve"/>.</summary>
+    public float shaped(float value, float curve = 1f)
+    {
+        float a = MathF.Abs(value);
+        if (a <= gamepadDeadZone) return 0f;
+        float x = Math.Clamp((a - gamepadDeadZone) / (1f - gamepadDeadZone), 0f, 1f);
+        return MathF.CopySign(MathF.Pow(x, curve), value);
+    }
+
     public override void onFrame()
     {
         var car = manager?.currentVehicle;
@@ -51,31 +69,50 @@ public sealed class VehicleStandardInput : Component
         if (car == null) return;
 
         var input = scene.input;
+        var pad = input.gamepad;
         float dt = time.deltaTime;
-        bool forward = input.isKeyDown(Key.UP) || input.isKeyDown(Key.W);
-        bool backward = input.isKeyDown(Key.DOWN) || input.isKeyDown(Key.S);
-        float steerKey = (input.isKeyDown(Key.RIGHT) || input.isKeyDown(Key.D) ? 1f : 0f) - (input.isKeyDown(Key.LEFT) || input.isKeyDown(Key.A) ? 1f : 0f);
+        float speed = car.speed, reach = steerReach(speed);
 
-        float speed = car.speed;
-        float throttleWanted = 0f, brakeWanted = 0f;
-        // One pedal per direction: the key against the way the car rolls brakes, and drives once it has stopped.
-        if (forward && !backward) { if (speed < -directionChangeSpeed) brakeWanted = 1f; else throttleWanted = 1f; }
-        else if (backward && !forward) { if (speed > directionChangeSpeed) brakeWanted = 1f; else throttleWanted = -1f; }
-        // A change of direction starts the new pedal from nothing.
-        if (throttleWanted != 0f && MathF.Sign(throttleWanted) != MathF.Sign(throttle)) throttle = 0f;
+        float padSteer = pad.isConnected ? shaped(pad.axis(GamepadAxis.LEFT_X), gamepadSteerCurve) : 0f;
+        float padForward = pad.isConnected ? shaped(pad.axis(GamepadAxis.RIGHT_TRIGGER)) : 0f;
+        float padBackward = pad.isConnected ? shaped(pad.axis(GamepadAxis.LEFT_TRIGGER)) : 0f;
+        bool usingPad = padSteer != 0f || padForward != 0f || padBackward != 0f;
 
-        float reach = steerReach(speed);
-        steer = ease(steer, steerKey * reach, steerRate * reach, steerReturnRate, dt);
-        throttle = ease(throttle, throttleWanted, pedalRate, pedalReturnRate, dt);
-        brake = ease(brake, brakeWanted, pedalRate, pedalReturnRate, dt);
+        float forward, backward, throttleWanted = 0f, brakeWanted = 0f;
+        if (usingPad) { forward = padForward; backward = padBackward; }
+        else
+        {
+            forward = bindings.isDown(input, VehicleAction.THROTTLE) ? 1f : 0f;
+            backward = bindings.isDown(input, VehicleAction.BRAKE) ? 1f : 0f;
+        }
+        // One pedal per direction: the one against the way the car rolls brakes, and drives once it has stopped.
+        if (forward > backward) { if (speed < -directionChangeSpeed) brakeWanted = forward; else throttleWanted = forward; }
+        else if (backward > forward) { if (speed > directionChangeSpeed) brakeWanted = backward; else throttleWanted = -backward; }
+
+        if (usingPad)
+        {
+            // A pad is analog already: its values go straight through, narrowed with speed like the keys.
+            steer = padSteer * reach;
+            throttle = throttleWanted;
+            brake = brakeWanted;
+        }
+        else
+        {
+            float steerKey = (bindings.isDown(input, VehicleAction.STEER_RIGHT) ? 1f : 0f) - (bindings.isDown(input, VehicleAction.STEER_LEFT) ? 1f : 0f);
+            // A change of direction starts the new pedal from nothing.
+            if (throttleWanted != 0f && MathF.Sign(throttleWanted) != MathF.Sign(throttle)) throttle = 0f;
+            steer = ease(steer, steerKey * reach, steerRate * reach, steerReturnRate, dt);
+            throttle = ease(throttle, throttleWanted, pedalRate, pedalReturnRate, dt);
+            brake = ease(brake, brakeWanted, pedalRate, pedalReturnRate, dt);
+        }
 
         car.steerInput = steer;
         car.throttleInput = throttle;
         car.brakeInput = brake;
-        car.handbrakeInput = input.isKeyDown(Key.SPACE) ? 1f : 0f;
+        car.handbrakeInput = bindings.isDown(input, VehicleAction.HANDBRAKE) || pad.isButtonDown(handbrakeButton) ? 1f : 0f;
 
-        if (cameraKey != Key.NONE && input.isKeyPressed(cameraKey)) manager?.cameraController?.nextMode();
-        if (resetKey != Key.NONE && input.isKeyPressed(resetKey)) manager?.resetCurrentVehicle();
+        if (bindings.isPressed(input, VehicleAction.CAMERA) || pad.isButtonPressed(cameraButton)) manager?.cameraController?.nextMode();
+        if (bindings.isPressed(input, VehicleAction.RESET) || pad.isButtonPressed(resetButton)) manager?.resetCurrentVehicle();
     }
 
     /// <summary>Moves toward the target at the rate, or back toward 0 at the return rate when the target is nearer 0.</summary>

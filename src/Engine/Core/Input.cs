@@ -14,6 +14,9 @@ public sealed class Input
     readonly bool[] mouseDown = new bool[3], mouseWasDown = new bool[3];
     readonly List<Key> pressedQueue = new();
 
+    /// <summary>The first gamepad (all zero while none is connected).</summary>
+    public Gamepad gamepad { get; } = new();
+
     public Vector2 mousePosition { get; private set; }
     public Vector2 mouseDelta { get; private set; }
     public float mouseWheel { get; private set; }
@@ -115,6 +118,7 @@ public sealed class Input
     {
         Array.Copy(down, wasDown, KEY_COUNT);
         Array.Copy(mouseDown, mouseWasDown, 3);
+        gamepad.endFrame();
     }
 }
 

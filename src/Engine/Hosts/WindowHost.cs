@@ -120,8 +120,34 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
             touchIdBuffer[i] = Raylib.GetTouchPointId(i);
         }
         input.setTouches(touchBuffer.AsSpan(0, touchCount), touchIdBuffer.AsSpan(0, touchCount));
+        pollGamepad(input.gamepad);
         input.setScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         input.beginFrame();
+    }
+
+    readonly float[] padAxes = new float[6];
+    readonly bool[] padButtons = new bool[18];
+    bool padWasConnected;
+    string padName = "";
+
+    /// <summary>The first gamepad, read every frame, so one plugged in or pulled out mid-game is picked up at once.</summary>
+    void pollGamepad(Gamepad pad)
+    {
+        bool connected = Raylib.IsGamepadAvailable(0);
+        if (connected != padWasConnected)
+        {
+            padWasConnected = connected;
+            padName = connected ? Raylib.GetGamepadName_(0) : "";
+            scene.log.write(connected ? "Gamepad connected: " + padName : "Gamepad disconnected");
+        }
+        if (connected)
+        {
+            for (int a = 0; a < 4; a++) padAxes[a] = Raylib.GetGamepadAxisMovement(0, (Raylib_cs.GamepadAxis)a);
+            // Triggers read −1 let go to 1 pressed.
+            for (int a = 4; a < 6; a++) padAxes[a] = (Raylib.GetGamepadAxisMovement(0, (Raylib_cs.GamepadAxis)a) + 1f) * 0.5f;
+            for (int b = 1; b < padButtons.Length; b++) padButtons[b] = Raylib.IsGamepadButtonDown(0, (Raylib_cs.GamepadButton)b);
+        }
+        pad.set(connected, padName, padAxes, padButtons);
     }
 
     void saveScreenshot(string path)

@@ -33,6 +33,7 @@ public static partial class DriveScene
         var vehicles = root.createChild("Vehicles");
         var manager = vehicles.addComponent<VehicleManager>();
         manager.standardInput = vehicles.addComponent<VehicleStandardInput>();
+        DrivingKeyBindingsStore.attach(scene.system<Preferences>(), manager.standardInput.bindings, scene.log);
         vehicles.addComponent(new VehicleRecovery { floorHeight = lowest(field) - 20f, findPlace = placeOnPad });
         var car = CarVehicleFactory.create(vehicles, catalogue, entry, new CarModelKit(), startPoint);
         car.node.layer = VEHICLE_LAYER;

@@ -94,4 +94,48 @@ public class DrivingControlsTests(ITestOutputHelper output)
         Assert.True(top > 5f, "the car should have got going");
         Assert.InRange(d.travelled, LINE - 1f, LINE + 1f);
     }
+
+    [Fact]
+    public void aGamepadsStartButtonPausesAndGoesOn()
+    {
+        using var d = new DrivingGame(VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS, RuntimePlatform.DESKTOP);
+        d.game.host.runFrames(2);
+        var pad = d.game.scene.input.gamepad;
+        pad.setButton(GamepadButton.START, true);
+        d.game.host.runFrame();
+        Assert.Equal(0f, d.game.scene.time.timeScale);
+        using (d.game.current()) Assert.Equal(UI_Menus.Menu.PAUSE, UI_MainManager.Instance.uiMenuManager!.currentMenu);
+        pad.setButton(GamepadButton.START, false);
+        d.game.host.runFrame();
+        pad.setButton(GamepadButton.START, true);
+        d.game.host.runFrame();
+        Assert.Equal(1f, d.game.scene.time.timeScale);
+    }
+
+    /// <summary>
+    /// Frames from the input arriving (a key down, a finger on the right arrow, the stick pushed) to the first frame
+    /// whose physics turns the front wheels.
+    /// </summary>
+    [Theory]
+    [InlineData("keyboard", 1)]
+    [InlineData("gamepad", 1)]
+    [InlineData("touch", 2)]
+    public void inputReachesTheWheelsWithinAFrameOrTwo(string source, int mostFrames)
+    {
+        var platform = source == "touch" ? RuntimePlatform.ANDROID : RuntimePlatform.DESKTOP;
+        using var d = new DrivingGame(VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS, platform);
+        d.game.host.runFrames(60);
+        var wheel = d.car.wheels[0];
+        Assert.Equal(0f, wheel.steerAngle);
+        switch (source)
+        {
+            case "keyboard": d.game.scene.input.setKey(Key.RIGHT, true); break;
+            case "gamepad": d.game.scene.input.gamepad.setAxis(GamepadAxis.LEFT_X, 1f); break;
+            default: d.hold(DrivingGame.widget(d.part<UI_GamePlay_VehicleControls>(), "BtnArrowRight")); break;
+        }
+        int frames = 0;
+        while (wheel.steerAngle == 0f && frames < 30) { d.game.host.runFrame(); frames++; }
+        output.WriteLine($"{source}: the front wheels turn in frame {frames} after the input");
+        Assert.InRange(frames, 1, mostFrames + 1);
+    }
 }

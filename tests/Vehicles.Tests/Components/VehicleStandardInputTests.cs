@@ -132,4 +132,92 @@ public class VehicleStandardInputTests
         t.run(1f);
         Assert.True(t.car.node.up.Y > 0.999f);
     }
+
+    [Theory]
+    // Inside the dead zone nothing; past it the rest of the travel through the curve, 1.6 by default.
+    [InlineData(0.1f, 0f)]
+    [InlineData(-0.12f, 0f)]
+    [InlineData(0.56f, 0.33f)]
+    [InlineData(-0.56f, -0.33f)]
+    [InlineData(1f, 1f)]
+    public void theStickSteersPastItsDeadZoneThroughItsCurve(float stick, float expected)
+    {
+        var (t, _, _) = keyboardCar();
+        using var _ = t;
+        t.scene.input.gamepad.setAxis(GamepadAxis.LEFT_X, stick);
+        t.host.runFrame();
+        Assert.Equal(expected, t.car.steerInput, 2);
+    }
+
+    [Fact]
+    public void theTriggersDriveBrakeAndReverseAndTheButtonsAct()
+    {
+        var (t, manager, _) = keyboardCar();
+        using var _ = t;
+        VehicleCameraController camera;
+        using (t.scene.makeCurrent()) camera = t.scene.createNode("Camera").addComponent(new VehicleCameraController { vehicleManager = manager });
+        manager.cameraController = camera;
+        var pad = t.scene.input.gamepad;
+        pad.setAxis(GamepadAxis.RIGHT_TRIGGER, 0.56f);
+        t.host.runFrame();
+        Assert.Equal(0.5f, t.car.throttleInput, 2);
+        pad.setAxis(GamepadAxis.RIGHT_TRIGGER, 1f);
+        t.run(3f);
+        Assert.True(t.car.speed > 3f);
+        pad.setAxis(GamepadAxis.RIGHT_TRIGGER, 0f);
+        pad.setAxis(GamepadAxis.LEFT_TRIGGER, 1f);
+        t.host.runFrame();
+        Assert.Equal(1f, t.car.brakeInput);
+        Assert.True(t.runUntil(c => c.speed < -1f, 20f), "held, the left trigger reverses once the car has stopped");
+
+        pad.setButton(GamepadButton.FACE_DOWN, true);
+        pad.setButton(GamepadButton.FACE_UP, true);
+        t.host.runFrame();
+        Assert.Equal(1f, t.car.handbrakeInput);
+        Assert.Equal(VehicleCameraMode.CLOSE_FOLLOW, camera.mode);
+    }
+
+    [Fact]
+    public void aPadPulledOutLeavesTheKeysDriving()
+    {
+        var (t, _, _) = keyboardCar();
+        using var _ = t;
+        var pad = t.scene.input.gamepad;
+        pad.setAxis(GamepadAxis.RIGHT_TRIGGER, 1f);
+        t.host.runFrame();
+        Assert.Equal(1f, t.car.throttleInput);
+        pad.set(false, "", [], []);
+        t.scene.input.setKey(Key.DOWN, true);
+        t.run(0.5f);
+        Assert.False(pad.isConnected);
+        Assert.Equal(0f, pad.axis(GamepadAxis.RIGHT_TRIGGER));
+        Assert.True(t.car.throttleInput < 0f || t.car.brakeInput > 0f, "the keys drive again");
+    }
+
+    [Fact]
+    public void aReboundKeyDrivesAndLeavesWhatItDidBefore()
+    {
+        var (t, _, keys) = keyboardCar();
+        using var _ = t;
+        var changes = 0;
+        keys.bindings.onChanged += () => changes++;
+        Assert.True(keys.bindings.bind(VehicleAction.THROTTLE, 0, Key.I));
+        // The reset key R becomes the second throttle key: reset loses it.
+        Assert.True(keys.bindings.bind(VehicleAction.THROTTLE, 1, Key.R));
+        Assert.Equal(Key.NONE, keys.bindings.key(VehicleAction.RESET, 0));
+        Assert.False(keys.bindings.bind(VehicleAction.HANDBRAKE, 0, Key.ESCAPE));
+        Assert.Equal(2, changes);
+
+        t.scene.input.setKey(Key.UP, true);
+        t.run(0.5f);
+        Assert.Equal(0f, t.car.throttleInput);
+        t.scene.input.setKey(Key.UP, false);
+        t.scene.input.setKey(Key.I, true);
+        t.run(0.5f);
+        Assert.Equal(1f, t.car.throttleInput);
+
+        keys.bindings.resetToDefaults();
+        Assert.Equal(Key.UP, keys.bindings.key(VehicleAction.THROTTLE, 0));
+        Assert.Equal(Key.R, keys.bindings.key(VehicleAction.RESET, 0));
+    }
 }

@@ -32,6 +32,7 @@ public static class GarageBuilder
         // Both start off: the garage owns the camera, and a play mode switches them on for its game.
         vehicleManager.cameraController = mainCamera.node.addComponent(new VehicleCameraController { vehicleManager = vehicleManager, enabled = false });
         vehicleManager.standardInput = vehiclesNode.addComponent(new VehicleStandardInput { vehicleManager = vehicleManager, enabled = false });
+        DrivingKeyBindingsStore.attach(build.scene.system<Preferences>(), vehicleManager.standardInput.bindings, build.scene.log);
         var kit = new CarModelKit();
         foreach (var entry in catalogue.cars)
             vehicleManager.addVehicle(CarVehicleFactory.create(vehiclesNode, catalogue, entry, kit, anchors.vehiclePositionRotation.position));
