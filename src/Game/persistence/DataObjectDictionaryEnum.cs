@@ -14,17 +14,18 @@ public class DataObjectDictionaryEnum : DataObject
         where K : notnull
     {
         newItemAdded = 0;
+        // Every member at its default: what a first run stores, and what stands in for a stored table that cannot be read.
+        var defaults = new Dictionary<K, V>(enumNames.Length);
+        foreach (var name in enumNames) defaults[name] = defaultValue;
         if (!DB.isExist(keyDictionary))
         {
-            dictionaryList = new Dictionary<K, V>(enumNames.Length);
-            foreach (var name in enumNames) dictionaryList[name] = defaultValue;
-            dictionaryList = DB.loadDataDictionary(keyDictionary, dictionaryList, true)!;
+            dictionaryList = DB.loadDataDictionary(keyDictionary, defaults, true)!;
             countEnum = enumNames.Length;
             countList = dictionaryList.Count;
             return;
         }
 
-        dictionaryList = DB.loadDataDictionary(keyDictionary, dictionaryList, true)!;
+        dictionaryList = DB.loadDataDictionary(keyDictionary, defaults, true)!;
         foreach (var name in enumNames)
         {
             if (dictionaryList.ContainsKey(name)) continue;

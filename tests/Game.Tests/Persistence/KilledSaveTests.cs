@@ -1,45 +1,67 @@
 using System.Diagnostics;
+using Xunit.Abstractions;
 using SaveKillChild;
 
 namespace Game.Tests.Persistence;
 
 /// <summary>
-/// A process saving the whole data model in a loop is killed (SIGKILL) at random moments, again and again on the
-/// same folder. Every time, the file must open as a sound save holding exactly one complete save.
+/// A process saving the whole data model in a loop, and every 5 saves opening the file again (checksums checked,
+/// the day's backup made, the oldest dropped), is killed (SIGKILL) at random moments, again and again on the same
+/// folder. Every time the file must open as a sound save holding exactly one complete save no older than the last
+/// one the process reported, and every backup must be one complete save too.
 /// </summary>
-public sealed class KilledSaveTests : IDisposable
+public sealed class KilledSaveTests(ITestOutputHelper output) : IDisposable
 {
-    const int KILLS = 24;
+    const int KILLS = 60;
     readonly SaveFolder folder = new();
     readonly Dictionary<int, SortedDictionary<string, (string kind, string value)>> expectedByCounter = new();
 
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void aProcessKilledWhileSavingAlwaysLeavesOneWholeSave()
+    public void aProcessKilledWhileSavingOrBackingUpNeverLosesAnAcknowledgedSave()
     {
         var random = new Random(20261223);
-        int lastCounter = 0;
+        int lastCounter = 0, day = 0, backupsChecked = 0;
         for (int kill = 0; kill < KILLS; kill++)
         {
-            int started = runAndKill(TimeSpan.FromMilliseconds(random.Next(0, 80)));
+            var (started, acknowledged) = runAndKill(TimeSpan.FromMilliseconds(random.Next(0, 80)), day);
+            day += 1 + acknowledged / 5;
             Assert.True(started >= lastCounter, $"kill {kill}: the child started from save {started}, older than {lastCounter}");
 
-            using (var store = new SqliteSaveStore(folder.saveFile)) Assert.Null(store.problem);
-            var stored = folder.readEntries();
-            int counter = int.Parse(stored["KeyTotalScore_GameData"].value);
-            Assert.True(counter >= started, $"kill {kill}: save {counter} is older than the {started} the child loaded");
-            var expected = expectedSave(counter);
-            Assert.Equal(expected.Keys, stored.Keys);
-            foreach (var (key, entry) in expected)
-                Assert.True(entry == stored[key], $"kill {kill}: {key} holds {stored[key].value}, not {entry.value} of save {counter}");
+            int counter = checkWholeSave(folder.saveFile, $"kill {kill}");
+            Assert.True(counter >= Math.Max(started, acknowledged), $"kill {kill}: save {counter} is older than save {acknowledged}, which the child reported");
+            foreach (var (backup, _) in SaveBackups.list(folder.saveFile))
+            {
+                checkWholeSave(backup, $"kill {kill}, backup {Path.GetFileName(backup)}");
+                backupsChecked++;
+            }
             lastCounter = counter;
         }
-        Assert.True(lastCounter > KILLS, "the child hardly ever finished a save before it was killed");
+        output.WriteLine($"{KILLS} kills, {lastCounter} saves, {day} days of play, {backupsChecked} backups checked whole, no acknowledged save lost");
+        Assert.True(lastCounter > KILLS * 2, "the child hardly ever finished a save before it was killed");
+        Assert.True(backupsChecked > KILLS, "hardly any backup was made");
     }
 
-    /// <summary>Starts the child, waits until it has loaded, lets it save for a while, kills it; the counter it loaded.</summary>
-    int runAndKill(TimeSpan savingFor)
+    /// <summary>Opens the file as the game would and checks it holds exactly one complete save; returns its counter.</summary>
+    int checkWholeSave(string file, string when)
+    {
+        using (var store = new SqliteSaveStore(file, new DateTime(2000, 1, 1)))
+        {
+            Assert.True(store.problem == null, $"{when}: {store.problem}");
+            Assert.Empty(store.damagedKeys);
+        }
+        var stored = SaveFolder.readEntries(file);
+        int counter = int.Parse(stored["KeyTotalScore_GameData"].value);
+        var expected = expectedSave(counter);
+        Assert.Equal(expected.Keys, stored.Keys);
+        foreach (var (key, entry) in expected)
+            Assert.True(entry == stored[key], $"{when}: {key} holds {stored[key].value}, not {entry.value} of save {counter}");
+        return counter;
+    }
+
+    /// <summary>Starts the child, lets it save for a while after it has loaded, kills it; the counter it loaded and the last it reported saved.</summary>
+    (int started, int acknowledged) runAndKill(TimeSpan savingFor, int day)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -49,7 +71,9 @@ public sealed class KilledSaveTests : IDisposable
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "SaveKillChild.dll"));
         start.ArgumentList.Add(folder.path);
+        start.ArgumentList.Add(day.ToString(System.Globalization.CultureInfo.InvariantCulture));
         using var child = Process.Start(start)!;
+        int acknowledged = 0;
         try
         {
             string? ready = child.StandardOutput.ReadLine();
@@ -58,14 +82,24 @@ public sealed class KilledSaveTests : IDisposable
                 child.Kill();
                 Assert.Fail("the child did not start: " + ready + child.StandardError.ReadToEnd());
             }
+            int started = int.Parse(ready["ready ".Length..]);
+            acknowledged = started;
+            var reader = Task.Run(() =>
+            {
+                for (string? line; (line = child.StandardOutput.ReadLine()) != null;)
+                    if (line.StartsWith("saved ")) Volatile.Write(ref acknowledged, int.Parse(line["saved ".Length..]));
+            });
             Thread.Sleep(savingFor);
-            return int.Parse(ready["ready ".Length..]);
+            // SIGKILL: no handler, no flush, no clean-up in the child. What it reported before this is acknowledged.
+            int before = Volatile.Read(ref acknowledged);
+            child.Kill();
+            child.WaitForExit();
+            reader.Wait(TimeSpan.FromSeconds(10));
+            return (started, before);
         }
         finally
         {
-            // SIGKILL: no handler, no flush, no clean-up in the child.
-            child.Kill();
-            child.WaitForExit();
+            if (!child.HasExited) child.Kill();
         }
     }
 
