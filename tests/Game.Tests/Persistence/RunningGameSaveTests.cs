@@ -59,7 +59,10 @@ public sealed class RunningGameSaveTests : IDisposable
             Assert.Equal("", second.stdout);
             Assert.Equal($"The data folder {folder.path} is in use by another copy of the game. Close that copy first, or start this one with --data-dir and another folder.", second.stderr.Trim());
             Assert.StartsWith(firstLog, File.ReadAllText(Path.Combine(folder.path, "log.txt")));
-        } // the first copy is killed: its lock goes with it
+            // Killed, not closed: its lock goes with the process all the same.
+            first.signal(9);
+            first.waitForExit(limit);
+        }
 
         Assert.Equal(known["KeyTotalMoney_GameData"], folder.readEntries()["KeyTotalMoney_GameData"]);
         var third = GameProcess.run(limit, "--headless", "--frames", "30", "--data-dir", folder.path);
