@@ -15,8 +15,7 @@ public class AppInfoTests
     /// <summary>The addresses the game opened, by the field they came from, after one call on the composed game.</summary>
     static (string[] opened, List<string> lines) openWith(RuntimePlatform platform, AppStates.State state, Stores.Store store, Action<AppInfo> call)
     {
-        using var game = new TestGame(platform);
-        using var _ = game.current();
+        using var game = new TestGame(platform: platform);
         var app = AppInfo.Instance;
         app.state = state;
         app.store = store;
@@ -31,7 +30,6 @@ public class AppInfoTests
     public void setUpTakesTheIdentityFromThePlatformAndCompletesTheGamesStorePages()
     {
         using var game = new TestGame();
-        using var _ = game.current();
         var app = AppInfo.Instance;
         Assert.Same(game.scene.find("Game/AppInfo"), app.node);
         Assert.Equal(("com.kqz.vexamond", "Vexamond Parking", "KQZ Games", "0.1.0", ""), (app.PACKAGE, app.NAME, app.COMPANY, app.VERSION, app.ENGINE_PACKAGE));
@@ -46,26 +44,17 @@ public class AppInfoTests
     [InlineData(true, DEVELOPMENT)]
     public void theShippedGameIsAPublishedBuildAndADevelopmentRunSwitchesTheToolsOn(bool development, AppStates.State state)
     {
-        var lines = new List<string>();
-        string dir = Directory.CreateTempSubdirectory("vexamond-state-").FullName;
-        try
-        {
-            using var scene = GameLauncher.createScene(new GameOptions(), dir, new LogSink { capture = lines });
-            GameScene.compose(scene, ContentFolder.locate(), development);
-            using var _ = scene.makeCurrent();
+        using var game = new TestGame(development: development);
 
-            Assert.Equal((state, UNIVERSAL), (AppInfo.Instance.state, AppInfo.Instance.store));
-            Assert.Contains("MainStarter: # APP STATE: " + state, lines);
-            Assert.Equal(development, UI_MainManager.Instance.uiDevelopmentManager!.node.activeSelf);
-        }
-        finally { Directory.Delete(dir, true); }
+        Assert.Equal((state, UNIVERSAL), (AppInfo.Instance.state, AppInfo.Instance.store));
+        Assert.Contains("MainStarter: # APP STATE: " + state, game.lines);
+        Assert.Equal(development, UI_MainManager.Instance.uiDevelopmentManager!.node.activeSelf);
     }
 
     [Fact]
     public void aStorePagePrefixSetOnItsFieldIsTheOneSetUpCompletes()
     {
         using var game = new TestGame();
-        using var _ = game.current();
         var app = AppInfo.Instance;
         app.URL_STORE_GOOGLE_PLAY = "https://store.example/apps?id=";
         app.URL_STORE_APP_STORE_IOS = "https://apps.example/app/id";
@@ -151,18 +140,14 @@ public class AppInfoTests
     [InlineData("store", "9", "must be one of UNIVERSAL, APP_STORE")]
     public void aBadEntryInTheAppFileStopsTheStartNamingFileAndEntry(string entry, string? json, string problem)
     {
-        var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder.locate().path, AppInfoContent.FILE)),
+        var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(TestGame.content.path, AppInfoContent.FILE)),
             documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!.AsObject();
         if (json == null) shipped.Remove(entry); else shipped[entry] = JsonNode.Parse(json);
-        string dir = Directory.CreateTempSubdirectory("vexamond-content-").FullName;
-        try
-        {
-            File.WriteAllText(Path.Combine(dir, AppInfoContent.FILE), shipped.ToJsonString());
-            var e = Assert.Throws<ContentException>(() => AppInfoContent.load(new ContentFolder(dir)));
-            Assert.Equal(AppInfoContent.FILE, e.file);
-            Assert.Contains(problem, e.Message);
-            Assert.Contains(entry, e.Message);
-        }
-        finally { Directory.Delete(dir, true); }
+        using var folder = new SaveFolder();
+        File.WriteAllText(Path.Combine(folder.path, AppInfoContent.FILE), shipped.ToJsonString());
+        var e = Assert.Throws<ContentException>(() => AppInfoContent.load(new ContentFolder(folder.path)));
+        Assert.Equal(AppInfoContent.FILE, e.file);
+        Assert.Contains(problem, e.Message);
+        Assert.Contains(entry, e.Message);
     }
 }

@@ -16,19 +16,17 @@ public class EligibilityTests
     static (bool result, bool isTestAfter, List<string> lines) check(RuntimePlatform platform, Stores.Store store, AppStates.State state,
         bool isTest = false, bool android = true, bool ios = true, bool apple = true, bool google = true, bool amazon = true)
     {
-        var lines = new List<string>();
-        var scene = BareScene.create(lines, platform);
-        using var _ = scene.makeCurrent();
+        using var game = TestGame.empty(platform: platform);
         var app = AppInfo.Instance;
         app.store = store;
         app.state = state;
-        var e = scene.createNode("E").addComponent(new Eligibility
+        var e = game.scene.createNode("E").addComponent(new Eligibility
         {
             isTest = isTest, isPlatformAndroidEligible = android, isPlatformIOSEligible = ios,
             isStoreAppleEligible = apple, isStoreGoogleEligible = google, isStoreAmazonEligible = amazon,
         });
         bool result = e.isEligible("ProbeManager");
-        return (result, e.isTest, lines);
+        return (result, e.isTest, game.lines);
     }
 
     public static TheoryData<RuntimePlatform, Stores.Store, bool, bool, bool, bool> platformAndStore => new()
@@ -88,23 +86,21 @@ public class EligibilityTests
     [Fact]
     public void anIndividualManagerKeepsTheResultAndSavesOnQuit()
     {
-        var lines = new List<string>();
-        var scene = BareScene.create(lines, ANDROID);
-        using var _ = scene.makeCurrent();
+        using var game = TestGame.empty(platform: ANDROID);
         AppInfo.Instance.store = GOOGLE_PLAY;
-        var node = scene.createNode("Ads");
+        var node = game.scene.createNode("Ads");
         var manager = node.addComponent<ProbeManager>();
 
         manager.checkEligibility();
         Assert.False(manager.isEligible());
-        Assert.Equal("ProbeManager: NULL eligibility: ProbeManager. Please set the eligibility component in the scene", lines[^1]);
+        Assert.Equal("ProbeManager: NULL eligibility: ProbeManager. Please set the eligibility component in the scene", game.lines[^1]);
 
         manager.eligibility = node.addComponent<Eligibility>();
         manager.checkEligibility();
         Assert.True(manager.isEligible());
         Assert.Equal("ProbeManager", manager.eligibility.classNameForDebug);
 
-        scene.appQuitting();
+        game.scene.appQuitting();
         Assert.Equal(1, manager.saves);
     }
 }

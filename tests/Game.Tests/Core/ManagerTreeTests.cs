@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Tests.Core;
 
 public class ManagerTreeTests
@@ -30,33 +28,27 @@ public class ManagerTreeTests
     }
 
     /// <summary>
-    /// The real game with two play managers, a plain child and a game manager added after the game's own, set up again
+    /// A test's real game with two play managers, a plain child and a game manager added after the game's own, set up again
     /// the way the launch does it.
     /// </summary>
-    sealed class Tree : IDisposable
+    sealed class Tree
     {
-        public readonly TestGame game = new();
         public readonly List<string> journal = new();
         public readonly RecordingPlayManager a, b;
         public readonly RecordingGameManager g;
         public ManagementGamePlay gamePlay => management.gamePlay!;
         public readonly Management management;
 
-        public Tree()
+        public Tree(TestGame game)
         {
-            using (game.current())
-            {
-                management = Management.Instance;
-                var plays = management.gamePlay!.managersParent!;
-                a = plays.createChild("A").addComponent(new RecordingPlayManager { journal = journal, id = "a" });
-                plays.createChild("Decoration");
-                b = plays.createChild("B").addComponent(new RecordingPlayManager { journal = journal, id = "b" });
-                g = management.game!.managersParent!.createChild("G").addComponent(new RecordingGameManager { journal = journal, id = "g" });
-                management.setUpManagers();
-            }
+            management = Management.Instance;
+            var plays = management.gamePlay!.managersParent!;
+            a = plays.createChild("A").addComponent(new RecordingPlayManager { journal = journal, id = "a" });
+            plays.createChild("Decoration");
+            b = plays.createChild("B").addComponent(new RecordingPlayManager { journal = journal, id = "b" });
+            g = management.game!.managersParent!.createChild("G").addComponent(new RecordingGameManager { journal = journal, id = "g" });
+            management.setUpManagers();
         }
-
-        public void Dispose() => game.Dispose();
     }
 
     [Fact]
@@ -68,15 +60,12 @@ public class ManagerTreeTests
         int gameReset = game.lines.IndexOf("ManagementGame: All managers are stopped and reset");
         Assert.True(playReset > 0 && gameReset > playReset, "the play branch resets first, then the game branch");
         Assert.Equal(0f, game.scene.time.timeScale);
-        using (game.current())
-        {
-            Assert.True(Management.isActive && AppInfo.isActive);
-            var m = Management.Instance;
-            Assert.Same(game.scene.find("Game/Management"), m.node);
-            Assert.Equal(new ManagementBase[] { m.gamePlay!, m.game! }, m.managementList);
-            Assert.Empty(m.gamePlay!.activeGamePlayManagersList);
-            Assert.Empty(m.gamePlay.pausedGamePlayManagersList);
-        }
+        Assert.True(Management.isActive && AppInfo.isActive);
+        var m = Management.Instance;
+        Assert.Same(game.scene.find("Game/Management"), m.node);
+        Assert.Equal(new ManagementBase[] { m.gamePlay!, m.game! }, m.managementList);
+        Assert.Empty(m.gamePlay!.activeGamePlayManagersList);
+        Assert.Empty(m.gamePlay.pausedGamePlayManagersList);
         game.host.runFrames(30);
         Assert.Equal(0, game.scene.log.errorCount);
     }
@@ -84,8 +73,8 @@ public class ManagerTreeTests
     [Fact]
     public void setUpVisitsThePlayBranchFirstInChildOrderAndLeavesEveryPlayManagerOff()
     {
-        using var t = new Tree();
-        using var _ = t.game.current();
+        using var game = new TestGame();
+        var t = new Tree(game);
         Assert.Equal(new[] { "a.setUp", "b.setUp", "g.setUp", "a.reset", "b.reset", "g.reset" }, t.journal);
         Assert.Equal(new[] { t.a, t.b }, t.gamePlay.gamePlayManagersList.OfType<RecordingPlayManager>());
         Assert.Same(t.g, t.management.game!.gameManagersList[^1]);
@@ -96,8 +85,8 @@ public class ManagerTreeTests
     [Fact]
     public void aUsedManagerRunsAndUsingItAgainRestartsItWithoutASecondEntry()
     {
-        using var t = new Tree();
-        using var _ = t.game.current();
+        using var game = new TestGame();
+        var t = new Tree(game);
         t.journal.Clear();
         t.gamePlay.useGamePlayManager(t.a);
         t.gamePlay.useGamePlayManager(t.a);
@@ -111,8 +100,8 @@ public class ManagerTreeTests
     [Fact]
     public void pausingMovesBetweenRunningAndPausedAndIgnoresManagersNotInUse()
     {
-        using var t = new Tree();
-        using var _ = t.game.current();
+        using var game = new TestGame();
+        var t = new Tree(game);
         var gp = t.gamePlay;
         gp.useGamePlayManager(t.a);
 
@@ -130,7 +119,7 @@ public class ManagerTreeTests
         Assert.True(t.a.isActive && t.a.node.activeSelf);
         Assert.Equal(new[] { t.a }, gp.activeGamePlayManagersList);
         Assert.Equal(new[] { "ManagementGamePlay: All game play managers pause: True", "ManagementGamePlay: All game play managers pause: False" },
-            t.game.lines.Where(l => l.Contains("pause:")).Distinct());
+            game.lines.Where(l => l.Contains("pause:")).Distinct());
 
         // Resuming when nothing is paused still switches every active manager's node on.
         t.a.node.setActive(false);
@@ -142,8 +131,8 @@ public class ManagerTreeTests
     [Fact]
     public void stoppingAPausedManagerTurnsItOffAndResetAllEmptiesBothLists()
     {
-        using var t = new Tree();
-        using var _ = t.game.current();
+        using var game = new TestGame();
+        var t = new Tree(game);
         var gp = t.gamePlay;
         gp.useGamePlayManager(t.a);
         gp.useGamePlayManager(t.b);
@@ -163,8 +152,8 @@ public class ManagerTreeTests
     [Fact]
     public void gameEndDataReachesPlayManagersTheGameDidNotUseThenTheGameManagers()
     {
-        using var t = new Tree();
-        using var _ = t.game.current();
+        using var game = new TestGame();
+        var t = new Tree(game);
         t.gamePlay.useGamePlayManager(t.b);
         t.journal.Clear();
         t.management.updateGameEndData();
@@ -174,24 +163,24 @@ public class ManagerTreeTests
     [Fact]
     public void theIntervalStepWaitsForTheTimerToPassTheIntervalAndStopsWithTime()
     {
-        using var t = new Tree();
-        using var _ = t.game.current();
-        t.game.scene.time.timeScale = 1;
-        t.game.host.frameTime = 0.25f;
+        using var game = new TestGame();
+        var t = new Tree(game);
+        game.scene.time.timeScale = 1;
+        game.host.frameTime = 0.25f;
         t.gamePlay.useGamePlayManager(t.a);
 
-        t.game.host.runFrames(4);   // exactly 1.0 s: not yet past the interval
+        game.host.runFrames(4);   // exactly 1.0 s: not yet past the interval
         Assert.Equal((4, 0), (t.a.frames, t.a.intervals));
-        t.game.host.runFrame();
+        game.host.runFrame();
         Assert.Equal((5, 1), (t.a.frames, t.a.intervals));
         Assert.Equal(0f, t.a.intervaltimer);
 
-        t.game.scene.time.timeScale = 0;
-        t.game.host.runFrames(20);
+        game.scene.time.timeScale = 0;
+        game.host.runFrames(20);
         Assert.Equal((25, 1), (t.a.frames, t.a.intervals));
 
         t.gamePlay.pauseGamePlayManager(t.a, true);
-        t.game.host.runFrames(3);
+        game.host.runFrames(3);
         Assert.Equal(25, t.a.frames);
         Assert.Equal(0, t.b.frames);
     }
@@ -199,27 +188,23 @@ public class ManagerTreeTests
     [Fact]
     public void anAccessorUsedBeforeRegistrationMakesANamedManagementThatSetsUpWithoutBranches()
     {
-        var lines = new List<string>();
-        var scene = BareScene.create(lines);
-        using (scene.makeCurrent())
+        using var game = TestGame.empty();
+        Assert.False(Management.isActive);
+        var m = Management.Instance;
+        Assert.Equal("Management", m.node.name);
+        Assert.True(Management.isActive);
+        m.setUp();
+        Assert.Empty(m.managementList);
+        Assert.Equal(new[]
         {
-            Assert.False(Management.isActive);
-            var m = Management.Instance;
-            Assert.Equal("Management", m.node.name);
-            Assert.True(Management.isActive);
-            m.setUp();
-            Assert.Empty(m.managementList);
-            Assert.Equal(new[]
-            {
-                "Management: NULL management branch: ManagementGamePlay. Please set the branch reference in the scene",
-                "Management: NULL management branch: ManagementGame. Please set the branch reference in the scene",
-            }, lines);
+            "Management: NULL management branch: ManagementGamePlay. Please set the branch reference in the scene",
+            "Management: NULL management branch: ManagementGame. Please set the branch reference in the scene",
+        }, game.lines);
 
-            var duplicate = scene.createNode("Second");
-            duplicate.addComponent<Management>();
-            new HeadlessHost(scene).runFrame();
-            Assert.Null(scene.find("Second"));
-            Assert.Same(m, Management.Instance);
-        }
+        var duplicate = game.scene.createNode("Second");
+        duplicate.addComponent<Management>();
+        game.host.runFrame();
+        Assert.Null(game.scene.find("Second"));
+        Assert.Same(m, Management.Instance);
     }
 }

@@ -57,13 +57,11 @@ public class UtilityTests
     public void deviceQuestionsFollowThePlatformOfTheRunningScene(
         RuntimePlatform platform, string model, bool mobile, bool android, bool ios, bool ipad)
     {
-        var scene = new Scene(platform: new AppPlatform { platform = platform, deviceModel = model });
-        scene.input.setScreenSize(1280, 720);
-        using (scene.makeCurrent())
-        {
-            Assert.Equal((mobile, android, ios, ipad), (Device.isDeviceMobile(), Device.isDeviceAndroid(), Device.isDeviceIos(), Device.isDeviceIpad()));
-            Assert.Equal(0.5625f, Device.getResolutionScale());
-        }
+        using var game = TestGame.empty(platform: platform);
+        game.scene.platform.deviceModel = model;
+        game.scene.input.setScreenSize(1280, 720);
+        Assert.Equal((mobile, android, ios, ipad), (Device.isDeviceMobile(), Device.isDeviceAndroid(), Device.isDeviceIos(), Device.isDeviceIpad()));
+        Assert.Equal(0.5625f, Device.getResolutionScale());
     }
 
     [Fact]
@@ -73,13 +71,13 @@ public class UtilityTests
         Assert.Equal(new Vector4(74 / 255f, 101 / 255f, 8 / 255f, 1f), VehicleColors.colors[0]);
         Assert.Equal(ColorPicker.getColorFrom255(156, 138, 0), VehicleColors.colors[11]);
 
-        List<Vector4> draw(int seed)
+        List<Vector4> draw()
         {
-            using var scene = new Scene(randomSeed: seed);
-            using (scene.makeCurrent()) return Enumerable.Range(0, 200).Select(_ => VehicleColors.getRandomColor()).ToList();
+            using var game = TestGame.empty();
+            return Enumerable.Range(0, 200).Select(_ => VehicleColors.getRandomColor()).ToList();
         }
-        var first = draw(7);
-        Assert.Equal(first, draw(7));
+        var first = draw();
+        Assert.Equal(first, draw());
         Assert.All(first, c => Assert.Contains(c, VehicleColors.colors));
         Assert.Equal(12, first.Distinct().Count());
     }

@@ -10,13 +10,14 @@ public class DriveSceneTests
     [Fact]
     public void holdingUpDrivesTheCarDownTheRunwayWithTheCameraBehind()
     {
-        using var d = new DriveGround();
-        d.host.runSeconds(1f);
+        using var game = TestGame.empty();
+        var d = new DriveGround(game);
+        game.host.runSeconds(1f);
         var car = d.car;
         Assert.True(Vector3.Distance(car.node.position, DriveScene.startPoint) < 0.1f, "the car should stand still where it started");
 
-        d.scene.input.setKey(Key.UP, true);
-        d.host.runSeconds(4f);
+        game.scene.input.setKey(Key.UP, true);
+        game.host.runSeconds(4f);
         Assert.True(car.node.position.Z - DriveScene.startPoint.Z > 10f);
         Assert.True(MathF.Abs(car.node.position.X) < 0.5f, "the car should drive straight");
         var camera = d.manager.cameraController!.node.position;
@@ -26,18 +27,19 @@ public class DriveSceneTests
     [Fact]
     public void theRampCanBeDrivenUpOverThePlateauAndDownWithoutAKnock()
     {
-        using var d = new DriveGround();
+        using var game = TestGame.empty();
+        var d = new DriveGround(game);
         var car = d.car;
         car.node.position = new Vector3(-46f, 0.05f, -50f);
-        d.host.runSeconds(1f);
+        game.host.runSeconds(1f);
         var damage = car.getComponent<VehicleDamage>()!;
         float highest = 0f;
-        d.host.beforeFrame += _ =>
+        game.host.beforeFrame += _ =>
         {
             car.throttleInput = car.speed < 8f ? 0.6f : 0f;
             highest = MathF.Max(highest, car.node.position.Y);
         };
-        Assert.True(d.host.runUntil(() => car.node.position.Z > 20f, 30f), "the car never got over the ramp");
+        Assert.True(game.host.runUntil(() => car.node.position.Z > 20f, 30f), "the car never got over the ramp");
         Assert.InRange(highest, 1.9f, 2.3f);
         Assert.True(car.node.position.Y < 0.1f, "the car should be back down on the pad");
         Assert.True(MathF.Abs(car.node.position.X + 46f) < 1f, "the car should still be on the ramp's line");
@@ -52,21 +54,22 @@ public class DriveSceneTests
     [Fact]
     public void fullThrottleAndFullLockOnTheKeysKeepTheCarCircling()
     {
-        using var d = new DriveGround("CAR_012");
-        d.host.runSeconds(1f);
-        d.scene.input.setKey(Key.UP, true);
-        d.host.runSeconds(3f);
+        using var game = TestGame.empty();
+        var d = new DriveGround(game, "CAR_012");
+        game.host.runSeconds(1f);
+        game.scene.input.setKey(Key.UP, true);
+        game.host.runSeconds(3f);
         float before = d.kmh;
-        d.scene.input.setKey(Key.LEFT, true);
+        game.scene.input.setKey(Key.LEFT, true);
         float slowest = float.MaxValue;
         bool reverse = false;
-        var label = d.scene.findFirst<DriveReadout>()!.speedLabel!;
-        d.host.beforeFrame += _ =>
+        var label = game.scene.findFirst<DriveReadout>()!.speedLabel!;
+        game.host.beforeFrame += _ =>
         {
             slowest = MathF.Min(slowest, d.kmh);
             reverse |= label.text.EndsWith('R');
         };
-        d.host.runSeconds(6f);
+        game.host.runSeconds(6f);
         Assert.True(before > 30f, $"only {before:F0} km/h after 3 s");
         Assert.True(slowest > 0.6f * before, $"the speed fell from {before:F0} to {slowest:F0} km/h in the turn");
         Assert.False(reverse, "the read-out showed R while Up was held");
@@ -76,88 +79,90 @@ public class DriveSceneTests
     [Fact]
     public void theStartDrivesThePlayersCarFromTheSaveOrTheCarNamed()
     {
-        using (var d = new DriveGround(beforeCompose: g => storePlayerCar(g, CarData.Cars.CAR_005)))
-            Assert.Equal(CarData.Cars.CAR_005, d.car.getComponent<Car>()!.carID);
-        using (var d = new DriveGround("CAR_007"))
+        using (var saved = TestGame.empty())
         {
+            storePlayerCar(saved, CarData.Cars.CAR_005);
+            Assert.Equal(CarData.Cars.CAR_005, new DriveGround(saved).car.getComponent<Car>()!.carID);
+        }
+        using (var named = TestGame.empty())
+        {
+            var d = new DriveGround(named, "CAR_007");
             Assert.Equal(CarData.Cars.CAR_007, d.car.getComponent<Car>()!.carID);
             Assert.NotNull(d.car.getComponent<VehicleLamps>());
         }
-        using var game = new TestGame(compose: false);
-        var e = Assert.Throws<GameOptionException>(() => DriveScene.compose(game.scene, ContentFolder.locate(), "CAR_020"));
+        using var unknown = TestGame.empty();
+        var e = Assert.Throws<GameOptionException>(() => DriveScene.compose(unknown.scene, TestGame.content, "CAR_020"));
         Assert.Contains("CAR_020", e.Message);
     }
 
     /// <summary>Saves a player's car into the test's data folder, as the garage would have.</summary>
     static void storePlayerCar(TestGame game, CarData.Cars car)
     {
-        using var other = GameLauncher.createScene(new GameOptions(), game.dataDir, new LogSink());
-        using (other.makeCurrent())
-        {
-            var center = DataCenterBuilder.build(other, null);
-            center.setUp();
-            center.playerData.setPlayerCar(car, true);
-        }
+        using var saved = TestGame.withDataCenter(game.dataDir);
+        saved.data.playerData.setPlayerCar(car, true);
     }
 
     [Fact]
     public void brakeLampsLightOnTheBrakeAndReversingLampsInReverse()
     {
-        using var d = new DriveGround();
+        using var game = TestGame.empty();
+        var d = new DriveGround(game);
         var lamps = d.car.getComponent<VehicleLamps>()!;
-        var input = d.scene.input;
+        var input = game.scene.input;
         input.setKey(Key.UP, true);
-        d.host.runSeconds(2f);
+        game.host.runSeconds(2f);
         Assert.Equal(Color.black, lamps.brakeLamps!.emissive);
         Assert.Equal(Color.black, lamps.reverseLamps!.emissive);
 
         input.setKey(Key.UP, false);
         input.setKey(Key.DOWN, true);
-        d.host.runSeconds(0.3f);
+        game.host.runSeconds(0.3f);
         Assert.True(d.car.speed > 2f && d.car.brakeInput > 0f, "Down at speed brakes");
         Assert.NotEqual(Color.black, lamps.brakeLamps.emissive);
         Assert.Equal(Color.black, lamps.reverseLamps.emissive);
 
-        d.host.runSeconds(5f);
+        game.host.runSeconds(5f);
         Assert.True(d.car.speed < -1f, "held on, Down reverses once the car has stopped");
         Assert.True(d.car.gearbox.isReverse);
         Assert.NotEqual(Color.black, lamps.reverseLamps.emissive);
-        Assert.EndsWith("R", d.scene.findFirst<DriveReadout>()!.speedLabel!.text);
+        Assert.EndsWith("R", game.scene.findFirst<DriveReadout>()!.speedLabel!.text);
     }
 
     [Fact]
     public void aCarOffTheEdgeOfTheWorldIsPutBackOnThePad()
     {
-        using var d = new DriveGround();
-        d.host.runSeconds(1f);
+        using var game = TestGame.empty();
+        var d = new DriveGround(game);
+        game.host.runSeconds(1f);
         var car = d.car;
         // Past the terrain's edge, with nothing under it.
         car.node.position = new Vector3(400f, 5f, 30f);
         float lowest = float.MaxValue;
-        d.host.beforeFrame += _ => lowest = MathF.Min(lowest, car.node.position.Y);
-        d.host.runSeconds(8f);
+        game.host.beforeFrame += _ => lowest = MathF.Min(lowest, car.node.position.Y);
+        game.host.runSeconds(8f);
         Assert.True(lowest > -200f, $"the car fell to {lowest:F0} m");
         Assert.True(MathF.Abs(car.node.position.X) < 78f && MathF.Abs(car.node.position.Z) < 78f, $"the car is at {car.node.position}, not on the pad");
         Assert.InRange(car.node.position.Y, -0.1f, 0.3f);
         Assert.Equal(4, car.groundedWheelCount);
-        Assert.Contains(d.game.lines, l => l.Contains("left the world"));
+        Assert.Contains(game.lines, l => l.Contains("left the world"));
     }
 
     [Fact]
     public void resetInTheAirPutsTheCarOnTheGroundBelow()
     {
-        using var d = new DriveGround();
-        d.host.runSeconds(1f);
+        using var game = TestGame.empty();
+        var d = new DriveGround(game);
+        game.host.runSeconds(1f);
         var car = d.car;
         var below = car.node.position;
         car.node.position = below + new Vector3(0, 40f, 0);
         car.node.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 2.5f);
-        d.host.runFrames(2);
-        d.scene.input.tapKey(Key.R);
-        d.host.runFrames(2);
+        game.host.runFrames(2);
+        game.scene.input.tapKey(Key.R);
+        game.host.runFrames(2);
         Assert.True(MathF.Abs(car.node.position.Y - below.Y) < 0.3f, $"reset left the car at height {car.node.position.Y:F1}");
         Assert.True(car.node.up.Y > 0.999f);
-        d.host.runSeconds(1f);
+        game.host.runSeconds(1f);
         Assert.Equal(4, car.groundedWheelCount);
     }
 
@@ -165,12 +170,13 @@ public class DriveSceneTests
     [Fact]
     public void onAPhoneTheOnScreenGasDrivesTheCar()
     {
-        using var d = new DriveGround(platform: RuntimePlatform.ANDROID);
-        d.host.runSeconds(0.5f);
+        using var game = TestGame.empty(platform: RuntimePlatform.ANDROID);
+        var d = new DriveGround(game);
+        game.host.runSeconds(0.5f);
         Assert.False(d.manager.standardInput!.enabled);
-        var gas = d.scene.findFirst<BtnGas>()!.node.getComponent<Widget>()!;
-        d.scene.input.setTouches([gas.screenCenter], [1]);
-        d.host.runSeconds(3f);
+        var gas = game.scene.findFirst<BtnGas>()!.node.getComponent<Widget>()!;
+        game.scene.input.setTouches([gas.screenCenter], [1]);
+        game.host.runSeconds(3f);
         Assert.True(d.car.node.position.Z - DriveScene.startPoint.Z > 5f, "holding the gas button should drive the car");
     }
 }

@@ -8,37 +8,27 @@ public class CameraViewTests
     [Fact]
     public void theChosenViewIsKeptForTheNextGameAndTheNextRun()
     {
-        var folder = Directory.CreateTempSubdirectory("vexamond-test-").FullName;
-        try
+        using var folder = new SaveFolder();
+        using (var first = new TestGame(folder.path))
         {
-            using (var first = new Flow.GameFixture(folder, keepData: true))
-            {
-                first.host.runFrame();
-                first.run(() =>
-                {
-                    var cameras = first.game.cameraManager!;
-                    cameras.setVehicleCameraActive(true);
-                    var camera = first.game.vehicleManagerAdapter!.vehicleManager!.cameraController!;
-                    camera.nextMode();
-                    camera.nextMode();
-                    Assert.Equal(VehicleCameraMode.BONNET, camera.mode);
-                    // The next game of the same run starts in the view too.
-                    cameras.reset();
-                    camera.setMode(VehicleCameraMode.ORBIT);
-                    cameras.setVehicleCameraActive(true);
-                    Assert.Equal(VehicleCameraMode.BONNET, camera.mode);
-                });
-            }
-            using var second = new Flow.GameFixture(folder, keepData: true);
-            second.host.runFrame();
-            second.run(() =>
-            {
-                var camera = second.game.vehicleManagerAdapter!.vehicleManager!.cameraController!;
-                Assert.Equal(VehicleCameraMode.SMOOTH_FOLLOW, camera.mode);
-                second.game.cameraManager!.setVehicleCameraActive(true);
-                Assert.Equal(VehicleCameraMode.BONNET, camera.mode);
-            });
+            first.host.runFrame();
+            var cameras = first.game.cameraManager!;
+            cameras.setVehicleCameraActive(true);
+            var camera = first.game.vehicleManagerAdapter!.vehicleManager!.cameraController!;
+            camera.nextMode();
+            camera.nextMode();
+            Assert.Equal(VehicleCameraMode.BONNET, camera.mode);
+            // The next game of the same run starts in the view too.
+            cameras.reset();
+            camera.setMode(VehicleCameraMode.ORBIT);
+            cameras.setVehicleCameraActive(true);
+            Assert.Equal(VehicleCameraMode.BONNET, camera.mode);
         }
-        finally { Directory.Delete(folder, true); }
+        using var second = new TestGame(folder.path);
+        second.host.runFrame();
+        var chase = second.game.vehicleManagerAdapter!.vehicleManager!.cameraController!;
+        Assert.Equal(VehicleCameraMode.SMOOTH_FOLLOW, chase.mode);
+        second.game.cameraManager!.setVehicleCameraActive(true);
+        Assert.Equal(VehicleCameraMode.BONNET, chase.mode);
     }
 }

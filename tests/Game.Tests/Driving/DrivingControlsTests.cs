@@ -11,25 +11,27 @@ public class DrivingControlsTests(ITestOutputHelper output)
     [Fact]
     public void onAPhoneTheModesControlsShowAndTheKeyboardIsOff()
     {
-        using var d = new DrivingGame(VehicleInput.MotorType.GAS_SLIDER, UI_GamePlays.Part.VEHICLE_CONTROLS_PARK);
-        d.game.host.runFrames(2);
+        using var game = new TestGame(platform: RuntimePlatform.ANDROID);
+        var d = new DrivingGame(game, VehicleInput.MotorType.GAS_SLIDER, UI_GamePlays.Part.VEHICLE_CONTROLS_PARK);
+        game.host.runFrames(2);
         var park = d.part<UI_GamePlay_VehicleControlsPark>();
         Assert.True(park.node.activeInHierarchy);
         Assert.True(park.arrows!.activeInHierarchy && !park.wheel!.activeInHierarchy, "the arrow setting shows the arrows");
         Assert.False(d.part<UI_GamePlay_VehicleControls>().node.activeInHierarchy);
         Assert.True(d.input.isActive);
-        using (d.game.current()) Assert.False(d.game.scene.findFirst<VehicleStandardInput>(includeInactive: true)!.enabled);
+        Assert.False(game.scene.findFirst<VehicleStandardInput>(includeInactive: true)!.enabled);
     }
 
     [Fact]
     public void onADesktopTheKeyboardDrivesAndNoControlsShow()
     {
-        using var d = new DrivingGame(VehicleInput.MotorType.GAS_SLIDER, UI_GamePlays.Part.VEHICLE_CONTROLS_PARK, RuntimePlatform.DESKTOP);
-        d.game.host.runFrames(2);
+        using var game = new TestGame(platform: RuntimePlatform.DESKTOP);
+        var d = new DrivingGame(game, VehicleInput.MotorType.GAS_SLIDER, UI_GamePlays.Part.VEHICLE_CONTROLS_PARK);
+        game.host.runFrames(2);
         Assert.False(d.part<UI_GamePlay_VehicleControlsPark>().node.activeInHierarchy);
         Assert.False(d.input.isActive);
-        d.game.scene.input.setKey(Key.UP, true);
-        d.game.host.runSeconds(2f);
+        game.scene.input.setKey(Key.UP, true);
+        game.host.runSeconds(2f);
         Assert.True(d.travelled > 2f, $"the keyboard moved the car {d.travelled:F1} m");
     }
 
@@ -38,11 +40,12 @@ public class DrivingControlsTests(ITestOutputHelper output)
     [InlineData(SettingsData.HandMain.LEFT)]
     public void thePedalsAreUnderTheMainHandsThumb(SettingsData.HandMain hand)
     {
-        using var d = new DrivingGame(VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS, hand: hand, steering: SettingsData.VehicleControl.WHEEL);
-        d.game.host.runFrames(2);
+        using var game = new TestGame(platform: RuntimePlatform.ANDROID);
+        var d = new DrivingGame(game, VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS, hand: hand, steering: SettingsData.VehicleControl.WHEEL);
+        game.host.runFrames(2);
         var part = d.part<UI_GamePlay_VehicleControls>();
         float gas = DrivingGame.widget(part, "BtnGas").screenCenter.X, wheel = DrivingGame.widget(part, "SteeringWheel").screenCenter.X;
-        float width = d.game.scene.input.screenWidth;
+        float width = game.scene.input.screenWidth;
         output.WriteLine($"{hand} hand: gas at x {gas:F0}, wheel at x {wheel:F0} of {width}");
         if (hand == SettingsData.HandMain.RIGHT) Assert.True(gas > 0.75f * width && wheel < 0.25f * width);
         else Assert.True(gas < 0.25f * width && wheel > 0.75f * width);
@@ -59,8 +62,9 @@ public class DrivingControlsTests(ITestOutputHelper output)
     public void eachMotorSchemeDrivesFiftyMetresAndStopsAtTheLine(VehicleInput.MotorType motor, UI_GamePlays.Part partType)
     {
         const float LINE = 50f;
-        using var d = new DrivingGame(motor, partType);
-        d.game.host.runFrames(30);
+        using var game = new TestGame(platform: RuntimePlatform.ANDROID);
+        var d = new DrivingGame(game, motor, partType);
+        game.host.runFrames(30);
         var part = motor == VehicleInput.MotorType.GAS_SLIDER ? (UI_GamePlayPart)d.part<UI_GamePlay_VehicleControlsPark>() : d.part<UI_GamePlay_VehicleControls>();
         var brake = DrivingGame.widget(part, "BtnBreak");
         Widget? gas = motor switch
@@ -72,7 +76,7 @@ public class DrivingControlsTests(ITestOutputHelper output)
         var slider = gas?.node.getComponent<Slider>();
         float top = 0f;
         bool braking = false;
-        d.game.host.beforeFrame += _ =>
+        game.host.beforeFrame += _ =>
         {
             var car = d.car;
             top = MathF.Max(top, car.speed);
@@ -88,8 +92,8 @@ public class DrivingControlsTests(ITestOutputHelper output)
             }
             else d.hold(Array.Empty<Widget>());
         };
-        Assert.True(d.game.host.runUntil(() => braking && MathF.Abs(d.car.speed) < 0.02f, 40f), $"never stopped; at {d.travelled:F1} m");
-        d.game.host.runSeconds(1f);
+        Assert.True(game.host.runUntil(() => braking && MathF.Abs(d.car.speed) < 0.02f, 40f), $"never stopped; at {d.travelled:F1} m");
+        game.host.runSeconds(1f);
         output.WriteLine($"{motor}: top {top * 3.6f:F0} km/h, stopped {d.travelled - LINE:+0.00;-0.00} m from the line");
         Assert.True(top > 5f, "the car should have got going");
         Assert.InRange(d.travelled, LINE - 1f, LINE + 1f);
@@ -98,18 +102,19 @@ public class DrivingControlsTests(ITestOutputHelper output)
     [Fact]
     public void aGamepadsStartButtonPausesAndGoesOn()
     {
-        using var d = new DrivingGame(VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS, RuntimePlatform.DESKTOP);
-        d.game.host.runFrames(2);
-        var pad = d.game.scene.input.gamepad;
+        using var game = new TestGame(platform: RuntimePlatform.DESKTOP);
+        var d = new DrivingGame(game, VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS);
+        game.host.runFrames(2);
+        var pad = game.scene.input.gamepad;
         pad.setButton(GamepadButton.START, true);
-        d.game.host.runFrame();
-        Assert.Equal(0f, d.game.scene.time.timeScale);
-        using (d.game.current()) Assert.Equal(UI_Menus.Menu.PAUSE, UI_MainManager.Instance.uiMenuManager!.currentMenu);
+        game.host.runFrame();
+        Assert.Equal(0f, game.scene.time.timeScale);
+        Assert.Equal(UI_Menus.Menu.PAUSE, UI_MainManager.Instance.uiMenuManager!.currentMenu);
         pad.setButton(GamepadButton.START, false);
-        d.game.host.runFrame();
+        game.host.runFrame();
         pad.setButton(GamepadButton.START, true);
-        d.game.host.runFrame();
-        Assert.Equal(1f, d.game.scene.time.timeScale);
+        game.host.runFrame();
+        Assert.Equal(1f, game.scene.time.timeScale);
     }
 
     /// <summary>
@@ -123,18 +128,19 @@ public class DrivingControlsTests(ITestOutputHelper output)
     public void inputReachesTheWheelsWithinAFrameOrTwo(string source, int mostFrames)
     {
         var platform = source == "touch" ? RuntimePlatform.ANDROID : RuntimePlatform.DESKTOP;
-        using var d = new DrivingGame(VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS, platform);
-        d.game.host.runFrames(60);
+        using var game = new TestGame(platform: platform);
+        var d = new DrivingGame(game, VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS);
+        game.host.runFrames(60);
         var wheel = d.car.wheels[0];
         Assert.Equal(0f, wheel.steerAngle);
         switch (source)
         {
-            case "keyboard": d.game.scene.input.setKey(Key.RIGHT, true); break;
-            case "gamepad": d.game.scene.input.gamepad.setAxis(GamepadAxis.LEFT_X, 1f); break;
+            case "keyboard": game.scene.input.setKey(Key.RIGHT, true); break;
+            case "gamepad": game.scene.input.gamepad.setAxis(GamepadAxis.LEFT_X, 1f); break;
             default: d.hold(DrivingGame.widget(d.part<UI_GamePlay_VehicleControls>(), "BtnArrowRight")); break;
         }
         int frames = 0;
-        while (wheel.steerAngle == 0f && frames < 30) { d.game.host.runFrame(); frames++; }
+        while (wheel.steerAngle == 0f && frames < 30) { game.host.runFrame(); frames++; }
         output.WriteLine($"{source}: the front wheels turn in frame {frames} after the input");
         Assert.InRange(frames, 1, mostFrames + 1);
     }

@@ -26,19 +26,21 @@ sealed class DrivingTestMode : GamePlayMode
     }
 }
 
-/// <summary>The real game with a driving mode started directly: a 400 m strip of ground beside the garage, the car on it.</summary>
-sealed class DrivingGame : IDisposable
+/// <summary>
+/// A driving mode started directly in a test's real game (<c>new TestGame(platform: …)</c>): a 400 m strip of
+/// ground beside the garage, the car on it.
+/// </summary>
+sealed class DrivingGame
 {
     public static readonly Vector3 start = new(0, 0.3f, -500f);
     public readonly TestGame game;
     public readonly DrivingTestMode mode;
 
-    public DrivingGame(VehicleInput.MotorType motor, UI_GamePlays.Part part, RuntimePlatform platform = RuntimePlatform.ANDROID,
+    public DrivingGame(TestGame game, VehicleInput.MotorType motor, UI_GamePlays.Part part,
         SettingsData.VehicleControl steering = SettingsData.VehicleControl.ARROW, SettingsData.HandMain hand = SettingsData.HandMain.RIGHT)
     {
-        game = new TestGame(platform);
+        this.game = game;
         game.host.runFrame();
-        using var _ = game.current();
         var ground = game.scene.createNode("Test strip");
         ground.position = start + new Vector3(0, -0.8f, 150f);
         ground.addComponent<BoxCollider>().size = new Vector3(40, 1, 400);
@@ -53,8 +55,8 @@ sealed class DrivingGame : IDisposable
         Management.Instance.game.gameStartManager!.startGame(GamePlayModes.Mode.FREE_WORLD);
     }
 
-    public VehicleController car { get { using (game.current()) return Management.Instance.game!.vehicleManagerAdapter!.selectedVehicle!; } }
-    public VehicleInput input { get { using (game.current()) return Management.Instance.gamePlay!.vehicleInput!; } }
+    public VehicleController car => game.game.vehicleManagerAdapter!.selectedVehicle!;
+    public VehicleInput input => game.gamePlay.vehicleInput!;
     public T part<T>() where T : UI_GamePlayPart => game.scene.findAll<T>(includeInactive: true).First(p => p.GetType() == typeof(T));
 
     /// <summary>The widget of the node with the name inside the part.</summary>
@@ -83,5 +85,4 @@ sealed class DrivingGame : IDisposable
 
     public void hold(params Widget[] widgets) => hold(widgets.Select(w => (w, (Vector2?)null)).ToArray());
 
-    public void Dispose() => game.Dispose();
 }

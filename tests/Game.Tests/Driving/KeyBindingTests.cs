@@ -6,8 +6,8 @@ namespace Game.Tests.Driving;
 /// <summary>The driving keys the player changed are the keys of the next run; a stored value that is no key is not trusted.</summary>
 public class KeyBindingTests
 {
-    static VehicleKeyBindings bindingsOf(Flow.GameFixture f) =>
-        f.get(() => f.game.vehicleManagerAdapter!.vehicleManager!.standardInput!.bindings);
+    static VehicleKeyBindings bindingsOf(TestGame f) =>
+        f.game.vehicleManagerAdapter!.vehicleManager!.standardInput!.bindings;
 
     [Fact]
     public void aChangedKeySurvivesARestart()
@@ -15,12 +15,12 @@ public class KeyBindingTests
         var folder = Directory.CreateTempSubdirectory("vexamond-test-").FullName;
         try
         {
-            using (var first = new Flow.GameFixture(folder, keepData: true))
+            using (var first = new TestGame(folder))
             {
                 first.host.runFrame();
-                first.run(() => Assert.True(bindingsOf(first).bind(VehicleAction.HANDBRAKE, 0, Key.LEFT_SHIFT)));
+                Assert.True(bindingsOf(first).bind(VehicleAction.HANDBRAKE, 0, Key.LEFT_SHIFT));
             }
-            using var second = new Flow.GameFixture(folder, keepData: true);
+            using var second = new TestGame(folder);
             second.host.runFrame();
             var keys = bindingsOf(second);
             Assert.Equal(Key.LEFT_SHIFT, keys.key(VehicleAction.HANDBRAKE, 0));
@@ -35,11 +35,11 @@ public class KeyBindingTests
         var folder = Directory.CreateTempSubdirectory("vexamond-test-").FullName;
         try
         {
-            using (var first = new Flow.GameFixture(folder, keepData: true))
-                first.run(() => first.scene.system<Preferences>().setInt(DrivingKeyBindingsStore.keyOf(VehicleAction.CAMERA, 0), 99999));
-            using var second = new Flow.GameFixture(folder, keepData: true);
+            using (var first = new TestGame(folder))
+                first.scene.system<Preferences>().setInt(DrivingKeyBindingsStore.keyOf(VehicleAction.CAMERA, 0), 99999);
+            using var second = new TestGame(folder);
             Assert.Equal(Key.C, bindingsOf(second).key(VehicleAction.CAMERA, 0));
-            Assert.Contains(second.logLines, l => l.Contains("KeyBinding_CAMERA_0") && l.Contains("no key"));
+            Assert.Contains(second.lines, l => l.Contains("KeyBinding_CAMERA_0") && l.Contains("no key"));
         }
         finally { Directory.Delete(folder, true); }
     }

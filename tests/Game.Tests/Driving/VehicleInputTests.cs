@@ -18,7 +18,6 @@ public class VehicleInputTests : IDisposable
     public VehicleInputTests()
     {
         game.host.runFrames(2);
-        using var _ = game.current();
         input = Management.Instance.gamePlay!.vehicleInput!;
         car = Management.Instance.game!.vehicleManagerAdapter!.selectedVehicle!;
         controls = game.scene.createNode("Controls");
@@ -28,13 +27,11 @@ public class VehicleInputTests : IDisposable
 
     T control<T>() where T : BtnVehicleControl, new()
     {
-        using var _ = game.current();
         return controls.createChild(typeof(T).Name).addComponent<T>();
     }
 
     void start(VehicleInput.MotorType motor, SettingsData.VehicleControl steering = SettingsData.VehicleControl.ARROW, params BtnVehicleControl[] list)
     {
-        using var _ = game.current();
         DataCenter.Instance.settingData.vehicleControl = steering;
         input.btnVehicleControls = list;
         input.motorType = motor;
@@ -84,7 +81,7 @@ public class VehicleInputTests : IDisposable
     public void theGasSliderDrivesBrakesAndHolds(float[] positions, float throttle, float brake)
     {
         var gas = control<BtnGasSlider>();
-        using (game.current()) gas.gasSlider = game.scene.createNode("Slider").addComponent<Slider>();
+        gas.gasSlider = game.scene.createNode("Slider").addComponent<Slider>();
         start(VehicleInput.MotorType.GAS_SLIDER, SettingsData.VehicleControl.ARROW, gas);
         gas.isPressing = true;
         foreach (float p in positions)
@@ -101,9 +98,9 @@ public class VehicleInputTests : IDisposable
     {
         var gas = control<BtnGasSlider>();
         var gear = control<BtnGear>();
-        using (game.current()) gas.gasSlider = game.scene.createNode("Slider").addComponent<Slider>();
+        gas.gasSlider = game.scene.createNode("Slider").addComponent<Slider>();
         start(VehicleInput.MotorType.GAS_SLIDER, SettingsData.VehicleControl.ARROW, gas, gear);
-        using (game.current()) gear.onClicked();
+        gear.onClicked();
         Assert.False(input.gearForward);
         gas.isPressing = true;
         gas.gasSlider!.value = 0.9f;
@@ -130,18 +127,15 @@ public class VehicleInputTests : IDisposable
     {
         var wheel = control<VehicleSteerWheelInput>();
         start(VehicleInput.MotorType.USER_CONTROLLED, SettingsData.VehicleControl.WHEEL, wheel);
-        using (game.current())
-        {
-            wheel.wheelCenter = Vector3.Zero;
-            wheel.isBugFixed = true;
-            wheel.wheelAngle = -480f;
-            wheel.isPressed = wheel.isPressing = true;
-            wheel.isReset = false;
-            // A clockwise drag well past the limit.
-            wheel.wheelAngle = Math.Clamp(wheel.wheelAngle - 90f, -wheel.wheelAngleMax, wheel.wheelAngleMax);
-            wheel.wheelAngleScaledToOne = -wheel.wheelAngle / wheel.wheelAngleMax;
-            wheel.updateWheel();
-        }
+        wheel.wheelCenter = Vector3.Zero;
+        wheel.isBugFixed = true;
+        wheel.wheelAngle = -480f;
+        wheel.isPressed = wheel.isPressing = true;
+        wheel.isReset = false;
+        // A clockwise drag well past the limit.
+        wheel.wheelAngle = Math.Clamp(wheel.wheelAngle - 90f, -wheel.wheelAngleMax, wheel.wheelAngleMax);
+        wheel.wheelAngleScaledToOne = -wheel.wheelAngle / wheel.wheelAngleMax;
+        wheel.updateWheel();
         game.host.runFrames(2);
         Assert.Equal(-500f, wheel.wheelAngle);
         Assert.Equal(1f, car.steerInput, 3);
@@ -160,14 +154,14 @@ public class VehicleInputTests : IDisposable
         var clicks = 0;
         CountingTimer timer;
         start(VehicleInput.MotorType.NONE);
-        using (game.current()) timer = game.scene.createNode("Timer").addComponent(new CountingTimer(() => clicks++));
-        using (game.current()) timer.onClicked();
+        timer = game.scene.createNode("Timer").addComponent(new CountingTimer(() => clicks++));
+        timer.onClicked();
         game.host.runSeconds(1f);
-        using (game.current()) timer.onClicked();
+        timer.onClicked();
         Assert.Equal(1, clicks);
         game.host.runSeconds(2.2f);
         Assert.False(timer.timerStarted);
-        using (game.current()) timer.onClicked();
+        timer.onClicked();
         Assert.Equal(2, clicks);
     }
 

@@ -53,30 +53,27 @@ sealed class RecordingPlayManager : GamePlayManager
 static class FlowSetUp
 {
     /// <summary>Adds recording modes to the real mode manager, as the scene would, and one play manager they can use.</summary>
-    public static (List<RecordingMode> modes, RecordingPlayManager manager) addModes(GameFixture f, List<string> calls, params GamePlayModes.Mode[] kinds)
+    public static (List<RecordingMode> modes, RecordingPlayManager manager) addModes(TestGame f, List<string> calls, params GamePlayModes.Mode[] kinds)
     {
         var modes = new List<RecordingMode>();
         RecordingPlayManager manager = null!;
-        f.run(() =>
+        var modeManager = f.game.gamePlayModeManager!;
+        foreach (var kind in kinds)
         {
-            var modeManager = f.game.gamePlayModeManager!;
-            foreach (var kind in kinds)
-            {
-                var mode = modeManager.node.createChild("Mode_" + kind).addComponent<RecordingMode>();
-                mode.gamePlayModeType = kind;
-                mode.calls = calls;
-                modes.Add(mode);
-            }
-            modeManager.gamePlayModesList = modes.ToArray<GamePlayMode>();
+            var mode = modeManager.node.createChild("Mode_" + kind).addComponent<RecordingMode>();
+            mode.gamePlayModeType = kind;
+            mode.calls = calls;
+            modes.Add(mode);
+        }
+        modeManager.gamePlayModesList = modes.ToArray<GamePlayMode>();
 
-            var gamePlay = f.gamePlay;
-            manager = gamePlay.managersParent!.createChild("RecordingPlayManager").addComponent<RecordingPlayManager>();
-            manager.calls = calls;
-            gamePlay.gamePlayManagersList.Add(manager);
-            gamePlay.stopGamePlayManager(manager);
-            GameStateManager.onGameStateChanged += s => calls.Add("state " + s + " scale=" + Scene.current.time.timeScale);
-            UI_Screen.onUIScreenOpened += s => calls.Add("screenOpened " + s);
-        });
+        var gamePlay = f.gamePlay;
+        manager = gamePlay.managersParent!.createChild("RecordingPlayManager").addComponent<RecordingPlayManager>();
+        manager.calls = calls;
+        gamePlay.gamePlayManagersList.Add(manager);
+        gamePlay.stopGamePlayManager(manager);
+        GameStateManager.onGameStateChanged += s => calls.Add("state " + s + " scale=" + Scene.current.time.timeScale);
+        UI_Screen.onUIScreenOpened += s => calls.Add("screenOpened " + s);
         calls.Clear();
         return (modes, manager);
     }

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Tests.Flow;
 
 public class GameStateTests
@@ -12,31 +10,25 @@ public class GameStateTests
     [InlineData(GameStates.State.WAIT_STOP, 0f)]
     public void eachStateSetsItsTimeScaleLogsTheChangeAndAnnouncesIt(GameStates.State state, float scale)
     {
-        using var scene = new Scene();
-        var lines = new List<string>();
-        scene.log.addWriter(lines.Add);
-        using var _ = scene.makeCurrent();
-        var manager = scene.createNode("GameStateManager").addComponent<GameStateManager>();
+        using var game = TestGame.empty();
+        var manager = game.scene.createNode("GameStateManager").addComponent<GameStateManager>();
         manager.setGameState(GameStates.State.RUN);
         var heard = new List<GameStates.State>();
         GameStateManager.onGameStateChanged += heard.Add;
 
         manager.setGameState(state);
 
-        Assert.Equal(scale, scene.time.timeScale);
+        Assert.Equal(scale, game.scene.time.timeScale);
         Assert.Equal((GameStates.State.RUN, state), (manager.previousState, manager.currentState));
-        Assert.Equal("GameStateManager: State changed >> RUN to " + state, lines.Last());
+        Assert.Equal("GameStateManager: State changed >> RUN to " + state, game.lines.Last());
         Assert.Equal(new[] { state }, heard);
     }
 
     [Fact]
     public void settingTheSameStateAgainRepeatsEverything()
     {
-        using var scene = new Scene();
-        var lines = new List<string>();
-        scene.log.addWriter(lines.Add);
-        using var _ = scene.makeCurrent();
-        var manager = scene.createNode("GameStateManager").addComponent<GameStateManager>();
+        using var game = TestGame.empty();
+        var manager = game.scene.createNode("GameStateManager").addComponent<GameStateManager>();
         int heard = 0;
         GameStateManager.onGameStateChanged += _ => heard++;
 
@@ -44,7 +36,7 @@ public class GameStateTests
         manager.setGameState(GameStates.State.STOP);
 
         Assert.Equal(2, heard);
-        Assert.Equal("GameStateManager: State changed >> STOP to STOP", lines.Last());
+        Assert.Equal("GameStateManager: State changed >> STOP to STOP", game.lines.Last());
         Assert.Equal(GameStates.State.STOP, manager.previousState);
     }
 }

@@ -2,9 +2,9 @@ namespace Game.Tests.Flow;
 
 public class PlayModeTemplateTests
 {
-    static RecordingCommon common(GameFixture f, GamePlayMode mode, List<string> calls, string name)
+    static RecordingCommon common(TestGame f, GamePlayMode mode, List<string> calls, string name)
     {
-        var c = f.get(() => mode.node.createChild(name).addComponent<RecordingCommon>());
+        var c = mode.node.createChild(name).addComponent<RecordingCommon>();
         c.calls = calls;
         c.name = name;
         return c;
@@ -13,12 +13,12 @@ public class PlayModeTemplateTests
     [Fact]
     public void commonsRunTheirWholeTemplateInListOrderBeforeTheModesOwnSteps()
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         var calls = new List<string>();
         var (modes, _) = FlowSetUp.addModes(f, calls, GamePlayModes.Mode.DRIFT);
         modes[0].commonSetUpList = [common(f, modes[0], calls, "A"), common(f, modes[0], calls, "B")];
 
-        f.run(() => f.game.gamePlayModeManager!.setUpGamePlayMode(GamePlayModes.Mode.DRIFT));
+        f.game.gamePlayModeManager!.setUpGamePlayMode(GamePlayModes.Mode.DRIFT);
 
         string[] commonSteps = ["setUpPre", "setUpManagers", "setUpManagerSettings", "setUpDetectors", "setUpGameEnds", "setUIGamePlayParts", "setUpPost"];
         Assert.Equal(
@@ -33,12 +33,12 @@ public class PlayModeTemplateTests
     [Fact]
     public void theLaunchSetsUpEachModesCommonsBeforeTheMode()
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         var calls = new List<string>();
         var (modes, _) = FlowSetUp.addModes(f, calls, GamePlayModes.Mode.LEVEL, GamePlayModes.Mode.DRIFT);
         modes[1].commonSetUpList = [common(f, modes[1], calls, "C")];
 
-        f.run(() => f.game.gamePlayModeManager!.setUpInitials());
+        f.game.gamePlayModeManager!.setUpInitials();
 
         Assert.Equal(new[] { "LEVEL.setUpInitials scale=0", "C.setUpInitials", "DRIFT.setUpInitials scale=0" }, calls);
     }
@@ -46,15 +46,15 @@ public class PlayModeTemplateTests
     [Fact]
     public void theFirstOfTwoModesOfOneKindIsAlwaysUsed()
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         var calls = new List<string>();
         var (modes, _) = FlowSetUp.addModes(f, calls, GamePlayModes.Mode.LEVEL, GamePlayModes.Mode.LEVEL);
         var first = new List<string>();
         modes[0].calls = first;
 
-        f.run(() => f.game.gamePlayModeManager!.setUpGamePlayMode(GamePlayModes.Mode.LEVEL));
+        f.game.gamePlayModeManager!.setUpGamePlayMode(GamePlayModes.Mode.LEVEL);
 
-        Assert.Same(modes[0], f.get(() => f.game.gamePlayModeManager!.getGamePlayMode(GamePlayModes.Mode.LEVEL)));
+        Assert.Same(modes[0], f.game.gamePlayModeManager!.getGamePlayMode(GamePlayModes.Mode.LEVEL));
         Assert.NotEmpty(first);
         Assert.Empty(calls);
     }
@@ -62,29 +62,26 @@ public class PlayModeTemplateTests
     [Fact]
     public void eachSetUpCountsOnePlayOfTheModeInMemoryUntilTheNextSave()
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         FlowSetUp.addModes(f, new List<string>(), GamePlayModes.Mode.DESTINATION_ENDLESS);
-        var analytics = f.get(() => DataCenter.Instance.appAnalyticsData);
-        int before = f.get(() => analytics.getCountGamePlayMode(GamePlayModes.Mode.DESTINATION_ENDLESS));
+        var analytics = DataCenter.Instance.appAnalyticsData;
+        int before = analytics.getCountGamePlayMode(GamePlayModes.Mode.DESTINATION_ENDLESS);
 
-        f.run(() =>
-        {
-            f.game.gamePlayModeManager!.setUpGamePlayMode(GamePlayModes.Mode.DESTINATION_ENDLESS);
-            f.game.gamePlayModeManager.setUpGamePlayMode(GamePlayModes.Mode.DESTINATION_ENDLESS);
-        });
+        f.game.gamePlayModeManager!.setUpGamePlayMode(GamePlayModes.Mode.DESTINATION_ENDLESS);
+        f.game.gamePlayModeManager.setUpGamePlayMode(GamePlayModes.Mode.DESTINATION_ENDLESS);
 
-        Assert.Equal(before + 2, f.get(() => analytics.getCountGamePlayMode(GamePlayModes.Mode.DESTINATION_ENDLESS)));
-        using var reopened = new GameFixture(f.dataDir, keepData: true);
-        Assert.Equal(before, reopened.get(() => DataCenter.Instance.appAnalyticsData.getCountGamePlayMode(GamePlayModes.Mode.DESTINATION_ENDLESS)));
+        Assert.Equal(before + 2, analytics.getCountGamePlayMode(GamePlayModes.Mode.DESTINATION_ENDLESS));
+        using var reopened = new TestGame(f.dataDir);
+        Assert.Equal(before, DataCenter.Instance.appAnalyticsData.getCountGamePlayMode(GamePlayModes.Mode.DESTINATION_ENDLESS));
     }
 
     [Fact]
     public void aMissingModeIsLoggedAndNothingBecomesCurrent()
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         FlowSetUp.addModes(f, new List<string>(), GamePlayModes.Mode.LEVEL);
-        f.run(() => f.game.gamePlayModeManager!.setUpGamePlayMode(GamePlayModes.Mode.TEST_DRIVE));
-        Assert.Equal(GamePlayModes.Mode.NONE, f.get(() => f.game.gamePlayModeManager!.currentMode));
-        Assert.Contains(f.logLines, l => l.EndsWith("NULL game play mode: TEST_DRIVE. Please set game play mode, and check all other modes"));
+        f.game.gamePlayModeManager!.setUpGamePlayMode(GamePlayModes.Mode.TEST_DRIVE);
+        Assert.Equal(GamePlayModes.Mode.NONE, f.game.gamePlayModeManager!.currentMode);
+        Assert.Contains(f.lines, l => l.EndsWith("NULL game play mode: TEST_DRIVE. Please set game play mode, and check all other modes"));
     }
 }

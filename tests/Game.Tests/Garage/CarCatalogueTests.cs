@@ -5,7 +5,7 @@ namespace Game.Tests.Garage;
 
 public sealed class CarCatalogueTests : IDisposable
 {
-    static readonly string shippedFolder = Path.Combine(AppContext.BaseDirectory, "content");
+    static readonly string shippedFolder = TestGame.content.path;
     readonly string folder = Directory.CreateTempSubdirectory("cars-content-").FullName;
 
     public void Dispose() => Directory.Delete(folder, true);
@@ -13,7 +13,7 @@ public sealed class CarCatalogueTests : IDisposable
     [Fact]
     public void shippedCatalogueLoadsWithDistinctCarsAndRisingPrices()
     {
-        var catalogue = CarCatalogueLoader.load(new ContentFolder(shippedFolder));
+        var catalogue = TestGame.catalogue;
 
         Assert.True(catalogue.cars.Count >= 10);
         Assert.Equal("CAR_001", catalogue.cars[0].id);
@@ -196,9 +196,7 @@ public sealed class CarCatalogueTests : IDisposable
         var root = readShipped();
         ((JsonObject)car(root, 6)["handling"]!).Remove("mass");
         File.WriteAllText(Path.Combine(folder, CarCatalogue.FILE_NAME), root.ToJsonString());
-        using var scene = new Engine.Scene();
-
-        var e = Assert.Throws<ContentException>(() => GameScene.compose(scene, new ContentFolder(folder)));
+        var e = Assert.Throws<ContentException>(() => new TestGame(game => GameScene.compose(game.scene, new ContentFolder(folder))));
 
         Assert.Equal("cars.json", e.file);
         Assert.StartsWith("CAR_007", e.entry);
@@ -218,9 +216,8 @@ public sealed class CarCatalogueTests : IDisposable
         Assert.Equal(new CarSuspension { travel = 0.25f, springPerKg = 40, damperPerKg = 3.5f }, catalogue.suspensionOf(own));
         Assert.Same(catalogue.suspension, catalogue.suspensionOf(catalogue.cars[1]));
 
-        using var scene = new Engine.Scene();
-        using var _ = scene.makeCurrent();
-        var wheels = CarVehicleFactory.create(scene.createNode("Vehicles"), catalogue, own, new CarModelKit(), default)
+        using var game = TestGame.empty();
+        var wheels = CarVehicleFactory.create(game.scene.createNode("Vehicles"), catalogue, own, new CarModelKit(), default)
             .node.getComponentsInChildren<Vehicles.VehicleWheel>();
 
         Assert.Equal(4, wheels.Count);

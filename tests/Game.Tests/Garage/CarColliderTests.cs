@@ -4,17 +4,15 @@ using Engine;
 namespace Game.Tests.Garage;
 
 /// <summary>
-/// The body the physics touches is the body the player sees: for every car of the catalogue, the footprint of its
+/// The body the physics touches is the body the player sees: for every car of the TestGame.catalogue, the footprint of its
 /// solid colliders matches the bounding box of its visible model, and its footprint probes stand on its outline.
 /// </summary>
 public class CarColliderTests
 {
-    static readonly CarCatalogue catalogue = CarCatalogueLoader.load(new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")));
-
     public static TheoryData<string> carIds()
     {
         var data = new TheoryData<string>();
-        foreach (var car in catalogue.cars) data.Add(car.id);
+        foreach (var car in TestGame.catalogue.cars) data.Add(car.id);
         return data;
     }
 
@@ -22,9 +20,8 @@ public class CarColliderTests
     [MemberData(nameof(carIds))]
     public void theCollidersFootprintIsTheModelsWithinFivePercent(string id)
     {
-        using var scene = new Scene();
-        using var _ = scene.makeCurrent();
-        var car = CarVehicleFactory.create(scene.createNode("Vehicles"), catalogue, catalogue.find(id)!, new CarModelKit(), Vector3.Zero).node;
+        using var game = TestGame.empty();
+        var car = CarVehicleFactory.create(game.scene.createNode("Vehicles"), TestGame.catalogue, TestGame.catalogue.find(id)!, new CarModelKit(), Vector3.Zero).node;
 
         var model = modelBounds(car);
         var solid = colliderBounds(car);
@@ -42,10 +39,9 @@ public class CarColliderTests
     [MemberData(nameof(carIds))]
     public void theFootprintIsTheLowerBodyWithoutTheMirrors(string id)
     {
-        using var scene = new Scene();
-        using var _ = scene.makeCurrent();
-        var entry = catalogue.find(id)!;
-        var car = CarVehicleFactory.create(scene.createNode("Vehicles"), catalogue, entry, new CarModelKit(), Vector3.Zero).node;
+        using var game = TestGame.empty();
+        var entry = TestGame.catalogue.find(id)!;
+        var car = CarVehicleFactory.create(game.scene.createNode("Vehicles"), TestGame.catalogue, entry, new CarModelKit(), Vector3.Zero).node;
         var footprint = car.getComponent<CarFootprint>()!;
         var model = modelBounds(car);
 

@@ -6,12 +6,10 @@ namespace Game.Tests.Garage;
 /// <summary>The car models built from the catalogue: sized like their bodies, faced outwards, different from one another.</summary>
 public class CarModelTests
 {
-    static readonly CarCatalogue catalogue = CarCatalogueLoader.load(new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")));
-
     public static TheoryData<string> carIds()
     {
         var data = new TheoryData<string>();
-        foreach (var car in catalogue.cars) data.Add(car.id);
+        foreach (var car in TestGame.catalogue.cars) data.Add(car.id);
         return data;
     }
 
@@ -25,7 +23,7 @@ public class CarModelTests
     [MemberData(nameof(carIds))]
     public void everyFaceLooksOutSoNoneIsCulledAway(string id)
     {
-        var meshes = meshesOf(catalogue.find(id)!);
+        var meshes = meshesOf(TestGame.catalogue.find(id)!);
         foreach (var mesh in allMeshes(meshes))
         {
             for (int i = 0; i < mesh.indices.Length; i += 3)
@@ -42,7 +40,7 @@ public class CarModelTests
     [MemberData(nameof(carIds))]
     public void theBodyHasTheCataloguesSizeAndTheWheelsStandOnTheGroundUnderIt(string id)
     {
-        var car = catalogue.find(id)!;
+        var car = TestGame.catalogue.find(id)!;
         var b = car.body;
         var meshes = meshesOf(car);
         var paint = meshes.body.paint!.bounds;
@@ -66,10 +64,10 @@ public class CarModelTests
     [Fact]
     public void differentCarsGetDifferentShapesAndEachBuildPieceItsOwnMesh()
     {
-        var outlines = catalogue.cars.Select(c => meshesOf(c).body.paint!).Select(m => (m.vertexCount, m.bounds.max)).ToList();
+        var outlines = TestGame.catalogue.cars.Select(c => meshesOf(c).body.paint!).Select(m => (m.vertexCount, m.bounds.max)).ToList();
         Assert.Equal(outlines.Count, outlines.Distinct().Count());
 
-        foreach (var car in catalogue.cars.Where(c => c.buildParts.Any(p => p.piece != null)))
+        foreach (var car in TestGame.catalogue.cars.Where(c => c.buildParts.Any(p => p.piece != null)))
         {
             var pieces = meshesOf(car).pieces;
             foreach (var part in car.buildParts.Where(p => p.piece is not null and not CarModelPiece.SPARE_WHEEL))
@@ -80,11 +78,10 @@ public class CarModelTests
     [Fact]
     public void repaintingOrRetyringOneCarLeavesTheOthersAsTheyWere()
     {
-        using var scene = new Scene();
-        using var _ = scene.makeCurrent();
+        using var game = TestGame.empty();
         var kit = new CarModelKit();
-        var a = CarModel.create(scene.createNode("A"), catalogue.cars[0], kit);
-        var b = CarModel.create(scene.createNode("B"), catalogue.cars[1], kit);
+        var a = CarModel.create(game.scene.createNode("A"), TestGame.catalogue.cars[0], kit);
+        var b = CarModel.create(game.scene.createNode("B"), TestGame.catalogue.cars[1], kit);
         var paintB = b.bodyMaterial.color;
 
         a.setBodyColor(new Color(0.1f, 0.2f, 0.3f));

@@ -1,27 +1,24 @@
 using Engine;
-using Game.Tests.Flow;
 
 namespace Game.Tests.Garage;
 
 /// <summary>The garage on the real scene: the home menu opened by the launch, its real buttons pressed.</summary>
 public class GarageTests
 {
-    static readonly CarCatalogue catalogue = CarCatalogueLoader.load(new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")));
-
     /// <summary>The game after its first frame: the home menu is open over the garage.</summary>
-    static GameFixture launched(string? dataDir = null)
+    static TestGame launched(string? dataDir = null)
     {
-        var f = new GameFixture(dataDir, keepData: dataDir != null);
+        var f = new TestGame(dataDir);
         f.host.runFrame();
         return f;
     }
 
-    static Car shown(GameFixture f) => f.get(() => f.game.garageManager!.carSelected!);
+    static Car shown(TestGame f) => f.game.garageManager!.carSelected!;
 
-    static void press(GameFixture f, string buttonName) =>
-        f.host.click(f.get(() => f.scene.findFirst<UI_Menu_Home>()!.node.findDescendant(buttonName)!));
+    static void press(TestGame f, string buttonName) =>
+        f.host.click(f.scene.findFirst<UI_Menu_Home>()!.node.findDescendant(buttonName)!);
 
-    static string text(GameFixture f, Func<UI_Menu_Home, Label?> label) => f.get(() => label(f.scene.findFirst<UI_Menu_Home>()!)!.text);
+    static string text(TestGame f, Func<UI_Menu_Home, Label?> label) => label(f.scene.findFirst<UI_Menu_Home>()!)!.text;
 
     [Fact]
     public void firstLaunchShowsTheStarterCarUnlockedAndInUseAndEveryOtherCarLocked()
@@ -31,39 +28,35 @@ public class GarageTests
         var car = shown(f);
         Assert.Equal(CarData.Cars.CAR_001, car.carID);
         Assert.False(car.isCarLocked);
-        var cars = f.get(() => f.game.garageManager!.carList);
-        Assert.Equal(catalogue.cars.Select(c => c.carID), cars.Select(c => c.carID));
+        var cars = f.game.garageManager!.carList;
+        Assert.Equal(TestGame.catalogue.cars.Select(c => c.carID), cars.Select(c => c.carID));
         Assert.All(cars.Skip(1), c => Assert.True(c.isCarLocked, c.carID + " should be locked"));
         Assert.Equal("Pica", text(f, h => h.lblCarName));
         Assert.Equal("Owned", text(f, h => h.lblCarCost));
-        Assert.True(f.get(() => f.scene.findFirst<UI_Menu_Home>()!.lblUsingCar!.activeInHierarchy));
-        Assert.False(f.get(() => f.scene.findFirst<UI_Menu_Home>()!.btnGarage!.node.activeInHierarchy));
+        Assert.True(f.scene.findFirst<UI_Menu_Home>()!.lblUsingCar!.activeInHierarchy);
+        Assert.False(f.scene.findFirst<UI_Menu_Home>()!.btnGarage!.node.activeInHierarchy);
     }
 
     [Fact]
     public void aStoredPlayersCarTheGarageLacksGivesWayToTheFirstUnlockedCar()
     {
-        string dir = Directory.CreateTempSubdirectory("vexamond-garage-").FullName;
-        try
-        {
-            Assert.DoesNotContain(catalogue.cars, c => c.carID == CarData.Cars.CAR_015);
-            using (var f = launched(dir)) f.run(() => DataCenter.Instance.playerData.setPlayerCar(CarData.Cars.CAR_015, true));
+        using var folder = new SaveFolder();
+        Assert.DoesNotContain(TestGame.catalogue.cars, c => c.carID == CarData.Cars.CAR_015);
+        using (launched(folder.path)) DataCenter.Instance.playerData.setPlayerCar(CarData.Cars.CAR_015, true);
 
-            using var again = launched(dir);
+        using var again = launched(folder.path);
 
-            Assert.Equal(CarData.Cars.CAR_001, shown(again).carID);
-            Assert.Equal(CarData.Cars.CAR_001, again.get(() => DataCenter.Instance.playerData.playerCar));
-            Assert.Equal("Pica", text(again, h => h.lblCarName));
-            Assert.Contains("GarageManager: Player car CAR_015 is not in the garage, using CAR_001 instead", again.logLines);
-        }
-        finally { Directory.Delete(dir, true); }
+        Assert.Equal(CarData.Cars.CAR_001, shown(again).carID);
+        Assert.Equal(CarData.Cars.CAR_001, DataCenter.Instance.playerData.playerCar);
+        Assert.Equal("Pica", text(again, h => h.lblCarName));
+        Assert.Contains("GarageManager: Player car CAR_015 is not in the garage, using CAR_001 instead", again.lines);
     }
 
     [Fact]
     public void nextAndPreviousWalkThroughTheCatalogueAndWrapAtBothEnds()
     {
         using var f = launched();
-        var order = catalogue.cars.Select(c => c.carID).ToList();
+        var order = TestGame.catalogue.cars.Select(c => c.carID).ToList();
 
         var seen = new List<CarData.Cars>();
         for (int i = 0; i < order.Count; i++)
@@ -75,8 +68,8 @@ public class GarageTests
 
         press(f, "BtnPreviousCar");
         Assert.Equal(order[^1], shown(f).carID);
-        Assert.Equal(catalogue.cars[^1].name, text(f, h => h.lblCarName));
-        Assert.Equal(1, f.get(() => f.scene.findFirst<Vehicles.VehicleManager>()!.vehicles.Count(v => v.node.activeSelf)));
+        Assert.Equal(TestGame.catalogue.cars[^1].name, text(f, h => h.lblCarName));
+        Assert.Equal(1, f.scene.findFirst<Vehicles.VehicleManager>()!.vehicles.Count(v => v.node.activeSelf));
     }
 
     [Fact]
@@ -85,45 +78,45 @@ public class GarageTests
         using var f = launched();
         press(f, "BtnNextCar");
 
-        f.run(() => f.game.garageManager!.useCar());
+        f.game.garageManager!.useCar();
 
         Assert.Equal(CarData.Cars.CAR_002, shown(f).carID);
         Assert.True(shown(f).isCarLocked);
-        Assert.Equal(CarData.Cars.CAR_001, f.get(() => DataCenter.Instance.playerData.playerCar));
-        Assert.Contains(f.logLines, l => l.StartsWith("GarageManager: Cannot use car, it is locked: CAR_002"));
+        Assert.Equal(CarData.Cars.CAR_001, DataCenter.Instance.playerData.playerCar);
+        Assert.Contains(f.lines, l => l.StartsWith("GarageManager: Cannot use car, it is locked: CAR_002"));
     }
 
     [Fact]
     public void buyingWithTooLittleMoneyChangesNothingAndAsksForMoreWithTheShortfall()
     {
         using var f = launched();
-        f.run(() => DataCenter.Instance.gameData.totalMoney = 11999);
+        DataCenter.Instance.gameData.totalMoney = 11999;
         press(f, "BtnNextCar");
         Assert.Equal("Buy", text(f, h => h.lblBtnBuyCar));
 
         press(f, "btnGarage");
 
         Assert.True(shown(f).isCarLocked);
-        Assert.Equal(11999, f.get(() => DataCenter.Instance.gameData.totalMoney));
-        Assert.Equal(CarData.Cars.CAR_001, f.get(() => DataCenter.Instance.playerData.playerCar));
+        Assert.Equal(11999, DataCenter.Instance.gameData.totalMoney);
+        Assert.Equal(CarData.Cars.CAR_001, DataCenter.Instance.playerData.playerCar);
         // The offer of more credits is the pop-up on screen, over the home page, with the balance the purchase found.
-        var popUps = f.get(() => f.ui.uiPopUpManager!);
-        Assert.Equal(UI_PopUps.PopUp.MORE_GOODS, f.get(() => popUps.currentPopUp));
-        var moreGoods = Assert.IsType<UI_PopUp_MoreGoods>(f.get(() => popUps.currentPopUpOnScreen));
-        Assert.True(f.get(() => moreGoods.node.activeInHierarchy && moreGoods.mainContainer!.activeInHierarchy));
-        Assert.Equal(UI_Menus.Menu.HOME, f.get(() => f.ui.uiMenuManager!.currentMenu));
-        Assert.Equal("11,999", f.get(() => moreGoods.lblTotalMoney!.text));
-        var note = f.get(() => f.ui.uiNotificationManager!.queuedNotificationDataList.ToArray());
+        var popUps = f.ui.uiPopUpManager!;
+        Assert.Equal(UI_PopUps.PopUp.MORE_GOODS, popUps.currentPopUp);
+        var moreGoods = Assert.IsType<UI_PopUp_MoreGoods>(popUps.currentPopUpOnScreen);
+        Assert.True(moreGoods.node.activeInHierarchy && moreGoods.mainContainer!.activeInHierarchy);
+        Assert.Equal(UI_Menus.Menu.HOME, f.ui.uiMenuManager!.currentMenu);
+        Assert.Equal("11,999", moreGoods.lblTotalMoney!.text);
+        var note = f.ui.uiNotificationManager!.queuedNotificationDataList.ToArray();
         var general = Assert.IsType<UI_Notification_General_Data>(Assert.Single(note));
         Assert.Equal(("Not enough Credits", "Cost: 12,000 - Total Money: 11,999"), (general.headline, general.text));
         Assert.Equal((0.5f, 3f), (general.timeFade, general.timeStay));
     }
 
     /// <summary>Buys CAR_002 with 12,500 in a fresh folder; the game is left running for the caller to end.</summary>
-    static GameFixture boughtSecondCar(string dir)
+    static TestGame boughtSecondCar(string dir)
     {
         var f = launched(dir);
-        f.run(() => DataCenter.Instance.gameData.totalMoney = 12500);
+        DataCenter.Instance.gameData.totalMoney = 12500;
         press(f, "BtnNextCar");
         press(f, "btnGarage");
         return f;
@@ -132,66 +125,55 @@ public class GarageTests
     [Fact]
     public void buyingWithEnoughMoneyUnlocksSelectsAndKeepsTheCarAcrossARestart()
     {
-        string dir = Directory.CreateTempSubdirectory("vexamond-garage-").FullName;
-        try
+        using var folder = new SaveFolder();
+        using (var f = boughtSecondCar(folder.path))
         {
-            using (var f = boughtSecondCar(dir))
-            {
-                var car = shown(f);
-                Assert.Equal(CarData.Cars.CAR_002, car.carID);
-                Assert.False(car.isCarLocked);
-                Assert.Equal(CarData.Cars.CAR_002, f.get(() => DataCenter.Instance.playerData.playerCar));
-                Assert.Equal(500, f.get(() => DataCenter.Instance.gameData.totalMoney));
-                Assert.Equal("Owned", text(f, h => h.lblCarCost));
-                Assert.True(f.get(() => f.scene.findFirst<UI_Menu_Home>()!.lblUsingCar!.activeInHierarchy));
-                f.scene.appQuitting();
-            }
-            using (var again = launched(dir))
-            {
-                Assert.Equal(CarData.Cars.CAR_002, shown(again).carID);
-                Assert.False(shown(again).isCarLocked);
-                Assert.Equal(500, again.get(() => DataCenter.Instance.gameData.totalMoney));
-                Assert.Equal("Brisa", text(again, h => h.lblCarName));
-            }
+            var car = shown(f);
+            Assert.Equal(CarData.Cars.CAR_002, car.carID);
+            Assert.False(car.isCarLocked);
+            Assert.Equal(CarData.Cars.CAR_002, DataCenter.Instance.playerData.playerCar);
+            Assert.Equal(500, DataCenter.Instance.gameData.totalMoney);
+            Assert.Equal("Owned", text(f, h => h.lblCarCost));
+            Assert.True(f.scene.findFirst<UI_Menu_Home>()!.lblUsingCar!.activeInHierarchy);
+            f.scene.appQuitting();
         }
-        finally { Directory.Delete(dir, true); }
+        using (var again = launched(folder.path))
+        {
+            Assert.Equal(CarData.Cars.CAR_002, shown(again).carID);
+            Assert.False(shown(again).isCarLocked);
+            Assert.Equal(500, DataCenter.Instance.gameData.totalMoney);
+            Assert.Equal("Brisa", text(again, h => h.lblCarName));
+        }
     }
 
     [Fact]
     public void aPurchaseIsSavedAtOnceSoAKillRightAfterItLosesNeitherTheCarNorTheMoney()
     {
-        string dir = Directory.CreateTempSubdirectory("vexamond-garage-").FullName;
-        try
-        {
-            // Disposed without the quit hooks: as if the process were killed.
-            using (boughtSecondCar(dir)) { }
-            using var again = launched(dir);
-            Assert.False(again.get(() => again.game.garageManager!.getCarByID(CarData.Cars.CAR_002)!.isCarLocked));
-            Assert.Equal(500, again.get(() => DataCenter.Instance.gameData.totalMoney));
-            Assert.Equal(CarData.Cars.CAR_002, again.get(() => DataCenter.Instance.playerData.playerCar));
-            Assert.Equal(CarData.Cars.CAR_002, shown(again).carID);
-        }
-        finally { Directory.Delete(dir, true); }
+        using var folder = new SaveFolder();
+        // Disposed without the quit hooks: as if the process were killed.
+        using (boughtSecondCar(folder.path)) { }
+        using var again = launched(folder.path);
+        Assert.False(again.game.garageManager!.getCarByID(CarData.Cars.CAR_002)!.isCarLocked);
+        Assert.Equal(500, DataCenter.Instance.gameData.totalMoney);
+        Assert.Equal(CarData.Cars.CAR_002, DataCenter.Instance.playerData.playerCar);
+        Assert.Equal(CarData.Cars.CAR_002, shown(again).carID);
     }
 
     [Fact]
     public void aLockedCarWhosePartsAreAllCollectedUnlocksWhenShownButIsNotMadeThePlayersCar()
     {
         using var f = launched();
-        var built = catalogue.cars.First(c => c.buildParts.Count > 0);
-        f.run(() =>
-        {
-            foreach (var part in built.buildParts) DataCenter.Instance.carBuildData.setCarBuildPartCondition(built.carID, part.partID, true, false);
-        });
+        var built = TestGame.catalogue.cars.First(c => c.buildParts.Count > 0);
+        foreach (var part in built.buildParts) DataCenter.Instance.carBuildData.setCarBuildPartCondition(built.carID, part.partID, true, false);
         bool lockedWhenAnnounced = true;
-        f.run(() => GarageManager.onSetCar += (car, _) => { if (car.carID == built.carID) lockedWhenAnnounced = car.isCarLocked; });
+        GarageManager.onSetCar += (car, _) => { if (car.carID == built.carID) lockedWhenAnnounced = car.isCarLocked; };
 
         while (shown(f).carID != built.carID) press(f, "BtnNextCar");
 
         Assert.False(shown(f).isCarLocked);
         Assert.False(lockedWhenAnnounced);
-        Assert.False(f.get(() => DataCenter.Instance.carData.getCarLockCondition(built.carID)));
-        Assert.Equal(CarData.Cars.CAR_001, f.get(() => DataCenter.Instance.playerData.playerCar));
+        Assert.False(DataCenter.Instance.carData.getCarLockCondition(built.carID));
+        Assert.Equal(CarData.Cars.CAR_001, DataCenter.Instance.playerData.playerCar);
         Assert.Equal("Use Car", text(f, h => h.lblBtnBuyCar));
         Assert.All(shown(f).carBuild!.carParts.Where(p => p.carPart != null), p => Assert.True(p.carPart!.activeSelf));
     }
@@ -200,36 +182,33 @@ public class GarageTests
     public void aCarBuiltFromPartsShowsHowFarItsBuildHasComeAndOnlyItsCollectedPieces()
     {
         using var f = launched();
-        var built = catalogue.cars.First(c => c.buildParts.Count(p => p.piece != null) >= 2);
+        var built = TestGame.catalogue.cars.First(c => c.buildParts.Count(p => p.piece != null) >= 2);
         var pieced = built.buildParts.Where(p => p.piece != null).ToList();
-        f.run(() => DataCenter.Instance.carBuildData.setCarBuildPartCondition(built.carID, pieced[0].partID, true, false));
+        DataCenter.Instance.carBuildData.setCarBuildPartCondition(built.carID, pieced[0].partID, true, false);
 
         while (shown(f).carID != built.carID) press(f, "BtnNextCar");
 
         Assert.True(shown(f).isCarLocked);
         Assert.Equal($"Parts collected: 1 / {built.buildParts.Count}", text(f, h => h.lblCarParts));
         var model = shown(f).model!;
-        Assert.True(f.get(() => model.pieceNode(pieced[0].piece!.Value)!.activeSelf));
-        Assert.False(f.get(() => model.pieceNode(pieced[1].piece!.Value)!.activeSelf));
+        Assert.True(model.pieceNode(pieced[0].piece!.Value)!.activeSelf);
+        Assert.False(model.pieceNode(pieced[1].piece!.Value)!.activeSelf);
     }
 
     [Fact]
     public void aPlacedVehicleStandsAtTheSpawnNodeAndFacesTheWayItFaces()
     {
         using var f = launched();
-        var spawn = f.get(() => f.scene.createNode("Spawn"));
+        var spawn = f.scene.createNode("Spawn");
         spawn.position = new System.Numerics.Vector3(40, 3, -25);
         spawn.rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, MathF.PI / 2);
 
-        f.run(() =>
-        {
-            f.game.garageManager!.setPlayerCarForGamePlay();
-            f.game.vehicleManagerAdapter!.positionVehicle(spawn, spawn);
-        });
+        f.game.garageManager!.setPlayerCarForGamePlay();
+        f.game.vehicleManagerAdapter!.positionVehicle(spawn, spawn);
 
-        var vehicle = f.get(() => f.game.vehicleManagerAdapter!.selectedVehicle!.node);
+        var vehicle = f.game.vehicleManagerAdapter!.selectedVehicle!.node;
         Assert.Equal(spawn.position, vehicle.position);
         Assert.True(System.Numerics.Vector3.Distance(spawn.forward, vehicle.forward) < 1e-4f, $"faces {vehicle.forward}, not {spawn.forward}");
-        Assert.True(f.get(() => f.game.vehicleManagerAdapter!.selectedVehicleAudio!.enabled));
+        Assert.True(f.game.vehicleManagerAdapter!.selectedVehicleAudio!.enabled);
     }
 }

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Tests.Flow;
 
 namespace Game.Tests.Garage;
 
@@ -7,18 +6,15 @@ namespace Game.Tests.Garage;
 public class TelemetryTests
 {
     /// <summary>The player's car held straight, moving along its heading at a set speed, with the telemetry switched on and time running.</summary>
-    static (GameFixture f, VehicleTemetryManager telemetry) driving(float metresPerSecond)
+    static (TestGame f, VehicleTemetryManager telemetry) driving(float metresPerSecond)
     {
-        var f = new GameFixture();
+        var f = new TestGame();
         f.host.runFrame();
-        var telemetry = f.get(() => f.gamePlay.vehicleTelemetryManager!);
-        f.run(() =>
-        {
-            var car = f.game.garageManager!.carSelected!;
-            car.isRotate = false;
-            car.node.getComponent<Rigidbody>()!.velocity = car.node.forward * metresPerSecond;
-            f.gamePlay.useGamePlayManager(telemetry);
-        });
+        var telemetry = f.gamePlay.vehicleTelemetryManager!;
+        var car = f.game.garageManager!.carSelected!;
+        car.isRotate = false;
+        car.node.getComponent<Rigidbody>()!.velocity = car.node.forward * metresPerSecond;
+        f.gamePlay.useGamePlayManager(telemetry);
         f.scene.time.timeScale = 1;
         return (f, telemetry);
     }
@@ -28,16 +24,16 @@ public class TelemetryTests
     {
         var (f, telemetry) = driving(-5f);
         using var _ = f;
-        Assert.Same(f.get(() => f.game.vehicleManagerAdapter!.selectedVehicle), telemetry.selectedVehicle);
+        Assert.Same(f.game.vehicleManagerAdapter!.selectedVehicle, telemetry.selectedVehicle);
 
         f.host.runSeconds(1);
 
         Assert.Equal(-18f, telemetry.speed, 3);
         Assert.Equal(0f, telemetry.bestSpeed);
         Assert.Equal(0.005f, telemetry.distance, 4);
-        f.run(() => DataCenter.Instance.gameData.totalDistance = 2f);
-        f.run(() => Management.Instance.updateGameEndData());
-        var data = f.get(() => DataCenter.Instance.gameData);
+        DataCenter.Instance.gameData.totalDistance = 2f;
+        Management.Instance.updateGameEndData();
+        var data = DataCenter.Instance.gameData;
         Assert.Equal(2.005f, data.totalDistance, 4);
         Assert.Equal(0.005f, data.bestDistance, 4);
         Assert.Equal(0, data.bestSpeed);
@@ -49,7 +45,7 @@ public class TelemetryTests
         var (f, telemetry) = driving(10f);
         using var _ = f;
         f.host.runSeconds(0.5f);
-        f.run(() => f.gamePlay.pauseGamePlayManager(telemetry, true));
+        f.gamePlay.pauseGamePlayManager(telemetry, true);
         float distance = telemetry.distance;
 
         f.host.runSeconds(0.5f);
@@ -65,15 +61,12 @@ public class TelemetryTests
     [InlineData(0f, 0, 0)]
     public void theBestSpeedIsStoredTruncatedAndOnlyWhenItBeatsTheStoredOne(float bestThisGame, int storedBefore, int storedAfter)
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         f.host.runFrame();
-        f.run(() =>
-        {
-            DataCenter.Instance.gameData.bestSpeed = storedBefore;
-            f.gamePlay.vehicleTelemetryManager!.bestSpeed = bestThisGame;
-            Management.Instance.updateGameEndData();
-        });
+        DataCenter.Instance.gameData.bestSpeed = storedBefore;
+        f.gamePlay.vehicleTelemetryManager!.bestSpeed = bestThisGame;
+        Management.Instance.updateGameEndData();
 
-        Assert.Equal(storedAfter, f.get(() => DataCenter.Instance.gameData.bestSpeed));
+        Assert.Equal(storedAfter, DataCenter.Instance.gameData.bestSpeed);
     }
 }

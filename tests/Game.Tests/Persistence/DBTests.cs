@@ -1,23 +1,15 @@
-using Engine;
-
 namespace Game.Tests.Persistence;
 
 public sealed class DBTests : IDisposable
 {
     readonly SaveFolder folder = new();
-    readonly Scene scene;
-    readonly Scene.CurrentScope current;
+    readonly TestGame game;
 
-    public DBTests()
-    {
-        scene = new Scene(platform: new AppPlatform { dataFolder = folder.path });
-        current = scene.makeCurrent();
-    }
+    public DBTests() => game = TestGame.empty(folder.path);
 
     public void Dispose()
     {
-        current.Dispose();
-        scene.Dispose();
+        game.Dispose();
         folder.Dispose();
     }
 
@@ -143,15 +135,13 @@ public sealed class DBTests : IDisposable
     public void twoScenesWithTheirOwnFoldersDoNotShareAStore()
     {
         using var otherFolder = new SaveFolder();
-        using var other = new Scene(platform: new AppPlatform { dataFolder = otherFolder.path });
         DB.saveDataInt("K", 1);
-        using (other.makeCurrent())
+        using (TestGame.empty(otherFolder.path))
         {
             Assert.False(DB.isExist("K"));
             DB.saveDataInt("K", 2);
         }
         Assert.Equal(1, DB.loadDataInt("K", 0, false));
-        other.Dispose();
         Assert.Equal("2", otherFolder.readEntries()["K"].value);
     }
 }

@@ -65,7 +65,7 @@ public sealed class DamagedEntryTests : IDisposable
     [Fact]
     public void theWrongKindAskedOfAnEntryGivesTheDefaultAndIsReported()
     {
-        using var game = new DataGame(folder.path);
+        using var game = TestGame.withDataCenter(folder.path);
         DB.saveDataString("K", "three");
         Assert.Equal(4, DB.loadDataInt("K", 4, false));
         Assert.Equal(["K"], game.scene.system<SceneSaveStore>().resetEntries);

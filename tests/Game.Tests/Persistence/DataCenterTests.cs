@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Tests.Persistence;
 
 public sealed class DataCenterTests : IDisposable
@@ -17,13 +15,13 @@ public sealed class DataCenterTests : IDisposable
     [Fact]
     public void setUpFindsTheRecordsInChildOrderAndLoadsThemAll()
     {
-        using var game = new DataGame(folder.path, setUp: false);
-        game.center.dataObjectsParent!.createChild("NotARecord");
-        game.center.setUp();
+        using var game = TestGame.withDataCenter(folder.path, load: false);
+        game.data.dataObjectsParent!.createChild("NotARecord");
+        game.data.setUp();
 
-        Assert.Equal(recordOrder, game.center.dataObjectsList.Select(r => r.GetType().Name));
-        Assert.Equal(15, game.center.dataObjectCount);
-        Assert.Same(game.center.carData, game.center.dataObjectsList[3]);
+        Assert.Equal(recordOrder, game.data.dataObjectsList.Select(r => r.GetType().Name));
+        Assert.Equal(15, game.data.dataObjectCount);
+        Assert.Same(game.data.carData, game.data.dataObjectsList[3]);
         Assert.Equal(
             ["DataCenter: ______________________Starting to load all data object...",
              .. recordOrder.Select(r => r + ": This data object loaded."),
@@ -34,12 +32,12 @@ public sealed class DataCenterTests : IDisposable
     [Fact]
     public void saveWritesEveryRecordWithItsLinesInListOrder()
     {
-        using var game = new DataGame(folder.path);
-        game.center.gameData.totalMoney = 500;
-        game.center.carData.setCarLockCondition(CarData.Cars.CAR_004, false, false);
+        using var game = TestGame.withDataCenter(folder.path);
+        game.data.gameData.totalMoney = 500;
+        game.data.carData.setCarLockCondition(CarData.Cars.CAR_004, false, false);
         game.lines.Clear();
 
-        game.center.save();
+        game.data.save();
 
         Assert.Equal(
             ["DataCenter: ______________________Starting to save all data object...",
@@ -57,8 +55,8 @@ public sealed class DataCenterTests : IDisposable
     [InlineData("quit")]
     public void goingToTheBackgroundComingBackAndQuittingEachSaveEverything(string moment)
     {
-        using var game = new DataGame(folder.path);
-        game.center.gameData.totalMoney = 321;
+        using var game = TestGame.withDataCenter(folder.path);
+        game.data.gameData.totalMoney = 321;
         game.lines.Clear();
 
         if (moment == "quit") game.scene.appQuitting(); else game.scene.appPaused(moment == "pause");
@@ -71,12 +69,12 @@ public sealed class DataCenterTests : IDisposable
     [Fact]
     public void deleteWithoutReloadEmptiesTheStoreButTheNextSaveWritesTheRecordsBack()
     {
-        using var game = new DataGame(folder.path);
-        game.center.gameData.totalMoney = 70;
+        using var game = TestGame.withDataCenter(folder.path);
+        game.data.gameData.totalMoney = 70;
 
-        game.center.deleteDatabase(false);
+        game.data.deleteDatabase(false);
         Assert.Empty(folder.readEntries());
-        Assert.Equal(70, game.center.gameData.totalMoney);
+        Assert.Equal(70, game.data.gameData.totalMoney);
         Assert.Equal("Database deleted.", game.lines[^1]);
 
         game.scene.appPaused(true);
@@ -86,17 +84,17 @@ public sealed class DataCenterTests : IDisposable
     [Fact]
     public void deleteWithReloadPutsEveryRecordBackToItsDefaultsAndStoresThem()
     {
-        using var game = new DataGame(folder.path);
-        game.center.gameData.totalMoney = 70;
-        game.center.carData.setCarLockCondition(CarData.Cars.CAR_002, false, false);
-        game.center.save();
+        using var game = TestGame.withDataCenter(folder.path);
+        game.data.gameData.totalMoney = 70;
+        game.data.carData.setCarLockCondition(CarData.Cars.CAR_002, false, false);
+        game.data.save();
         int entries = folder.readEntries().Count;
 
-        game.center.deleteDatabase(true);
+        game.data.deleteDatabase(true);
 
-        Assert.Equal(0, game.center.gameData.totalMoney);
-        Assert.True(game.center.carData.getCarLockCondition(CarData.Cars.CAR_002));
-        Assert.False(game.center.carData.getCarLockCondition(CarData.Cars.CAR_001));
+        Assert.Equal(0, game.data.gameData.totalMoney);
+        Assert.True(game.data.carData.getCarLockCondition(CarData.Cars.CAR_002));
+        Assert.False(game.data.carData.getCarLockCondition(CarData.Cars.CAR_001));
         Assert.Equal(entries, folder.readEntries().Count);
         Assert.Equal("0", folder.readEntries()["KeyTotalMoney_GameData"].value);
         Assert.Equal("Database deleted and loaded", game.lines[^1]);
@@ -105,13 +103,13 @@ public sealed class DataCenterTests : IDisposable
     [Fact]
     public void aNewGameClearsTheFiguresOfOneGameAndKeepsTotalsAndBests()
     {
-        using var game = new DataGame(folder.path);
-        var data = game.center.gameData;
+        using var game = TestGame.withDataCenter(folder.path);
+        var data = game.data.gameData;
         (data.currentMoney, data.currentScore, data.currentCrash, data.currentDestinationReach, data.currentTimeLeftPercentage) = (5, 6, 7, 8, 0.5f);
         (data.totalMoney, data.bestSpeed, data.totalDistance) = (100, 90, 12.5f);
         game.lines.Clear();
 
-        game.center.resetForNewGame();
+        game.data.resetForNewGame();
 
         Assert.Equal((0, 0, 0, 0, 0f), (data.currentMoney, data.currentScore, data.currentCrash, data.currentDestinationReach, data.currentTimeLeftPercentage));
         Assert.Equal((100, 90, 12.5f), (data.totalMoney, data.bestSpeed, data.totalDistance));
@@ -121,8 +119,7 @@ public sealed class DataCenterTests : IDisposable
     [Fact]
     public void theAccessorAdoptsOrCreatesOneAndALaterDuplicateRemovesItself()
     {
-        using var scene = new Scene(platform: new AppPlatform { dataFolder = folder.path });
-        using var _ = scene.makeCurrent();
+        using var game = TestGame.empty(folder.path);
         Assert.False(DataCenter.isActive);
 
         var created = DataCenter.Instance;
@@ -130,7 +127,7 @@ public sealed class DataCenterTests : IDisposable
         Assert.Same(created, DataCenter.Instance);
         Assert.True(DataCenter.isActive);
 
-        var duplicate = scene.createNode("Second").addComponent<DataCenter>();
+        var duplicate = game.scene.createNode("Second").addComponent<DataCenter>();
         Assert.True(duplicate.node.isDestroyed);
         Assert.Same(created, DataCenter.Instance);
 
@@ -141,15 +138,15 @@ public sealed class DataCenterTests : IDisposable
     [Fact]
     public void switchingAllLogsOnLeavesDetailedTracesAndTheDataCentreQuiet()
     {
-        using var game = new DataGame(folder.path);
-        foreach (var r in game.center.dataObjectsList) r.isLogDetailed = true;
+        using var game = TestGame.withDataCenter(folder.path);
+        foreach (var r in game.data.dataObjectsList) r.isLogDetailed = true;
         game.lines.Clear();
 
         MasterDebug.setLogs(true, true);
 
-        Assert.All(game.center.dataObjectsList, r => Assert.False(r.isLogDetailed));
-        Assert.All(game.center.dataObjectsList, r => Assert.True(r.isLog));
-        Assert.False(game.center.isLog);
+        Assert.All(game.data.dataObjectsList, r => Assert.False(r.isLogDetailed));
+        Assert.All(game.data.dataObjectsList, r => Assert.True(r.isLog));
+        Assert.False(game.data.isLog);
         Assert.Contains("MasterDebug: Found Data Object: CarData, Detailed Log: True", game.lines);
     }
 }

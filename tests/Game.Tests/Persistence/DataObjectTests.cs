@@ -1,27 +1,22 @@
-using Engine;
-
 namespace Game.Tests.Persistence;
 
 public sealed class DataObjectTests : IDisposable
 {
     readonly SaveFolder folder = new();
-    readonly List<string> lines = new();
-    readonly Scene scene;
-    readonly Scene.CurrentScope current;
+    readonly TestGame game;
     readonly FruitRecord record;
+    List<string> lines => game.lines;
 
     public DataObjectTests()
     {
-        scene = new Scene(new LogSink { capture = lines }, new AppPlatform { dataFolder = folder.path });
-        current = scene.makeCurrent();
-        record = scene.createNode("Fruits").addComponent<FruitRecord>();
+        game = TestGame.empty(folder.path);
+        record = game.scene.createNode("Fruits").addComponent<FruitRecord>();
         record.isLogDetailed = true;
     }
 
     public void Dispose()
     {
-        current.Dispose();
-        scene.Dispose();
+        game.Dispose();
         folder.Dispose();
     }
 

@@ -71,7 +71,7 @@ public sealed class FirstLaunchTests : IDisposable
     [MemberData(nameof(defaults))]
     public void firstLaunchStoresEveryDefaultAtOnce(string key, string kind, int count, string? member, string value)
     {
-        using (new DataGame(folder.path)) { } // loaded, never saved
+        using (TestGame.withDataCenter(folder.path)) { } // loaded, never saved
         var (storedKind, text) = folder.readEntries()[key];
 
         Assert.Equal(kind, storedKind);
@@ -88,7 +88,7 @@ public sealed class FirstLaunchTests : IDisposable
     [Fact]
     public void firstLaunchStoresExactlyTheKeysOfTheDataModel()
     {
-        using (new DataGame(folder.path)) { }
+        using (TestGame.withDataCenter(folder.path)) { }
         // Every key a record owns is in the table above except the seven car-build parts it samples.
         Assert.Equal(defaults.Count() + 7, folder.readEntries().Count);
     }
@@ -96,8 +96,8 @@ public sealed class FirstLaunchTests : IDisposable
     [Fact]
     public void afterLoadTheFirstCarMapAndLevelAreOpenInMemoryWhileTheStoreKeepsTheDefaults()
     {
-        using var game = new DataGame(folder.path);
-        var center = game.center;
+        using var game = TestGame.withDataCenter(folder.path);
+        var center = game.data;
 
         Assert.False(center.carData.getCarLockCondition(CarData.Cars.CAR_001));
         Assert.True(center.carData.getCarLockCondition(CarData.Cars.CAR_002));
@@ -109,7 +109,7 @@ public sealed class FirstLaunchTests : IDisposable
         Assert.Equal(300, center.levelData.levelStarList.Count);
         Assert.Contains("\"CAR_001\":true", folder.readEntries()["KeyCarLocked_CarData"].value);
 
-        game.center.save();
+        game.data.save();
         Assert.Contains("\"CAR_001\":false", folder.readEntries()["KeyCarLocked_CarData"].value);
         Assert.Contains("\"MAP_001LEVEL_001\":true", folder.readEntries()["KeyLevelsUnlocked_LevelData"].value);
     }

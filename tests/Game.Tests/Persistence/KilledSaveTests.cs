@@ -108,12 +108,12 @@ public sealed class KilledSaveTests(ITestOutputHelper output) : IDisposable
     {
         if (expectedByCounter.TryGetValue(n, out var known)) return known;
         using var reference = new SaveFolder();
-        using (var game = new DataGame(reference.path))
+        using (var game = TestGame.withDataCenter(reference.path))
         {
             if (n > 0)
             {
-                SaveStamp.apply(game.center, n);
-                game.center.save();
+                SaveStamp.apply(game.data, n);
+                game.data.save();
             }
         }
         return expectedByCounter[n] = reference.readEntries();

@@ -14,9 +14,9 @@ public static class KnownSave
     /// <summary>Writes the known save into <paramref name="folder"/> and returns every entry as the file holds it.</summary>
     public static SortedDictionary<string, (string kind, string value)> write(SaveFolder folder)
     {
-        using (var game = new DataGame(folder.path))
+        using (var game = TestGame.withDataCenter(folder.path))
         {
-            var c = game.center;
+            var c = game.data;
             c.gameData.totalMoney = MONEY;
             c.gameData.totalScore = 48_210;
             c.gameData.totalDistance = 9_876.5f;
@@ -47,7 +47,7 @@ public static class KnownSave
         {
             if (defaultsCache != null) return defaultsCache;
             using var folder = new SaveFolder();
-            using (var game = new DataGame(folder.path)) game.center.save();
+            using (var game = TestGame.withDataCenter(folder.path)) game.data.save();
             return defaultsCache = folder.readEntries();
         }
     }
@@ -57,16 +57,16 @@ public static class KnownSave
     /// <paramref name="known"/>: every entry is its known value or, if reported, its default; the reported entries
     /// are exactly those that changed; the player was told in words. Returns the entries that were reset.
     /// </summary>
-    public static IReadOnlyList<string> restartAndCheck(SaveFolder folder, SortedDictionary<string, (string kind, string value)> known, Action<DataGame>? more = null)
+    public static IReadOnlyList<string> restartAndCheck(SaveFolder folder, SortedDictionary<string, (string kind, string value)> known, Action<TestGame>? more = null)
     {
         List<string> reset;
-        using (var game = new DataGame(folder.path))
+        using (var game = TestGame.withDataCenter(folder.path))
         {
             var saves = game.scene.system<SceneSaveStore>();
             reset = saves.resetEntries.ToList();
             if (reset.Count > 0)
             {
-                string told = game.center.saveProblem!;
+                string told = game.data.saveProblem!;
                 Assert.NotNull(told);
                 foreach (var key in reset) Assert.Contains(SaveNotice.words(key), told);
                 Assert.Contains("Everything else was kept", told);
@@ -74,7 +74,7 @@ public static class KnownSave
             Assert.DoesNotContain(game.lines, l => l.StartsWith("ERROR"));
             Assert.Equal("DataCenter: ______________________Loded all data objects.", game.lines.Last(l => l.StartsWith("DataCenter: ")));
             more?.Invoke(game);
-            game.center.save();
+            game.data.save();
         }
         var after = folder.readEntries();
         foreach (var (key, entry) in known)

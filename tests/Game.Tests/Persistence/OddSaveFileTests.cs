@@ -86,13 +86,13 @@ public sealed class OddSaveFileTests : IDisposable
 
         var started = Task.Run(() =>
         {
-            using var game = new DataGame(folder.path);
+            using var game = TestGame.withDataCenter(folder.path);
             var saves = game.scene.system<SceneSaveStore>();
-            Assert.Equal(0, game.center.gameData.totalMoney);
-            Assert.Contains(words, game.center.saveProblem);
-            Assert.Contains("left as it is", game.center.saveProblem);
-            game.center.gameData.totalMoney = 55;
-            game.center.save();
+            Assert.Equal(0, game.data.gameData.totalMoney);
+            Assert.Contains(words, game.data.saveProblem);
+            Assert.Contains("left as it is", game.data.saveProblem);
+            game.data.gameData.totalMoney = 55;
+            game.data.save();
             Assert.NotNull(saves.writeProblem);
             Assert.Contains(game.lines, l => l.StartsWith("WARNING: Progress could not be saved: "));
             Assert.DoesNotContain(game.lines, l => l.StartsWith("ERROR"));
@@ -108,14 +108,14 @@ public sealed class OddSaveFileTests : IDisposable
     public void onceTheOddPathIsGoneTheNextSaveMakesTheFileFromWhatTheGameHolds()
     {
         make("folder");
-        using var game = new DataGame(folder.path);
+        using var game = TestGame.withDataCenter(folder.path);
         var saves = game.scene.system<SceneSaveStore>();
-        game.center.gameData.totalMoney = 321;
-        game.center.save();
+        game.data.gameData.totalMoney = 321;
+        game.data.save();
         Assert.NotNull(saves.writeProblem);
 
         Directory.Delete(folder.saveFile, recursive: true);
-        game.center.save();
+        game.data.save();
 
         Assert.Null(saves.writeProblem);
         Assert.Contains("Progress is saved again.", game.lines);
@@ -143,15 +143,15 @@ public sealed class OddSaveFileTests : IDisposable
         File.SetUnixFileMode(folder.saveFile, UnixFileMode.None);
         try
         {
-            using var game = new DataGame(folder.path);
+            using var game = TestGame.withDataCenter(folder.path);
             bool readable = Environment.UserName == "root"; // root reads it all the same
             if (readable)
             {
-                Assert.Equal(KnownSave.MONEY, game.center.gameData.totalMoney);
+                Assert.Equal(KnownSave.MONEY, game.data.gameData.totalMoney);
                 return;
             }
-            Assert.Contains("cannot be opened", game.center.saveProblem);
-            game.center.save();
+            Assert.Contains("cannot be opened", game.data.saveProblem);
+            game.data.save();
             Assert.NotNull(game.scene.system<SceneSaveStore>().writeProblem);
         }
         finally
@@ -165,21 +165,21 @@ public sealed class OddSaveFileTests : IDisposable
     public void aSaveThatCannotTakeTheLockIsRetriedAtTheNextSaveAndTheFileKeepsItsLastGoodSave()
     {
         var known = KnownSave.write(folder);
-        using var game = new DataGame(folder.path);
+        using var game = TestGame.withDataCenter(folder.path);
         var saves = game.scene.system<SceneSaveStore>();
-        game.center.gameData.totalMoney = 20_000;
+        game.data.gameData.totalMoney = 20_000;
 
         using (var other = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = folder.saveFile, Pooling = false }.ToString()))
         {
             other.Open();
             using var hold = other.BeginTransaction(deferred: false);
-            game.center.save();
+            game.data.save();
             Assert.Equal("another program holds the save file", saves.writeProblem);
-            Assert.Equal(20_000, game.center.gameData.totalMoney);
+            Assert.Equal(20_000, game.data.gameData.totalMoney);
         }
         Assert.Equal(known["KeyTotalMoney_GameData"], SaveFolder.readEntries(folder.saveFile)["KeyTotalMoney_GameData"]);
 
-        game.center.save();
+        game.data.save();
         Assert.Null(saves.writeProblem);
         Assert.Equal("20000", SaveFolder.readEntries(folder.saveFile)["KeyTotalMoney_GameData"].value);
         Assert.Empty(Directory.GetFiles(folder.path, "save.db.damaged-*"));

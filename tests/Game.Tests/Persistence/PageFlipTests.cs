@@ -48,13 +48,13 @@ public sealed class PageFlipTests(ITestOutputHelper output)
         File.WriteAllBytes(folder.saveFile, damaged);
         string? told;
         List<string> reset;
-        using (var game = new DataGame(folder.path))
+        using (var game = TestGame.withDataCenter(folder.path))
         {
             var saves = game.scene.system<SceneSaveStore>();
-            told = game.center.saveProblem;
+            told = game.data.saveProblem;
             reset = saves.resetEntries.ToList();
             Assert.DoesNotContain(game.lines, l => l.StartsWith("ERROR"));
-            game.center.save();
+            game.data.save();
         }
         var after = folder.readEntries();
         bool setAside = told != null && told.Contains("starts from defaults");

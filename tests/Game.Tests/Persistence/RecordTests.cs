@@ -14,7 +14,7 @@ public sealed class RecordTests : IDisposable
     public void carTablesWrittenBeforeACarExistedGetThatCarWithEachTablesDefault()
     {
         var cars = EnumNames<CarData.Cars>.names;
-        using (var first = new DataGame(folder.path))
+        using (var first = TestGame.withDataCenter(folder.path))
         {
             DB.saveDataDictionary("KeyCarLocked_CarData", allBut(cars, "CAR_020", false));
             DB.saveDataDictionary("KeyCarSettingLevelGrip_CarSettingsData", allBut(cars, "CAR_020", 4));
@@ -23,8 +23,8 @@ public sealed class RecordTests : IDisposable
             DB.saveDataDictionary("KeyCarBuildPart_03_c_CarBuildData", allBut(cars, "CAR_020", true));
         }
 
-        using var game = new DataGame(folder.path);
-        var c = game.center;
+        using var game = TestGame.withDataCenter(folder.path);
+        var c = game.data;
         const CarData.Cars ADDED = CarData.Cars.CAR_020, OLD = CarData.Cars.CAR_019;
         Assert.Equal((true, false), (c.carData.getCarLockCondition(ADDED), c.carData.getCarLockCondition(OLD)));
         Assert.Equal((1, 4), (c.carSettingsData.getCarSettingLevel(ADDED, CarSettingsData.CarSettingLevels.GRIP), c.carSettingsData.getCarSettingLevel(OLD, CarSettingsData.CarSettingLevels.GRIP)));
@@ -39,10 +39,10 @@ public sealed class RecordTests : IDisposable
         var withoutLast = new Dictionary<string, int>();
         foreach (var m in EnumNames<LevelData.Maps>.names)
             foreach (var l in EnumNames<LevelData.Levels>.names.Where(l => l != "LEVEL_050")) withoutLast[m + l] = 2;
-        using (new DataGame(folder.path)) DB.saveDataDictionary("KeyLevelStars_LevelData", withoutLast);
+        using (TestGame.withDataCenter(folder.path)) DB.saveDataDictionary("KeyLevelStars_LevelData", withoutLast);
 
-        using var game = new DataGame(folder.path);
-        var levels = game.center.levelData;
+        using var game = TestGame.withDataCenter(folder.path);
+        var levels = game.data.levelData;
 
         Assert.Equal(6, levels.newItemAdded); // the star table is the last one reconciled
         foreach (var map in Enum.GetValues<LevelData.Maps>())
@@ -55,8 +55,8 @@ public sealed class RecordTests : IDisposable
     [Fact]
     public void gettersGiveTheirFallbackForANameMissingFromTheTableAndForKindsOutsideTheirRange()
     {
-        using var game = new DataGame(folder.path);
-        var c = game.center;
+        using var game = TestGame.withDataCenter(folder.path);
+        var c = game.data;
         const CarData.Cars CAR = CarData.Cars.CAR_005;
         c.carData.carLockedList.Remove("CAR_005");
         c.carSettingsData.carSettingLevelsMotor.Remove("CAR_005");
@@ -81,9 +81,9 @@ public sealed class RecordTests : IDisposable
     [Fact]
     public void settersReachTheRightTableAndSaveTheWholeRecordWhenAsked()
     {
-        using (var game = new DataGame(folder.path))
+        using (var game = TestGame.withDataCenter(folder.path))
         {
-            var c = game.center;
+            var c = game.data;
             c.carSettingsData.setCarSettingLevel(CarData.Cars.CAR_003, CarSettingsData.CarSettingLevels.ANTI_ROLL, 5, false);
             c.carSettingsData.setCarSettingChange(CarData.Cars.CAR_003, CarSettingsData.CarSettingChanges.COLOR, 4, true);
             c.carBuildData.setCarBuildPartCondition(CarData.Cars.CAR_002, CarBuildData.CarBuildParts.PART_10, true, true);
@@ -92,8 +92,8 @@ public sealed class RecordTests : IDisposable
             c.storeData.setStoreItemClassic(StoreData.Classic.DOUBLE_CASH, true, true);
         }
 
-        using var again = new DataGame(folder.path);
-        var r = again.center;
+        using var again = TestGame.withDataCenter(folder.path);
+        var r = again.data;
         Assert.Equal(5, r.carSettingsData.getCarSettingLevel(CarData.Cars.CAR_003, CarSettingsData.CarSettingLevels.ANTI_ROLL));
         Assert.Equal(1, r.carSettingsData.getCarSettingLevel(CarData.Cars.CAR_003, CarSettingsData.CarSettingLevels.MOTOR));
         Assert.Equal(4, r.carSettingsData.getCarSettingChange(CarData.Cars.CAR_003, CarSettingsData.CarSettingChanges.COLOR));
@@ -114,24 +114,24 @@ public sealed class RecordTests : IDisposable
     public void storedEnumNumbersThatNameNoMemberLeaveTheDefault(
         int car, int drawDistance, int hand, CarData.Cars expectedCar, SettingsData.WorldDrawDistance expectedDistance, SettingsData.HandMain expectedHand)
     {
-        using (new DataGame(folder.path))
+        using (TestGame.withDataCenter(folder.path))
         {
             DB.saveDataInt("KeyPlayerCar_PlayerData", car);
             DB.saveDataInt("KeyWorldDrawDistance_SettingsData", drawDistance);
             DB.saveDataInt("KeyHandMain_SettingsData", hand);
         }
 
-        using var game = new DataGame(folder.path);
-        Assert.Equal(expectedCar, game.center.playerData.playerCar);
-        Assert.Equal(expectedDistance, game.center.settingData.worldDrawDistance);
-        Assert.Equal(expectedHand, game.center.settingData.handMain);
+        using var game = TestGame.withDataCenter(folder.path);
+        Assert.Equal(expectedCar, game.data.playerData.playerCar);
+        Assert.Equal(expectedDistance, game.data.settingData.worldDrawDistance);
+        Assert.Equal(expectedHand, game.data.settingData.handMain);
     }
 
     [Fact]
     public void aSettingChosenByNameIsMatchedExactlyAndStillSavedWhenTheNameIsWrong()
     {
-        using var game = new DataGame(folder.path);
-        var settings = game.center.settingData;
+        using var game = TestGame.withDataCenter(folder.path);
+        var settings = game.data.settingData;
 
         settings.setWorldDrawDistanceFromUI("EXTREME", false);
         Assert.Equal(SettingsData.WorldDrawDistance.EXTREME, settings.worldDrawDistance);
@@ -151,15 +151,15 @@ public sealed class RecordTests : IDisposable
     {
         for (int run = 1; run <= 3; run++)
         {
-            using var game = new DataGame(folder.path);
-            var stats = game.center.appAnalyticsData;
+            using var game = TestGame.withDataCenter(folder.path);
+            var stats = game.data.appAnalyticsData;
             Assert.Equal(0, stats.getCountNotPersistent(AppAnalyticsData.CountsNotPersistent.PAUSE_CLICK));
             Assert.Equal(run - 1, stats.getCountUniversal(AppAnalyticsData.CountsUniversal.APP_OPEN));
             stats.increaseCountUniversal(AppAnalyticsData.CountsUniversal.APP_OPEN, false);
             for (int i = 0; i < 4; i++) stats.increaseCountNotPersistent(AppAnalyticsData.CountsNotPersistent.PAUSE_CLICK);
             stats.increaseCountGameBasedSpecial(AppAnalyticsData.CountsGameBasedSpecial.CAR_PART);
             Assert.Equal(4, stats.getCountNotPersistent(AppAnalyticsData.CountsNotPersistent.PAUSE_CLICK));
-            game.center.save();
+            game.data.save();
         }
         Assert.Contains("\"PAUSE_CLICK\":0", folder.readEntries()["CountNotPersistentNoSaveNeeded"].value);
         Assert.Contains("\"CAR_PART\":3", folder.readEntries()["KeyAppGameBasedSpecial_AppAnalyticsData"].value);
@@ -168,18 +168,18 @@ public sealed class RecordTests : IDisposable
     [Fact]
     public void aLaunchCountedButNeverSavedIsLostWhenTheProcessDies()
     {
-        using (var game = new DataGame(folder.path))
-            game.center.appAnalyticsData.increaseCountUniversal(AppAnalyticsData.CountsUniversal.APP_OPEN, false);
+        using (var game = TestGame.withDataCenter(folder.path))
+            game.data.appAnalyticsData.increaseCountUniversal(AppAnalyticsData.CountsUniversal.APP_OPEN, false);
 
-        using var again = new DataGame(folder.path);
-        Assert.Equal(0, again.center.appAnalyticsData.getCountUniversal(AppAnalyticsData.CountsUniversal.APP_OPEN));
+        using var again = TestGame.withDataCenter(folder.path);
+        Assert.Equal(0, again.data.appAnalyticsData.getCountUniversal(AppAnalyticsData.CountsUniversal.APP_OPEN));
     }
 
     [Fact]
     public void restartingTheDailyGiftsClearsEveryGiftAndTheClaimTimeInMemoryAndInTheStore()
     {
-        using var game = new DataGame(folder.path);
-        var gifts = game.center.dailyGiftData;
+        using var game = TestGame.withDataCenter(folder.path);
+        var gifts = game.data.dailyGiftData;
         gifts.setDailyGiftCondition(DailyGiftData.DailyGifts.DAY_1, true, false);
         gifts.setDailyGiftConditionWithString("DAY_3", true, false);
         gifts.lastTimeDailyGiftClaimed = "638000000000000000";
@@ -197,9 +197,9 @@ public sealed class RecordTests : IDisposable
     [Fact]
     public void scalarFieldsWrittenDirectlyAreStoredWithTheirRecord()
     {
-        using (var game = new DataGame(folder.path))
+        using (var game = TestGame.withDataCenter(folder.path))
         {
-            var c = game.center;
+            var c = game.data;
             c.rewardData.isRewardsFirstTimeCalculated = true;
             c.todayMissionData.dateTodayMissionStarted = "638712345678901234";
             c.todayMissionData.todayMissionReward = 750;
@@ -210,8 +210,8 @@ public sealed class RecordTests : IDisposable
             c.save();
         }
 
-        using var again = new DataGame(folder.path);
-        var r = again.center;
+        using var again = TestGame.withDataCenter(folder.path);
+        var r = again.data;
         Assert.True(r.rewardData.isRewardsFirstTimeCalculated);
         Assert.Equal(("638712345678901234", 750), (r.todayMissionData.dateTodayMissionStarted, r.todayMissionData.todayMissionReward));
         Assert.Equal((1234.5f, 2.25f), (r.gameData.totalDistance, r.gameData.bestAirTime));

@@ -17,11 +17,11 @@ public sealed class SaveBackupTests : IDisposable
     /// <summary>Starts the game on <paramref name="day"/>, lets it play, and quits with a save.</summary>
     void playOn(DateTime day, Action<DataCenter> play)
     {
-        using var game = new DataGame(folder.path, setUp: false);
+        using var game = TestGame.withDataCenter(folder.path, load: false);
         game.scene.system<SceneSaveStore>().today = day;
-        game.center.setUp();
-        play(game.center);
-        game.center.save();
+        game.data.setUp();
+        play(game.data);
+        game.data.save();
     }
 
     static int moneyIn(string file) => int.Parse(SaveFolder.readEntries(file)["KeyTotalMoney_GameData"].value);
@@ -47,21 +47,21 @@ public sealed class SaveBackupTests : IDisposable
         playOn(firstDay.AddDays(1), c => c.gameData.totalMoney = 500);
         KnownSave.sql(folder.saveFile, "UPDATE entries SET value = 7 WHERE key = 'KeyTotalMoney_GameData'");
 
-        using (var game = new DataGame(folder.path, setUp: false))
+        using (var game = TestGame.withDataCenter(folder.path, load: false))
         {
             var saves = game.scene.system<SceneSaveStore>();
             saves.today = firstDay.AddDays(2);
-            game.center.setUp();
-            Assert.Equal(0, game.center.gameData.totalMoney);
+            game.data.setUp();
+            Assert.Equal(0, game.data.gameData.totalMoney);
             Assert.Equal(firstDay.AddDays(1), saves.offeredBackup?.day);
-            Assert.Contains("A backup of your progress from 21 December 2026 can be restored instead.", game.center.saveProblem);
+            Assert.Contains("A backup of your progress from 21 December 2026 can be restored instead.", game.data.saveProblem);
             Assert.DoesNotContain(saves.backups, b => b.day == firstDay.AddDays(2)); // a damaged file is no backup
 
-            game.center.restoreBackup(saves.offeredBackup!.Value.path);
+            game.data.restoreBackup(saves.offeredBackup!.Value.path);
 
-            Assert.Equal(100, game.center.gameData.totalMoney);
-            Assert.Null(game.center.saveProblem);
-            game.center.save();
+            Assert.Equal(100, game.data.gameData.totalMoney);
+            Assert.Null(game.data.saveProblem);
+            game.data.save();
         }
 
         Assert.Equal(100, moneyIn(folder.saveFile));
@@ -79,16 +79,16 @@ public sealed class SaveBackupTests : IDisposable
         KnownSave.sql(folder.saveFile, "UPDATE entries SET value = 'lost' WHERE key = 'KeyTotalMoney_GameData'");
         const string POP_UP = "Game/UI/PopUps/PopUp_SAVE_BACKUP/Container/Card/";
 
-        using var f = new GameFixture(folder.path, keepData: true);
+        using var f = new TestGame(folder.path);
         f.host.runFrames(2);
-        var popUp = f.get(() => f.ui.uiPopUpManager!.getUIPopUp(UI_PopUps.PopUp.SAVE_BACKUP)!);
-        Assert.True(f.get(() => popUp.node.activeInHierarchy), "the backup offer did not open");
-        Assert.Contains("total money", f.get(() => ((UI_PopUp_SaveBackup)popUp).lblText!.text));
+        var popUp = f.ui.uiPopUpManager!.getUIPopUp(UI_PopUps.PopUp.SAVE_BACKUP)!;
+        Assert.True(popUp.node.activeInHierarchy, "the backup offer did not open");
+        Assert.Contains("total money", ((UI_PopUp_SaveBackup)popUp).lblText!.text);
 
         f.host.click(POP_UP + "BtnRestore");
 
-        Assert.Equal(2_500, f.get(() => DataCenter.Instance.gameData.totalMoney));
-        Assert.False(f.get(() => popUp.node.activeSelf));
-        Assert.Equal(UI_Menus.Menu.HOME, f.get(() => f.ui.uiMenuManager!.currentMenu));
+        Assert.Equal(2_500, DataCenter.Instance.gameData.totalMoney);
+        Assert.False(popUp.node.activeSelf);
+        Assert.Equal(UI_Menus.Menu.HOME, f.ui.uiMenuManager!.currentMenu);
     }
 }

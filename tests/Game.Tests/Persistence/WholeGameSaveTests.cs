@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Tests.Persistence;
 
 /// <summary>The save as the whole headless game uses it: launched, played for a moment, quit, launched again.</summary>
@@ -12,15 +10,12 @@ public sealed class WholeGameSaveTests : IDisposable
     /// <summary>Runs the composed game for a few frames, lets <paramref name="during"/> act on it, then quits.</summary>
     List<string> runGame(Action<DataCenter>? during = null)
     {
-        var lines = new List<string>();
-        using var scene = new Scene(new LogSink { capture = lines }, new AppPlatform { dataFolder = folder.path });
-        GameScene.compose(scene, ContentFolder.locate());
-        var host = new HeadlessHost(scene);
-        host.runFrames(3);
-        using (scene.makeCurrent()) during?.Invoke(DataCenter.Instance);
-        host.runFrames(3);
-        scene.appQuitting();
-        return lines;
+        using var game = new TestGame(folder.path);
+        game.host.runFrames(3);
+        during?.Invoke(game.data);
+        game.host.runFrames(3);
+        game.scene.appQuitting();
+        return game.lines;
     }
 
     [Fact]

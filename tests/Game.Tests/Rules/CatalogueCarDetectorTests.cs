@@ -6,7 +6,7 @@ public class CatalogueCarDetectorTests
     public static TheoryData<string> carIds()
     {
         var data = new TheoryData<string>();
-        foreach (var car in DetectorCourse.catalogue.cars) data.Add(car.id);
+        foreach (var car in TestGame.catalogue.cars) data.Add(car.id);
         return data;
     }
 
@@ -14,7 +14,8 @@ public class CatalogueCarDetectorTests
     [MemberData(nameof(carIds))]
     public void eachCarsAttachmentPassesItsCrashIntoTheWallToADetector(string id)
     {
-        using var course = new DetectorCourse(id);
+        using var game = TestGame.withDataCenter();
+        var course = new DetectorCourse(game, id);
         var crash = course.addDetector(Detectors.DetectorType.CRASH, d =>
         {
             d.collisionType = Detectors.CollisionType.TRIGGER_ENTER;

@@ -6,7 +6,8 @@ public class DetectorAttachmentListTests
     [Fact]
     public void usingADetectorTwiceKeepsOneEntrySwitchesItOnAndZeroesItsCountEachTime()
     {
-        using var course = new DetectorCourse();
+        using var game = TestGame.withDataCenter();
+        var course = new DetectorCourse(game);
         var crash = course.addDetector(Detectors.DetectorType.CRASH);
         var park = course.addDetector(Detectors.DetectorType.PARK);
         course.use(crash, park);
@@ -23,7 +24,8 @@ public class DetectorAttachmentListTests
     [Fact]
     public void aMissingDetectorIsNotPutIntoUse()
     {
-        using var course = new DetectorCourse();
+        using var game = TestGame.withDataCenter();
+        var course = new DetectorCourse(game);
         var park = course.addDetector(Detectors.DetectorType.PARK);
         course.use(park);
 
@@ -35,7 +37,8 @@ public class DetectorAttachmentListTests
     [Fact]
     public void pausingSwitchesTheNodeOffAndKeepsTheDetectorInUseUntilUnpaused()
     {
-        using var course = new DetectorCourse();
+        using var game = TestGame.withDataCenter();
+        var course = new DetectorCourse(game);
         var crash = course.addDetector(Detectors.DetectorType.CRASH);
         var money = course.addDetector(Detectors.DetectorType.MONEY);
         course.use(crash, money);
@@ -62,24 +65,26 @@ public class DetectorAttachmentListTests
     [Fact]
     public void pausingAKindNotInUseReportsItAndLeavesItsDetectorAlone()
     {
-        using var course = new DetectorCourse();
+        using var game = TestGame.withDataCenter();
+        var course = new DetectorCourse(game);
         var park = course.addDetector(Detectors.DetectorType.PARK);
         park.node.setActive(true);
         course.use();
 
-        using (course.scene.makeCurrent()) course.attachment.pauseDetector(Detectors.DetectorType.PARK, true);
+        course.attachment.pauseDetector(Detectors.DetectorType.PARK, true);
 
         Assert.True(park.node.activeSelf);
         Assert.Empty(course.attachment.pausedDetectorsList);
-        Assert.Contains("DetectorAttachment: NULL detector: PARK. Please set detector, and check all other detectors", course.lines);
-        using (course.scene.makeCurrent()) Assert.Null(course.attachment.getDetectorFromPausedList(Detectors.DetectorType.CRASH));
-        Assert.Contains("DetectorAttachment: NULL detector: CRASH. Please set detector, and check all other detectors", course.lines);
+        Assert.Contains("DetectorAttachment: NULL detector: PARK. Please set detector, and check all other detectors", game.lines);
+        Assert.Null(course.attachment.getDetectorFromPausedList(Detectors.DetectorType.CRASH));
+        Assert.Contains("DetectorAttachment: NULL detector: CRASH. Please set detector, and check all other detectors", game.lines);
     }
 
     [Fact]
     public void resetTakesEveryDetectorOutOfUseAndSetUpAgainKeepsTheEmptyLists()
     {
-        using var course = new DetectorCourse();
+        using var game = TestGame.withDataCenter();
+        var course = new DetectorCourse(game);
         var crash = course.addDetector(Detectors.DetectorType.CRASH);
         course.use(crash);
         course.attachment.pauseDetector(Detectors.DetectorType.CRASH, true);

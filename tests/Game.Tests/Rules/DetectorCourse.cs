@@ -5,58 +5,49 @@ using Vehicles;
 namespace Game.Tests.Rules;
 
 /// <summary>
-/// A real catalogue car built by the garage's factory on flat ground, with a trigger gate ahead of it and a wall
-/// behind the gate, and the data centre on a fresh save folder (detectors count into the play statistics).
-/// The gate is thin and the wall far enough past it that the car has left the gate before it hits the wall.
+/// A course built into a test's game: a real catalogue car built by the garage's factory on flat ground, with a
+/// trigger gate ahead of it and a wall behind the gate. Start the game with <see cref="TestGame.withDataCenter"/>
+/// (detectors count into the play statistics). The gate is thin and the wall far enough past it that the car has
+/// left the gate before it hits the wall.
 /// </summary>
-public sealed class DetectorCourse : IDisposable
+public sealed class DetectorCourse
 {
-    public static readonly CarCatalogue catalogue = CarCatalogueLoader.load(new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")));
-
     public const int GATE_LAYER = 6;
     public const int WALL_LAYER = 5;
 
-    readonly string folder = Directory.CreateTempSubdirectory("vexamond-detectors-").FullName;
-    public Scene scene { get; }
-    public HeadlessHost host { get; }
-    public List<string> lines { get; } = new();
-    public DataCenter center { get; }
+    readonly TestGame game;
     public VehicleController car { get; }
     public DetectorAttachment attachment { get; }
     public Node gate { get; }
     public Node wall { get; }
 
-    public DetectorCourse(string? carId = null)
+    public DetectorCourse(TestGame game, string? carId = null)
     {
-        scene = new Scene(new LogSink { capture = lines }, new AppPlatform { dataFolder = folder });
-        host = new HeadlessHost(scene);
-        using (scene.makeCurrent())
-        {
-            center = DataCenterBuilder.build(scene, null);
-            center.setUp();
-            var ground = scene.createNode("Ground");
-            ground.tag = "Ground";
-            ground.position = new Vector3(0, -0.5f, 0);
-            ground.addComponent<BoxCollider>().size = new Vector3(200, 1, 200);
+        this.game = game;
+        var scene = game.scene;
+        var ground = scene.createNode("Ground");
+        ground.tag = "Ground";
+        ground.position = new Vector3(0, -0.5f, 0);
+        ground.addComponent<BoxCollider>().size = new Vector3(200, 1, 200);
 
-            var entry = catalogue.find(carId ?? catalogue.cars[0].id)!;
-            car = CarVehicleFactory.create(scene.createNode("Vehicles"), catalogue, entry, new CarModelKit(), new Vector3(0, 0.05f, 0));
-            attachment = car.node.getComponent<DetectorAttachment>()!;
+        var catalogue = TestGame.catalogue;
+        var entry = catalogue.find(carId ?? catalogue.cars[0].id)!;
+        car = CarVehicleFactory.create(scene.createNode("Vehicles"), catalogue, entry, new CarModelKit(), new Vector3(0, 0.05f, 0));
+        attachment = car.node.getComponent<DetectorAttachment>()!;
 
-            gate = scene.createNode("Gate");
-            gate.tag = "CollidableObject";
-            gate.layer = GATE_LAYER;
-            gate.position = car.node.position + car.node.forward * 8 + new Vector3(0, 1, 0);
-            var sensor = gate.addComponent<BoxCollider>();
-            sensor.size = new Vector3(8, 2, 0.5f);
-            sensor.isTrigger = true;
+        gate = scene.createNode("Gate");
+        gate.tag = "CollidableObject";
+        gate.layer = GATE_LAYER;
+        gate.position = car.node.position + car.node.forward * 8 + new Vector3(0, 1, 0);
+        var sensor = gate.addComponent<BoxCollider>();
+        sensor.size = new Vector3(8, 2, 0.5f);
+        sensor.isTrigger = true;
 
-            wall = scene.createNode("Wall");
-            wall.tag = "CollidableObject";
-            wall.layer = WALL_LAYER;
-            wall.position = car.node.position + car.node.forward * 20 + new Vector3(0, 1, 0);
-            wall.addComponent<BoxCollider>().size = new Vector3(8, 2, 1);
-        }
+        wall = scene.createNode("Wall");
+        wall.tag = "CollidableObject";
+        wall.layer = WALL_LAYER;
+        wall.position = car.node.position + car.node.forward * 20 + new Vector3(0, 1, 0);
+        wall.addComponent<BoxCollider>().size = new Vector3(8, 2, 1);
     }
 
     /// <summary>A detector on its own node, not yet in use (idle detectors are off in the scene).</summary>
@@ -69,8 +60,7 @@ public sealed class DetectorCourse : IDisposable
 
     public T add<T>(T detector) where T : Detector
     {
-        using var _ = scene.makeCurrent();
-        var node = scene.createNode("Detector " + detector.detectorType);
+        var node = game.scene.createNode("Detector " + detector.detectorType);
         node.addComponent(detector);
         node.setActive(false);
         return detector;
@@ -79,7 +69,6 @@ public sealed class DetectorCourse : IDisposable
     /// <summary>Binds the attachment the way a game does and puts the detectors into use in the given order.</summary>
     public void use(params Detector[] detectors)
     {
-        using var _ = scene.makeCurrent();
         attachment.setUp();
         attachment.isActive = true;
         foreach (var d in detectors) attachment.useDetector(d);
@@ -88,22 +77,16 @@ public sealed class DetectorCourse : IDisposable
     /// <summary>Settles the car, drives it through the gate into the wall, and lets it come to rest against it.</summary>
     public void driveIntoWall()
     {
-        host.runSeconds(1);
+        game.host.runSeconds(1);
         car.throttleInput = 1;
         var start = car.node.position;
         // Stopped well past the gate: only the wall can have stopped it.
-        bool stopped = host.runUntil(() => Vector3.Dot(car.node.position - start, car.node.forward) > 12 && car.speed < 1, 15);
+        bool stopped = game.host.runUntil(() => Vector3.Dot(car.node.position - start, car.node.forward) > 12 && car.speed < 1, 15);
         Assert.True(stopped, "the car did not reach the wall");
         car.throttleInput = 0;
         car.brakeInput = 1;
-        host.runSeconds(2);
+        game.host.runSeconds(2);
     }
 
-    public int statisticsCount(Detectors.DetectorType type) => center.appAnalyticsData.getCountDetector(type);
-
-    public void Dispose()
-    {
-        scene.Dispose();
-        Directory.Delete(folder, true);
-    }
+    public int statisticsCount(Detectors.DetectorType type) => game.data.appAnalyticsData.getCountDetector(type);
 }

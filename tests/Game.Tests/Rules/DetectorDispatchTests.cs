@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Tests.Rules;
 
 /// <summary>Which detectors a real car's contacts reach, through the attachment the garage gives every car.</summary>
@@ -19,7 +17,8 @@ public class DetectorDispatchTests
     [MemberData(nameof(dispatchTable))]
     public void eachCollisionTypeTakesItsContactKindsThroughTheRightCall(Detectors.CollisionType type, string[] expected)
     {
-        using var course = new DetectorCourse();
+        using var game = TestGame.withDataCenter();
+        var course = new DetectorCourse(game);
         var detector = course.addDetector(Detectors.DetectorType.CRASH, d => d.collisionType = type);
         course.use(detector);
 
@@ -50,7 +49,8 @@ public class DetectorDispatchTests
     [MemberData(nameof(matchTable))]
     public void theOtherObjectMatchesByTagOrBySingleLayerMask(Detectors.CollisionLevel level, string tag, int layer, int mask, bool matched)
     {
-        using var course = new DetectorCourse();
+        using var game = TestGame.withDataCenter();
+        var course = new DetectorCourse(game);
         course.wall.tag = tag;
         course.wall.layer = layer;
         var detector = course.addDetector(Detectors.DetectorType.CRASH, d =>
@@ -71,7 +71,8 @@ public class DetectorDispatchTests
     [Fact]
     public void bothMatchingDetectorsRunInUseOrderAndTheHiddenObjectStillReachesTheReaction()
     {
-        using var course = new DetectorCourse();
+        using var game = TestGame.withDataCenter();
+        var course = new DetectorCourse(game);
         var order = new List<string>();
         var money = course.addDetector(Detectors.DetectorType.MONEY, d =>
         {
@@ -98,7 +99,8 @@ public class DetectorDispatchTests
     [Fact]
     public void aPausedDetectorStillTakesContacts()
     {
-        using var course = new DetectorCourse();
+        using var game = TestGame.withDataCenter();
+        var course = new DetectorCourse(game);
         var crash = course.addDetector(Detectors.DetectorType.CRASH, d => d.collisionType = Detectors.CollisionType.TRIGGER_ENTER);
         course.use(crash);
         course.attachment.pauseDetector(Detectors.DetectorType.CRASH, true);
@@ -111,7 +113,8 @@ public class DetectorDispatchTests
     [Fact]
     public void anInactiveAttachmentPassesNoContact()
     {
-        using var course = new DetectorCourse();
+        using var game = TestGame.withDataCenter();
+        var course = new DetectorCourse(game);
         var crash = course.addDetector(Detectors.DetectorType.CRASH);
         course.use(crash);
         course.attachment.isActive = false;
@@ -125,8 +128,8 @@ public class DetectorDispatchTests
     [Fact]
     public void passingAContactToTheDetectorsAllocatesNothing()
     {
-        using var course = new DetectorCourse();
-        using var _ = course.scene.makeCurrent();
+        using var game = TestGame.withDataCenter();
+        var course = new DetectorCourse(game);
         MasterDebug.isMasterDebugActive = false;
         var crash = course.add(new Detector { detectorType = Detectors.DetectorType.CRASH });
         var park = course.add(new Detector { detectorType = Detectors.DetectorType.PARK, collisionLevel = Detectors.CollisionLevel.LAYER });

@@ -10,41 +10,44 @@ public class DetectorManagerTests
     [Fact]
     public void aGameBindsTheSelectedCarsAttachmentAndPutsEachAskedKindIntoUse()
     {
-        using var game = new ParkingGame(CarData.Cars.CAR_002);
-        game.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.CRASH, Detectors.DetectorType.PARK, Detectors.DetectorType.MONEY);
+        using var game = new TestGame();
+        var parking = new ParkingGame(game, CarData.Cars.CAR_002);
+        parking.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.CRASH, Detectors.DetectorType.PARK, Detectors.DetectorType.MONEY);
 
-        var attachment = game.detectorManager.currentVehicleDetectorAttachment!;
-        Assert.Same(game.car.node, attachment.node);
+        var attachment = parking.detectorManager.currentVehicleDetectorAttachment!;
+        Assert.Same(parking.car.node, attachment.node);
         Assert.True(attachment.isActive);
         Assert.Equal([Detectors.DetectorType.CRASH, Detectors.DetectorType.PARK, Detectors.DetectorType.MONEY],
             attachment.activeDetectorsList.Select(d => d.detectorType));
         Assert.All(attachment.activeDetectorsList, d => Assert.True(d.node.activeInHierarchy));
-        Assert.False(game.detectorManager.getDetector(Detectors.DetectorType.CAR_BUILD)!.node.activeSelf);
+        Assert.False(parking.detectorManager.getDetector(Detectors.DetectorType.CAR_BUILD)!.node.activeSelf);
     }
 
     [Fact]
     public void aKindTheSceneLacksIsReportedAndTheOthersStillWork()
     {
-        using var game = new ParkingGame();
-        game.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.TODAY_MISSION_COLLECT, Detectors.DetectorType.PARK);
+        using var game = new TestGame();
+        var parking = new ParkingGame(game);
+        parking.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.TODAY_MISSION_COLLECT, Detectors.DetectorType.PARK);
 
         Assert.Contains("DetectorManager: NULL detector: TODAY_MISSION_COLLECT. Please set detector, and check all other detectors", game.lines);
-        Assert.Equal([Detectors.DetectorType.PARK], game.detectorManager.currentVehicleDetectorAttachment!.activeDetectorsList.Select(d => d.detectorType));
+        Assert.Equal([Detectors.DetectorType.PARK], parking.detectorManager.currentVehicleDetectorAttachment!.activeDetectorsList.Select(d => d.detectorType));
     }
 
     [Fact]
     public void theNextGameWithAnotherCarLeavesTheFirstCarUnjudgedAndEveryCountAtZero()
     {
-        using var game = new ParkingGame(CarData.Cars.CAR_002);
-        game.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.CRASH, Detectors.DetectorType.MONEY);
-        var first = game.detectorManager.currentVehicleDetectorAttachment!;
-        var crash = game.get(() => game.detectorManager.getDetector(Detectors.DetectorType.CRASH)!);
+        using var game = new TestGame();
+        var parking = new ParkingGame(game, CarData.Cars.CAR_002);
+        parking.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.CRASH, Detectors.DetectorType.MONEY);
+        var first = parking.detectorManager.currentVehicleDetectorAttachment!;
+        var crash = parking.detectorManager.getDetector(Detectors.DetectorType.CRASH)!;
         crash.collisonCounter = 3;
 
-        game.run(() => DataCenter.Instance.playerData.playerCar = CarData.Cars.CAR_005);
-        game.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.PARK);
+        DataCenter.Instance.playerData.playerCar = CarData.Cars.CAR_005;
+        parking.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.PARK);
 
-        var second = game.detectorManager.currentVehicleDetectorAttachment!;
+        var second = parking.detectorManager.currentVehicleDetectorAttachment!;
         Assert.NotSame(first, second);
         Assert.False(first.isActive);
         Assert.Empty(first.activeDetectorsList);

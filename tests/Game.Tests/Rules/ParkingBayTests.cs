@@ -14,9 +14,9 @@ public class ParkingBayTests
     /// Where the car stands in the bay: <paramref name="right"/> how far its right side is past the right line's
     /// middle (negative: inside), <paramref name="front"/> the same for its nose and the front line, and its turn.
     /// </summary>
-    static Vector3 placed(ParkingGame game, float right, float front, float yawDegrees, out Quaternion rotation)
+    static Vector3 placed(ParkingGame parking, float right, float front, float yawDegrees, out Quaternion rotation)
     {
-        var footprint = game.get(() => game.car.node.getComponent<CarFootprint>()!);
+        var footprint = parking.car.node.getComponent<CarFootprint>()!;
         rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180);
         float yaw = MathF.Abs(yawDegrees) * MathF.PI / 180;
         // The half extents of the turned outline along the bay's axes.
@@ -52,52 +52,54 @@ public class ParkingBayTests
     [MemberData(nameof(placements))]
     public void onlyACarStandingInsideTheLinesParks(ParkObject.ParkSensorSensitiviy sensitivity, float right, float front, float yaw, bool parks)
     {
-        using var game = new ParkingGame(CarData.Cars.CAR_002);
-        game.start(new Vector3(20, 0.05f, 0), 0, sensitivity, Detectors.DetectorType.PARK);
+        using var game = new TestGame();
+        var parking = new ParkingGame(game, CarData.Cars.CAR_002);
+        parking.start(new Vector3(20, 0.05f, 0), 0, sensitivity, Detectors.DetectorType.PARK);
         int completed = 0;
-        game.run(() => ParkManager.onParkCompleted += () => completed++);
-        var at = placed(game, right, front, yaw, out var rotation);
-        game.run(() => game.car.node.setPositionAndRotation(at, rotation));
+        ParkManager.onParkCompleted += () => completed++;
+        var at = placed(parking, right, front, yaw, out var rotation);
+        parking.car.node.setPositionAndRotation(at, rotation);
 
         game.host.runSeconds(5);
 
-        Assert.Equal(parks, game.bay.parkedPerfect);
+        Assert.Equal(parks, parking.bay.parkedPerfect);
         Assert.Equal(parks ? 1 : 0, completed);
     }
 
     [Fact]
     public void theSensorsAreCoveredAsTheCarReversesInAndFreedAsItDrivesOut()
     {
-        using var game = new ParkingGame(CarData.Cars.CAR_002);
+        using var game = new TestGame();
+        var parking = new ParkingGame(game, CarData.Cars.CAR_002);
         // Facing out of the bay, 9 m in front of it: reverse straight in.
-        game.start(ParkingGame.bayCenter + new Vector3(0, 0.05f, 9), 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.PARK);
+        parking.start(ParkingGame.bayCenter + new Vector3(0, 0.05f, 9), 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.PARK);
         game.host.runSeconds(1);
-        Assert.All(game.bay.parkSensorList, s => Assert.False(s.isColliding));
+        Assert.All(parking.bay.parkSensorList, s => Assert.False(s.isColliding));
 
-        var car = game.car;
+        var car = parking.car;
         var order = new List<ParkSensor.Sensor>();
         bool inside = game.host.runUntil(() =>
         {
             // Walking pace backwards, as a player reverses into a bay.
             car.throttleInput = car.speed > -1f ? -0.3f : 0f;
-            foreach (var s in game.bay.parkActiveSensorList)
+            foreach (var s in parking.bay.parkActiveSensorList)
                 if (s!.isColliding && !order.Contains(s.sensor)) order.Add(s.sensor);
-            return game.bay.parkedPerfect && game.carInBay.Z < 0.3f;
+            return parking.bay.parkedPerfect && parking.carInBay.Z < 0.3f;
         }, 20);
-        Assert.True(inside, $"the car did not park: it stands at {game.carInBay}");
-        game.run(() => { car.throttleInput = 0; car.brakeInput = 1; });
+        Assert.True(inside, $"the car did not park: it stands at {parking.carInBay}");
+        car.throttleInput = 0; car.brakeInput = 1;
         game.host.runSeconds(1);
-        Assert.True(game.bay.parkedPerfect, $"the car stopped at {game.carInBay}, speed {car.speed}");
+        Assert.True(parking.bay.parkedPerfect, $"the car stopped at {parking.carInBay}, speed {car.speed}");
         // Reversing in, the car's rear corners reach the front sensors first, its nose the back ones last.
         Assert.Equal([ParkSensor.Sensor.FRONT_LEFT, ParkSensor.Sensor.FRONT_RIGHT], order.Take(2).Order());
         Assert.Equal(4, order.Count);
-        Assert.False(game.bay.parkSensorList.First(s => s.sensor == ParkSensor.Sensor.FRONT_CENTER).node.activeSelf);
+        Assert.False(parking.bay.parkSensorList.First(s => s.sensor == ParkSensor.Sensor.FRONT_CENTER).node.activeSelf);
 
-        game.run(() => { car.brakeInput = 0; car.throttleInput = 0.4f; });
-        bool left = game.host.runUntil(() => game.carInBay.Z > 7f, 20);
+        car.brakeInput = 0; car.throttleInput = 0.4f;
+        bool left = game.host.runUntil(() => parking.carInBay.Z > 7f, 20);
         Assert.True(left, "the car did not drive out");
-        Assert.All(game.bay.parkSensorList, s => Assert.False(s.isColliding));
-        Assert.False(game.bay.parking);
+        Assert.All(parking.bay.parkSensorList, s => Assert.False(s.isColliding));
+        Assert.False(parking.bay.parking);
     }
 
     [Theory]
@@ -105,22 +107,23 @@ public class ParkingBayTests
     [InlineData(2.6f, 0)]
     public void theParkCompletesOnlyAfterTheHoldTimeWithoutABreak(float secondsParked, int completions)
     {
-        using var game = new ParkingGame(CarData.Cars.CAR_002);
-        game.start(new Vector3(20, 0.05f, 0), 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.PARK);
+        using var game = new TestGame();
+        var parking = new ParkingGame(game, CarData.Cars.CAR_002);
+        parking.start(new Vector3(20, 0.05f, 0), 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.PARK);
         int completed = 0;
-        game.run(() => ParkManager.onParkCompleted += () => completed++);
-        var at = placed(game, -0.45f, -0.4f, 0, out var rotation);
-        game.run(() => game.car.node.setPositionAndRotation(at, rotation));
-        game.host.runUntil(() => game.bay.parkedPerfect, 2);
-        float parkedAt = game.get(() => (float)game.scene.time.timeSinceStart);
+        ParkManager.onParkCompleted += () => completed++;
+        var at = placed(parking, -0.45f, -0.4f, 0, out var rotation);
+        parking.car.node.setPositionAndRotation(at, rotation);
+        game.host.runUntil(() => parking.bay.parkedPerfect, 2);
+        float parkedAt = (float)game.scene.time.timeSinceStart;
         game.host.runUntil(() => game.scene.time.timeSinceStart - parkedAt >= secondsParked || completed > 0, secondsParked + 1);
         Assert.Equal(completions, completed);
 
         // Leaving the bay: the timer starts over and nothing more completes.
-        game.run(() => game.car.node.position = ParkingGame.bayCenter + new Vector3(0, 0.05f, 12));
+        parking.car.node.position = ParkingGame.bayCenter + new Vector3(0, 0.05f, 12);
         game.host.runSeconds(4);
         Assert.Equal(completions, completed);
-        Assert.Equal(0f, game.parkManager.timer);
-        Assert.Equal(completions == 1, game.parkManager.isParkCompleted);
+        Assert.Equal(0f, parking.parkManager.timer);
+        Assert.Equal(completions == 1, parking.parkManager.isParkCompleted);
     }
 }

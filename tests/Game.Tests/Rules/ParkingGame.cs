@@ -1,26 +1,23 @@
 using System.Numerics;
 using Engine;
-using Game.Tests.Flow;
 using Vehicles;
 
 namespace Game.Tests.Rules;
 
 /// <summary>
-/// The real game with a parking game set up on a flat test pad the way a parking level sets one up: the time,
+/// A parking game set up in a test's real game (<c>new TestGame()</c>) on a flat test pad the way a parking level sets one up: the time,
 /// detector and park managers switched on, the player's car placed and driven by the test (no keyboard), the bay
 /// moved to its spot and armed, the car's detectors in use, and time running. Cars parked around the bay are
 /// catalogue cars tagged as obstacles, as a level places them.
 /// </summary>
-public sealed class ParkingGame : IDisposable
+public sealed class ParkingGame
 {
     /// <summary>The bay's centre on the pad; its front line is toward +z.</summary>
     public static readonly Vector3 bayCenter = new(0, 0, 40);
     public static readonly Vector2 baySize = new(2.7f, 5.4f);
 
-    readonly GameFixture game = new();
-    public HeadlessHost host => game.host;
-    public List<string> lines => game.logLines;
-    public Scene scene => game.scene;
+    /// <summary>The game the parking game is set up in.</summary>
+    public readonly TestGame game;
     public VehicleController car { get; private set; } = null!;
     public ParkManager parkManager { get; private set; } = null!;
     public ParkObject bay => parkManager.parkObject!;
@@ -28,25 +25,20 @@ public sealed class ParkingGame : IDisposable
     public DetectorManager detectorManager { get; private set; } = null!;
     public Node pad { get; private set; } = null!;
 
-    public ParkingGame(CarData.Cars playerCar = CarData.Cars.CAR_001)
+    public ParkingGame(TestGame game, CarData.Cars playerCar = CarData.Cars.CAR_001)
     {
-        host.runFrame();
-        run(() =>
-        {
-            parkManager = game.gamePlay.parkManager!;
-            timeManager = game.gamePlay.timeManager!;
-            detectorManager = game.gamePlay.detectorManager!;
-            DataCenter.Instance.playerData.playerCar = playerCar;
-            pad = scene.createNode("Test pad");
-            pad.position = new Vector3(0, -0.5f, 0);
-            var ground = pad.addComponent<BoxCollider>();
-            ground.size = new Vector3(240, 1, 240);
-            ground.friction = 0.9f;
-        });
+        this.game = game;
+        game.host.runFrame();
+        parkManager = game.gamePlay.parkManager!;
+        timeManager = game.gamePlay.timeManager!;
+        detectorManager = game.gamePlay.detectorManager!;
+        DataCenter.Instance.playerData.playerCar = playerCar;
+        pad = game.scene.createNode("Test pad");
+        pad.position = new Vector3(0, -0.5f, 0);
+        var ground = pad.addComponent<BoxCollider>();
+        ground.size = new Vector3(240, 1, 240);
+        ground.friction = 0.9f;
     }
-
-    public void run(Action action) => game.run(action);
-    public T get<T>(Func<T> read) => game.get(read);
 
     /// <summary>
     /// Starts the parking game: the car at <paramref name="carAt"/> facing <paramref name="yawDegrees"/>, the bay armed
@@ -54,52 +46,42 @@ public sealed class ParkingGame : IDisposable
     /// </summary>
     public void start(Vector3 carAt, float yawDegrees, ParkObject.ParkSensorSensitiviy sensitivity, params Detectors.DetectorType[] detectors)
     {
-        run(() =>
-        {
-            var flow = game.game.gameStartManager!;
-            flow.stopGame();
-            DataCenter.Instance.resetForNewGame();
-            var gamePlay = game.gamePlay;
-            gamePlay.useGamePlayManager(detectorManager);
-            gamePlay.useGamePlayManager(parkManager);
-            gamePlay.useGamePlayManager(timeManager);
-            var garage = game.game.garageManager!;
-            garage.setPlayerCarForGamePlay();
-            var start = scene.createNode("Start");
-            start.setPositionAndRotation(carAt, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180));
-            game.game.vehicleManagerAdapter!.positionVehicle(start, start);
-            garage.carSelected!.setAsGaragePreview(false);
-            car = game.game.vehicleManagerAdapter.selectedVehicle!;
-            var spot = scene.createNode("Park spot");
-            spot.position = bayCenter;
-            bay.setBaySize(baySize);
-            bay.setParkObject(spot, sensitivity, true);
-            detectorManager.setUpDetectorAttachment();
-            foreach (var d in detectors) detectorManager.useDetector(d);
-            flow.setGameState(GameStates.State.RUN);
-        });
+        var flow = game.game.gameStartManager!;
+        flow.stopGame();
+        DataCenter.Instance.resetForNewGame();
+        var gamePlay = game.gamePlay;
+        gamePlay.useGamePlayManager(detectorManager);
+        gamePlay.useGamePlayManager(parkManager);
+        gamePlay.useGamePlayManager(timeManager);
+        var garage = game.game.garageManager!;
+        garage.setPlayerCarForGamePlay();
+        var start = game.scene.createNode("Start");
+        start.setPositionAndRotation(carAt, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180));
+        game.game.vehicleManagerAdapter!.positionVehicle(start, start);
+        garage.carSelected!.setAsGaragePreview(false);
+        car = game.game.vehicleManagerAdapter.selectedVehicle!;
+        var spot = game.scene.createNode("Park spot");
+        spot.position = bayCenter;
+        bay.setBaySize(baySize);
+        bay.setParkObject(spot, sensitivity, true);
+        detectorManager.setUpDetectorAttachment();
+        foreach (var d in detectors) detectorManager.useDetector(d);
+        flow.setGameState(GameStates.State.RUN);
     }
 
     /// <summary>A catalogue car standing still where a level would park it, tagged as something to crash into.</summary>
     public Node park(CarData.Cars id, Vector3 at, float yawDegrees = 0)
     {
-        Node node = null!;
-        run(() =>
-        {
-            var entry = DetectorCourse.catalogue.find(EnumNames<CarData.Cars>.of(id))!;
-            var parked = CarVehicleFactory.create(pad, DetectorCourse.catalogue, entry, new CarModelKit(), at);
-            parked.node.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180);
-            parked.node.tag = DetectorTags.CRASHABLE;
-            parked.node.name = "Parked " + entry.id;
-            node = parked.node;
-        });
-        return node;
+        var entry = TestGame.catalogue.find(EnumNames<CarData.Cars>.of(id))!;
+        var parked = CarVehicleFactory.create(pad, TestGame.catalogue, entry, new CarModelKit(), at);
+        parked.node.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180);
+        parked.node.tag = DetectorTags.CRASHABLE;
+        parked.node.name = "Parked " + entry.id;
+        return parked.node;
     }
 
     /// <summary>The car's middle in the bay's frame (+z toward the front line).</summary>
     public Vector3 carInBay => car.node.position - bayCenter;
 
     public bool covered(ParkSensor.Sensor sensor) => bay.parkSensorList.First(s => s.sensor == sensor).isColliding;
-
-    public void Dispose() => game.Dispose();
 }

@@ -1,33 +1,27 @@
-using Game.Tests.Flow;
-
 namespace Game.Tests.Rules;
 
 /// <summary>The game's clock in the real game: the count-down, the double-time rule, time scale 0, slow motion and the time text.</summary>
 public class TimeManagerTests
 {
-    /// <summary>The real game with the time manager switched on for a game and time running.</summary>
-    sealed class Clock : IDisposable
+    /// <summary>The time manager switched on for a game in a test's real game, and time running.</summary>
+    sealed class Clock
     {
-        public readonly GameFixture game = new();
+        readonly TestGame game;
         public TimeManager time = null!;
         public int completions;
 
-        public Clock(bool doubleTime = false)
+        public Clock(TestGame game, bool doubleTime = false)
         {
+            this.game = game;
             game.host.runFrame();
-            game.run(() =>
-            {
-                DataCenter.Instance.storeData.setStoreItemClassic(StoreData.Classic.DOUBLE_TIME, doubleTime, false);
-                time = game.gamePlay.timeManager!;
-                game.gamePlay.useGamePlayManager(time);
-                TimeManager.onCountDownCompleted += () => completions++;
-                state(GameStates.State.RUN);
-            });
+            DataCenter.Instance.storeData.setStoreItemClassic(StoreData.Classic.DOUBLE_TIME, doubleTime, false);
+            time = game.gamePlay.timeManager!;
+            game.gamePlay.useGamePlayManager(time);
+            TimeManager.onCountDownCompleted += () => completions++;
+            state(GameStates.State.RUN);
         }
 
-        public void state(GameStates.State state) => game.run(() => game.game.gameStartManager!.setGameState(state));
-        public void run(Action action) => game.run(action);
-        public void Dispose() => game.Dispose();
+        public void state(GameStates.State state) => game.game.gameStartManager!.setGameState(state);
     }
 
     [Theory]
@@ -36,30 +30,32 @@ public class TimeManagerTests
     [InlineData(true, 45f, 90f)]
     public void theCountDownStartsWithItsTimeDoubledByDoubleTime(bool doubleTime, float given, float started)
     {
-        using var clock = new Clock(doubleTime);
-        clock.run(() => clock.time.startCountDown(given));
+        using var game = new TestGame();
+        var clock = new Clock(game, doubleTime);
+        clock.time.startCountDown(given);
 
         Assert.Equal(started, clock.time.countDownTimer);
         Assert.True(clock.time.isCountDownActive);
-        Assert.Equal(doubleTime, clock.game.logLines.Contains("TimeManager: Store DOUBLE_TIME bought, countdown time is doubled"));
+        Assert.Equal(doubleTime, game.lines.Contains("TimeManager: Store DOUBLE_TIME bought, countdown time is doubled"));
 
         // Double time doubles how long the count-down lasts on the clock, not how fast it runs.
-        clock.game.host.runSeconds(given - 1);
+        game.host.runSeconds(given - 1);
         Assert.Equal(started - given + 1, clock.time.countDownTimer, 1);
     }
 
     [Fact]
     public void aCountDownThatReachesZeroStopsThereAndCompletesOnce()
     {
-        using var clock = new Clock();
-        clock.run(() => clock.time.startCountDown(1.5f));
+        using var game = new TestGame();
+        var clock = new Clock(game);
+        clock.time.startCountDown(1.5f);
 
-        clock.game.host.runUntil(() => clock.completions > 0, 3);
+        game.host.runUntil(() => clock.completions > 0, 3);
         Assert.Equal(0f, clock.time.countDownTimer);
         Assert.False(clock.time.isCountDownActive);
         Assert.InRange(clock.time.gameTime, 1.5f, 1.55f);
 
-        clock.game.host.runSeconds(2);
+        game.host.runSeconds(2);
         Assert.Equal(1, clock.completions);
         Assert.Equal(0f, clock.time.countDownTimer);
     }
@@ -67,15 +63,16 @@ public class TimeManagerTests
     [Fact]
     public void startingAgainReplacesTheTimeLeftWithoutCompletingTheFirst()
     {
-        using var clock = new Clock();
-        clock.run(() => clock.time.startCountDown(2));
-        clock.game.host.runSeconds(1.5f);
-        clock.run(() => clock.time.startCountDown(3));
+        using var game = new TestGame();
+        var clock = new Clock(game);
+        clock.time.startCountDown(2);
+        game.host.runSeconds(1.5f);
+        clock.time.startCountDown(3);
 
-        clock.game.host.runSeconds(2.5f);
+        game.host.runSeconds(2.5f);
         Assert.Equal(0, clock.completions);
         Assert.Equal(0.5f, clock.time.countDownTimer, 2);
-        clock.game.host.runSeconds(1);
+        game.host.runSeconds(1);
         Assert.Equal(1, clock.completions);
     }
 
@@ -84,9 +81,10 @@ public class TimeManagerTests
     [InlineData(-5f)]
     public void aCountDownOfNoTimeCompletesOnTheNextFrame(float given)
     {
-        using var clock = new Clock();
-        clock.run(() => clock.time.startCountDown(given));
-        clock.game.host.runFrame();
+        using var game = new TestGame();
+        var clock = new Clock(game);
+        clock.time.startCountDown(given);
+        game.host.runFrame();
         Assert.Equal(1, clock.completions);
         Assert.Equal(0f, clock.time.countDownTimer);
     }
@@ -96,29 +94,31 @@ public class TimeManagerTests
     [InlineData(GameStates.State.STOP)]
     public void timeScaleZeroFreezesTheClockAndTheCountDown(GameStates.State state)
     {
-        using var clock = new Clock();
-        clock.run(() => clock.time.startCountDown(5));
-        clock.game.host.runSeconds(1);
+        using var game = new TestGame();
+        var clock = new Clock(game);
+        clock.time.startCountDown(5);
+        game.host.runSeconds(1);
         float left = clock.time.countDownTimer, gameTime = clock.time.gameTime;
 
         clock.state(state);
-        clock.game.host.runSeconds(10);
+        game.host.runSeconds(10);
         Assert.Equal(left, clock.time.countDownTimer);
         Assert.Equal(gameTime, clock.time.gameTime);
         Assert.Equal(0, clock.completions);
 
         clock.state(GameStates.State.RUN);
-        clock.game.host.runSeconds(left + 0.1f);
+        game.host.runSeconds(left + 0.1f);
         Assert.Equal(1, clock.completions);
     }
 
     [Fact]
     public void aResetStopsTheCountDownSilentlyAndShowsTenSeconds()
     {
-        using var clock = new Clock();
-        clock.run(() => clock.time.startCountDown(30));
-        clock.game.host.runSeconds(3);
-        clock.run(() => clock.time.reset());
+        using var game = new TestGame();
+        var clock = new Clock(game);
+        clock.time.startCountDown(30);
+        game.host.runSeconds(3);
+        clock.time.reset();
 
         Assert.False(clock.time.isCountDownActive);
         Assert.Equal(10f, clock.time.countDownTimer);
@@ -140,14 +140,16 @@ public class TimeManagerTests
     [InlineData(-3f, "00:00")]
     public void theTimeTextIsMinutesAndSecondsOfTheNearestSecond(float seconds, string text)
     {
-        using var clock = new Clock();
+        using var game = new TestGame();
+        var clock = new Clock(game);
         Assert.Equal(text, clock.time.getAsStringFormat(seconds));
     }
 
     [Fact]
     public void theTimeTextAllocatesNothingOnceEachSecondHasBeenShown()
     {
-        using var clock = new Clock();
+        using var game = new TestGame();
+        var clock = new Clock(game);
         var time = clock.time;
         for (int s = 0; s <= 120; s++) time.getAsStringFormat(s);
 
@@ -160,19 +162,17 @@ public class TimeManagerTests
     [Fact]
     public void slowMotionDropsTheTimeScaleAndClimbsBackToOneWithOneEvent()
     {
-        using var clock = new Clock();
-        var scene = clock.game.scene;
+        using var game = new TestGame();
+        var clock = new Clock(game);
+        var scene = game.scene;
         int done = 0;
-        clock.run(() =>
-        {
-            TimeManager.onSlowMotionCompleted += () => done++;
-            clock.time.startSlowMotion(1);
-        });
+        TimeManager.onSlowMotionCompleted += () => done++;
+        clock.time.startSlowMotion(1);
         Assert.Equal(0.1f, scene.time.timeScale);
         Assert.Equal(0.0025f, clock.time.timeScaleNumber);
 
         float last = scene.time.timeScale;
-        bool rising = clock.game.host.runUntil(() =>
+        bool rising = game.host.runUntil(() =>
         {
             Assert.True(scene.time.timeScale >= last);
             last = scene.time.timeScale;
@@ -181,7 +181,7 @@ public class TimeManagerTests
         Assert.True(rising);
         Assert.Equal(1f, scene.time.timeScale);
         Assert.False(clock.time.isSlowMotionActive);
-        clock.game.host.runSeconds(1);
+        game.host.runSeconds(1);
         Assert.Equal(1, done);
     }
 }

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Tests.Flow;
 
 namespace Game.Tests.UI;
 
@@ -8,25 +7,25 @@ public class BackKeyTests
 {
     const string MENUS = "Game/UI/Screen_MENU/Container/";
 
-    static UI_Menus.Menu currentMenu(GameFixture f) => f.get(() => f.ui.uiMenuManager!.currentMenu);
+    static UI_Menus.Menu currentMenu(TestGame f) => f.ui.uiMenuManager!.currentMenu;
 
     [Fact]
     public void escapeClosesAnOpenPopUpBeforeItLeavesThePage()
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         f.host.runFrame();
-        f.run(() => f.ui.uiPopUpManager!.setPopUp(UI_PopUps.PopUp.MORE_GOODS));
+        f.ui.uiPopUpManager!.setPopUp(UI_PopUps.PopUp.MORE_GOODS);
 
         f.host.tapKey(Key.ESCAPE);
 
-        Assert.False(f.get(() => f.ui.uiPopUpManager!.mainContainer!.activeSelf));
+        Assert.False(f.ui.uiPopUpManager!.mainContainer!.activeSelf);
         Assert.Equal(UI_Menus.Menu.HOME, currentMenu(f));
     }
 
     [Fact]
     public void escapeStepsBackFromAPageToHomeAndDoesNothingAtHome()
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         f.host.runFrame();
         f.host.click(MENUS + "Menu_HOME/Container/Corner/BtnSettings");
         Assert.Equal(UI_Menus.Menu.SETTINGS, currentMenu(f));
@@ -36,7 +35,7 @@ public class BackKeyTests
 
         f.host.tapKey(Key.ESCAPE);
         Assert.Equal(UI_Menus.Menu.HOME, currentMenu(f));
-        Assert.Equal(UI_Menus.Menu.SETTINGS, f.get(() => f.ui.uiMenuManager!.previousMenu));
+        Assert.Equal(UI_Menus.Menu.SETTINGS, f.ui.uiMenuManager!.previousMenu);
     }
 
     [Theory]
@@ -44,7 +43,7 @@ public class BackKeyTests
     [InlineData(true)]
     public void backFromThePlayPageAfterTheMapsEndsAtHomeInsteadOfReturningToTheMaps(bool escape)
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         f.host.runFrame();
         f.host.click(MENUS + "Menu_HOME/Container/Play/BtnPlay");
         f.host.click(MENUS + "Menu_PLAY_MODE/Container/Modes/Mode_Parking");
@@ -65,7 +64,7 @@ public class BackKeyTests
     [Fact]
     public void theOneStepBackReturnsToAPageNearerHome()
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         f.host.runFrame();
         // Home's own LEVELS button opens the maps straight away: back returns to home, not to the play page.
         f.host.click(MENUS + "Menu_HOME/Container/Play/BtnLevels");
@@ -76,20 +75,20 @@ public class BackKeyTests
     [Fact]
     public void everyPageShowsAWayHome()
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         f.host.runFrame();
-        var pages = f.get(() => f.ui.uiMenuManager!.uiMenuList.Select(m => m.uiMenuType).Where(m => m != UI_Menus.Menu.HOME).ToArray());
+        var pages = f.ui.uiMenuManager!.uiMenuList.Select(m => m.uiMenuType).Where(m => m != UI_Menus.Menu.HOME).ToArray();
         Assert.Contains(UI_Menus.Menu.LEVELS, pages);
 
         foreach (var page in pages)
         {
-            f.run(() => f.ui.setMenu(page));
+            f.ui.setMenu(page);
             // The page's home button, or else its back button until home: every press is a visible, enabled button.
             for (int presses = 0; currentMenu(f) != UI_Menus.Menu.HOME; presses++)
             {
                 Assert.True(presses < 4, page + " does not lead home");
-                var container = f.get(() => f.scene.find(MENUS + "Menu_" + currentMenu(f) + "/Container")!);
-                var button = f.get(() => container.findDescendant("BtnHome") ?? container.findDescendant("BtnBack"));
+                var container = f.scene.find(MENUS + "Menu_" + currentMenu(f) + "/Container")!;
+                var button = container.findDescendant("BtnHome") ?? container.findDescendant("BtnBack");
                 Assert.True(button != null, currentMenu(f) + " has neither a home nor a back button");
                 f.host.click(button);
             }
@@ -99,15 +98,15 @@ public class BackKeyTests
     [Fact]
     public void theArrowKeysMoveTheMenuFocusOnlyWhileAMenuIsShown()
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         f.host.runFrame();
         var widgets = f.scene.system<WidgetSystem>();
         Assert.True(widgets.keyboardNavigation);
 
-        f.run(() => f.ui.setGamePlay(false));
+        f.ui.setGamePlay(false);
         Assert.False(widgets.keyboardNavigation);
 
-        f.run(() => f.ui.setMenu(UI_Menus.Menu.HOME));
+        f.ui.setMenu(UI_Menus.Menu.HOME);
         Assert.True(widgets.keyboardNavigation);
     }
 }

@@ -32,34 +32,26 @@ public class HomePageWindowTests
     {
         foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
         {
-            string dir = Directory.CreateTempSubdirectory("vexamond-home-").FullName;
-            try
-            {
-                var (_, shot) = runToScreenshot(dir, width, height, 30);
-                var frame = Screenshot.load(shot);
-                Assert.Equal((width, height), (frame.width, frame.height));
-                Assert.False(frame.isBlank);
-                // The yellow PLAY button at the bottom left, right of its label.
-                var play = Screenshot.colourAt(shot, 300, 450);
-                Assert.True(play.R > 200 && play.G > 150 && play.B < 90, $"no yellow PLAY button at {width}x{height}: {play}");
-            }
-            finally { Directory.Delete(dir, true); }
+            using var folder = new SaveFolder();
+            var (_, shot) = runToScreenshot(folder.path, width, height, 30);
+            var frame = Screenshot.load(shot);
+            Assert.Equal((width, height), (frame.width, frame.height));
+            Assert.False(frame.isBlank);
+            // The yellow PLAY button at the bottom left, right of its label.
+            var play = Screenshot.colourAt(shot, 300, 450);
+            Assert.True(play.R > 200 && play.G > 150 && play.B < 90, $"no yellow PLAY button at {width}x{height}: {play}");
         }
     }
 
     [WindowFact]
     public void aDamagedSaveIsToldInABannerOverTheHomePage()
     {
-        string dir = Directory.CreateTempSubdirectory("vexamond-banner-").FullName;
-        try
-        {
-            File.WriteAllText(Path.Combine(dir, "save.db"), "not a database");
-            var (run, shot) = runToScreenshot(dir, 1280, 720, 40);
-            Assert.Contains(run.lines, l => l.StartsWith("WARNING: The save file"));
-            // The banner's info-blue stripe near the top centre, fully faded in after a second.
-            var stripe = Screenshot.colourAt(shot, 390, 168);
-            Assert.True(stripe.B > 170 && stripe.G > 140 && stripe.R < 130, $"no banner at the top: {stripe}");
-        }
-        finally { Directory.Delete(dir, true); }
+        using var folder = new SaveFolder();
+        File.WriteAllText(Path.Combine(folder.path, "save.db"), "not a database");
+        var (run, shot) = runToScreenshot(folder.path, 1280, 720, 40);
+        Assert.Contains(run.lines, l => l.StartsWith("WARNING: The save file"));
+        // The banner's info-blue stripe near the top centre, fully faded in after a second.
+        var stripe = Screenshot.colourAt(shot, 390, 168);
+        Assert.True(stripe.B > 170 && stripe.G > 140 && stripe.R < 130, $"no banner at the top: {stripe}");
     }
 }

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Tests.Flow;
 
 namespace Game.Tests.UI;
 
@@ -10,35 +9,35 @@ public class MoreGoodsPopUpTests
     const string POP_UP = "Game/UI/PopUps/PopUp_MORE_GOODS/Container/Card/";
 
     /// <summary>The home page after the player pressed Buy on the second car with money for less than its price.</summary>
-    static GameFixture afterAShortPurchase()
+    static TestGame afterAShortPurchase()
     {
-        var f = new GameFixture();
+        var f = new TestGame();
         f.host.runFrame();
-        f.run(() => DataCenter.Instance.gameData.totalMoney = 3200);
+        DataCenter.Instance.gameData.totalMoney = 3200;
         f.host.click(HOME + "BtnNextCar");
         f.host.click(HOME + "CarCard/btnGarage");
         return f;
     }
 
-    static UI_PopUp_MoreGoods moreGoods(GameFixture f) =>
-        f.get(() => (UI_PopUp_MoreGoods)f.ui.uiPopUpManager!.getUIPopUp(UI_PopUps.PopUp.MORE_GOODS)!);
+    static UI_PopUp_MoreGoods moreGoods(TestGame f) =>
+        (UI_PopUp_MoreGoods)f.ui.uiPopUpManager!.getUIPopUp(UI_PopUps.PopUp.MORE_GOODS)!;
 
     [Fact]
     public void theCloseButtonClosesThePopUpAndGivesTheHomePageBackItsPresses()
     {
         using var f = afterAShortPurchase();
         var closed = new List<UI_PopUps.PopUp>();
-        f.run(() => UI_PopUp.onUIPopUpClosed += closed.Add);
-        Assert.True(f.get(() => moreGoods(f).node.activeInHierarchy), "the short purchase did not open the pop-up");
+        UI_PopUp.onUIPopUpClosed += closed.Add;
+        Assert.True(moreGoods(f).node.activeInHierarchy, "the short purchase did not open the pop-up");
 
         f.host.click(POP_UP + "BtnClose");
 
         Assert.Equal([UI_PopUps.PopUp.MORE_GOODS], closed);
-        Assert.False(f.get(() => moreGoods(f).node.activeSelf));
-        Assert.False(f.get(() => f.ui.uiPopUpManager!.mainContainer!.activeSelf));
+        Assert.False(moreGoods(f).node.activeSelf);
+        Assert.False(f.ui.uiPopUpManager!.mainContainer!.activeSelf);
         // Nothing dims or covers the page any more: its arrows walk on to the next car.
         f.host.click(HOME + "BtnNextCar");
-        Assert.Equal(CarData.Cars.CAR_003, f.get(() => f.game.garageManager!.carSelected!.carID));
+        Assert.Equal(CarData.Cars.CAR_003, f.game.garageManager!.carSelected!.carID);
     }
 
     [Theory]
@@ -49,31 +48,28 @@ public class MoreGoodsPopUpTests
     [InlineData(int.MaxValue, "2,147,483,647")]
     public void theTotalShowsThePlayersMoneyInGroupsOfThreeDigits(int money, string shown)
     {
-        using var f = new GameFixture();
+        using var f = new TestGame();
         f.host.runFrame();
-        f.run(() =>
-        {
-            DataCenter.Instance.gameData.totalMoney = money;
-            f.ui.uiPopUpManager!.setPopUp(UI_PopUps.PopUp.MORE_GOODS);
-        });
+        DataCenter.Instance.gameData.totalMoney = money;
+        f.ui.uiPopUpManager!.setPopUp(UI_PopUps.PopUp.MORE_GOODS);
 
-        Assert.Equal(shown, f.get(() => moreGoods(f).lblTotalMoney!.text));
+        Assert.Equal(shown, moreGoods(f).lblTotalMoney!.text);
     }
 
     [Fact]
     public void whileOpenTheTotalFollowsMoneyEarnedWithinHalfASecondAndAClosedPopUpStaysCurrent()
     {
         using var f = afterAShortPurchase();
-        Assert.Equal("3,200", f.get(() => moreGoods(f).lblTotalMoney!.text));
+        Assert.Equal("3,200", moreGoods(f).lblTotalMoney!.text);
 
-        f.run(() => f.game.moneyMakerManager!.addToTotalMoney(10_000));
+        f.game.moneyMakerManager!.addToTotalMoney(10_000);
         f.host.runSeconds(0.5f);
-        Assert.Equal("13,200", f.get(() => moreGoods(f).lblTotalMoney!.text));
+        Assert.Equal("13,200", moreGoods(f).lblTotalMoney!.text);
 
         // Closed, it is still the current pop-up and keeps being refreshed, so it opens again on the right total.
         f.host.click(POP_UP + "BtnClose");
-        f.run(() => f.game.moneyMakerManager!.addToTotalMoney(800));
+        f.game.moneyMakerManager!.addToTotalMoney(800);
         f.host.runSeconds(0.5f);
-        Assert.Equal("14,000", f.get(() => moreGoods(f).lblTotalMoney!.text));
+        Assert.Equal("14,000", moreGoods(f).lblTotalMoney!.text);
     }
 }

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Tests.Flow;
 
 namespace Game.Tests.UI;
 
@@ -28,40 +27,32 @@ public class MoreGoodsWindowTests
     [WindowFact]
     public void thePopUpShowsOverTheDimmedHomePage()
     {
-        string dir = Directory.CreateTempSubdirectory("vexamond-more-goods-").FullName;
-        try
+        using var folder = new SaveFolder();
+        using (var seed = new TestGame(folder.path))
         {
-            using (var seed = new GameFixture(dir, keepData: true))
-            {
-                seed.host.runFrame();
-                seed.run(() => DataCenter.Instance.gameData.totalMoney = 4750);
-                seed.scene.appQuitting();
-            }
-            string shot = Path.Combine(dir, "more-goods.png");
-            var log = new LogSink();
-            var lines = new List<string>();
-            log.addWriter(lines.Add);
-            using var scene = GameLauncher.createScene(new GameOptions { dataDir = dir }, dir, log);
-            GameScene.compose(scene, new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")));
-            scene.createNode("ShortPurchase").addComponent<ShortPurchase>();
-
-            int code = GameLauncher.window(scene, new WindowOptions { maxFrames = 70, screenshotPath = shot, screenshotFrame = 60 }).run();
-
-            Assert.Equal(0, code);
-            Assert.DoesNotContain(lines, l => l.Contains("ERROR"));
-            Assert.Contains("UI_PopUpManager: Current pop up set to: MORE_GOODS", lines);
-            var frame = Screenshot.load(shot);
-            Assert.Equal((1280, 720), (frame.width, frame.height));
-            Assert.False(frame.isBlank);
-            // The yellow close button at the foot of the card, left of its label.
-            var close = Screenshot.colourAt(shot, 530, 542);
-            Assert.True(close.R > 200 && close.G > 150 && close.B < 90, $"no yellow close button: {close}");
-            // The PLAY button beside the card is dimmed by the layer behind the pop-up.
-            var play = Screenshot.colourAt(shot, 300, 450);
-            Assert.True(play.R < 120 && play.G < 100, $"the page behind is not dimmed: {play}");
-            string keep = Environment.GetEnvironmentVariable("VEXAMOND_KEEP_SHOTS") ?? "";
-            if (keep.Length > 0) File.Copy(shot, Path.Combine(keep, "more-goods.png"), true);
+            seed.host.runFrame();
+            DataCenter.Instance.gameData.totalMoney = 4750;
+            seed.scene.appQuitting();
         }
-        finally { Directory.Delete(dir, true); }
+        string shot = Path.Combine(folder.path, "more-goods.png");
+        using var game = new TestGame(folder.path);
+        game.scene.createNode("ShortPurchase").addComponent<ShortPurchase>();
+
+        int code = GameLauncher.window(game.scene, new WindowOptions { maxFrames = 70, screenshotPath = shot, screenshotFrame = 60 }).run();
+
+        Assert.Equal(0, code);
+        Assert.DoesNotContain(game.lines, l => l.Contains("ERROR"));
+        Assert.Contains("UI_PopUpManager: Current pop up set to: MORE_GOODS", game.lines);
+        var frame = Screenshot.load(shot);
+        Assert.Equal((1280, 720), (frame.width, frame.height));
+        Assert.False(frame.isBlank);
+        // The yellow close button at the foot of the card, left of its label.
+        var close = Screenshot.colourAt(shot, 530, 542);
+        Assert.True(close.R > 200 && close.G > 150 && close.B < 90, $"no yellow close button: {close}");
+        // The PLAY button beside the card is dimmed by the layer behind the pop-up.
+        var play = Screenshot.colourAt(shot, 300, 450);
+        Assert.True(play.R < 120 && play.G < 100, $"the page behind is not dimmed: {play}");
+        string keep = Environment.GetEnvironmentVariable("VEXAMOND_KEEP_SHOTS") ?? "";
+        if (keep.Length > 0) File.Copy(shot, Path.Combine(keep, "more-goods.png"), true);
     }
 }

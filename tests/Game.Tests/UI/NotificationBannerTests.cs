@@ -1,15 +1,13 @@
-using Game.Tests.Flow;
-
 namespace Game.Tests.UI;
 
 /// <summary>The game's banner on its real-time tweens, while game time stands still as it does in the menus.</summary>
 public class NotificationBannerTests
 {
-    static (GameFixture f, UI_NotificationManager n, UI_Notification_General banner) atHome()
+    static (TestGame f, UI_NotificationManager n, UI_Notification_General banner) atHome()
     {
-        var f = new GameFixture();
+        var f = new TestGame();
         f.host.runFrame();
-        var n = f.get(() => f.ui.uiNotificationManager!);
+        var n = f.ui.uiNotificationManager!;
         return (f, n, n.notificationGeneral!);
     }
 
@@ -19,11 +17,8 @@ public class NotificationBannerTests
         var (f, n, banner) = atHome();
         using var _ = f;
         Assert.Equal(0f, f.scene.time.timeScale);
-        f.run(() =>
-        {
-            n.showNotificationGeneral("First", "one", 0.5f, 3f);
-            n.showNotificationGeneral("Second", "two", 0.5f, 3f);
-        });
+        n.showNotificationGeneral("First", "one", 0.5f, 3f);
+        n.showNotificationGeneral("Second", "two", 0.5f, 3f);
 
         f.host.runSeconds(0.25f);
         Assert.InRange(banner.mainContainer!.alpha, 0.2f, 0.95f);
@@ -49,10 +44,10 @@ public class NotificationBannerTests
     {
         var (f, n, banner) = atHome();
         using var _ = f;
-        f.run(() => n.showNotificationGeneral("Hello", "fading in", 1f, 3f));
+        n.showNotificationGeneral("Hello", "fading in", 1f, 3f);
         f.host.runSeconds(0.3f);
 
-        f.run(n.forceClearNotifications);
+        n.forceClearNotifications();
 
         Assert.Equal(0f, banner.mainContainer!.alpha);
         Assert.False(banner.mainContainer.node.activeInHierarchy);
@@ -63,7 +58,7 @@ public class NotificationBannerTests
             Assert.False(tween.isPlaying);
         }
         // No callback is left on the tweens: the next banner runs its own sequence once and ends once.
-        f.run(() => n.showNotificationGeneral("Next", "after the clear", 0.2f, 0.2f));
+        n.showNotificationGeneral("Next", "after the clear", 0.2f, 0.2f);
         f.host.runSeconds(0.7f);
         Assert.False(n.isShowingNotification);
         Assert.Empty(n.queuedNotificationDataList);
@@ -72,15 +67,15 @@ public class NotificationBannerTests
     [Fact]
     public void aSaveThatCouldNotBeReadIsToldToThePlayerOnTheHomePage()
     {
-        string dir = Directory.CreateTempSubdirectory("vexamond-damaged-").FullName;
-        File.WriteAllText(Path.Combine(dir, "save.db"), "not a database");
-        using var f = new GameFixture(dir);
+        using var folder = new SaveFolder();
+        File.WriteAllText(folder.saveFile, "not a database");
+        using var f = new TestGame(folder.path);
         f.host.runFrame();
 
-        var n = f.get(() => f.ui.uiNotificationManager!);
+        var n = f.ui.uiNotificationManager!;
         Assert.True(n.isShowingNotification);
         Assert.Equal("Saved progress could not be read", n.notificationGeneral!.lblHeadline!.text);
-        Assert.Equal(UI_Menus.Menu.HOME, f.get(() => f.ui.uiMenuManager!.currentMenu));
-        Assert.Single(Directory.GetFiles(dir, "save.db.damaged-*"));
+        Assert.Equal(UI_Menus.Menu.HOME, f.ui.uiMenuManager!.currentMenu);
+        Assert.Single(Directory.GetFiles(folder.path, "save.db.damaged-*"));
     }
 }

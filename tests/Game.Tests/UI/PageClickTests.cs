@@ -8,14 +8,14 @@ public class PageClickTests
 {
     const string MENUS = "Game/UI/Screen_MENU/Container/";
 
-    static GameFixture atHome()
+    static TestGame atHome()
     {
-        var f = new GameFixture();
+        var f = new TestGame();
         f.host.runFrame();
         return f;
     }
 
-    static UI_Menus.Menu currentMenu(GameFixture f) => f.get(() => f.ui.uiMenuManager!.currentMenu);
+    static UI_Menus.Menu currentMenu(TestGame f) => f.ui.uiMenuManager!.currentMenu;
 
     [Theory]
     [InlineData("Menu_HOME/Container/Play/BtnPlay", UI_Menus.Menu.PLAY_MODE)]
@@ -34,7 +34,7 @@ public class PageClickTests
 
         f.host.click(MENUS + "Menu_" + page + "/Container/Header/BtnBack");
         Assert.Equal(UI_Menus.Menu.HOME, currentMenu(f));
-        Assert.Equal(page, f.get(() => f.ui.uiMenuManager!.previousMenu));
+        Assert.Equal(page, f.ui.uiMenuManager!.previousMenu);
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public class PageClickTests
     {
         using var f = atHome();
         var widgets = f.scene.system<WidgetSystem>();
-        f.run(widgets.updateLayout);
+        widgets.updateLayout();
         float scale = f.scene.input.screenHeight / 720f;
         for (float x = 420; x <= 860; x += 40)
             for (float y = 150; y <= 460; y += 40)
@@ -53,14 +53,11 @@ public class PageClickTests
     public void aPressOnThePageBehindAPopUpIsTakenByThePopUpLayer()
     {
         using var f = atHome();
-        f.run(() =>
-        {
-            var popUp = f.ui.uiPopUpManager!.mainContainer!.createChild("PopUp_RATE").addComponent<UI_PopUp>();
-            popUp.uiPopUpType = UI_PopUps.PopUp.RATE;
-            popUp.mainContainer = popUp.node.createChild("Container");
-            f.ui.uiPopUpManager.uiPopUpList = [popUp];
-            f.ui.uiPopUpManager.setPopUp(UI_PopUps.PopUp.RATE);
-        });
+        var popUp = f.ui.uiPopUpManager!.mainContainer!.createChild("PopUp_RATE").addComponent<UI_PopUp>();
+        popUp.uiPopUpType = UI_PopUps.PopUp.RATE;
+        popUp.mainContainer = popUp.node.createChild("Container");
+        f.ui.uiPopUpManager.uiPopUpList = [popUp];
+        f.ui.uiPopUpManager.setPopUp(UI_PopUps.PopUp.RATE);
 
         var e = Assert.Throws<InvalidOperationException>(() => f.host.click(MENUS + "Menu_HOME/Container/Play/BtnPlay"));
         Assert.Contains("'PopUpBackground' lies over it", e.Message);
@@ -76,17 +73,17 @@ public class PageClickTests
         f.host.click(MENUS + "Menu_HOME/Container/Play/BtnPlay");
 
         f.host.click(MENUS + "Menu_PLAY_MODE/Container/Modes/Mode_Drift");
-        Assert.Equal(UI_Screens.Screen.GAME_PLAY, f.get(() => f.ui.uiScreenManager!.currentScreen));
+        Assert.Equal(UI_Screens.Screen.GAME_PLAY, f.ui.uiScreenManager!.currentScreen);
         Assert.Equal(1f, f.scene.time.timeScale);
 
         // What the in-play pause button does: a menu button for PAUSE pressed on the game screen.
-        f.run(() => new BtnMenu { menuType = UI_Menus.Menu.PAUSE }.onClicked());
+        new BtnMenu { menuType = UI_Menus.Menu.PAUSE }.onClicked();
         Assert.Equal(UI_Menus.Menu.PAUSE, currentMenu(f));
         Assert.Equal(0f, f.scene.time.timeScale);
-        Assert.Equal(1, f.get(() => DataCenter.Instance.appAnalyticsData.getCountNotPersistent(AppAnalyticsData.CountsNotPersistent.PAUSE_CLICK)));
+        Assert.Equal(1, DataCenter.Instance.appAnalyticsData.getCountNotPersistent(AppAnalyticsData.CountsNotPersistent.PAUSE_CLICK));
 
         f.host.click(MENUS + "Menu_PAUSE/Container/Card/Buttons/BtnResume");
-        Assert.Equal(UI_Screens.Screen.GAME_PLAY, f.get(() => f.ui.uiScreenManager!.currentScreen));
+        Assert.Equal(UI_Screens.Screen.GAME_PLAY, f.ui.uiScreenManager!.currentScreen);
         Assert.Equal(1f, f.scene.time.timeScale);
         Assert.Equal(1, calls.Count(c => c == "DRIFT.setUpAfterTimeScaleToOne scale=1"));
     }

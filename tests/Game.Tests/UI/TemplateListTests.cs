@@ -10,10 +10,9 @@ public class TemplateListTests
     [Fact]
     public void rowsAreMadeForShownItemsOnlyAndRefilledFromTheirOwnItem()
     {
-        using var scene = new Scene();
-        using var _ = scene.makeCurrent();
-        var grid = scene.createNode("Grid");
-        var items = new[] { "a", "b", "c" }.Select(t => scene.createNode(t).addComponent<Item>()).ToList();
+        using var game = TestGame.empty();
+        var grid = game.scene.createNode("Grid");
+        var items = new[] { "a", "b", "c" }.Select(t => game.scene.createNode(t).addComponent<Item>()).ToList();
         foreach (var (item, t) in items.Zip(new[] { "a", "b", "c" })) item.title = t;
         items[1].isShowInGridUI = false;
         var skipped = new List<string>();

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Game.Tests.Persistence;
+namespace Game.Tests;
 
 /// <summary>A fresh data folder for one test, removed afterwards; reads the save file without going through the game.</summary>
 public sealed class SaveFolder : IDisposable

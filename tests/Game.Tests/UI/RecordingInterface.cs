@@ -1,45 +1,39 @@
-using Engine;
-
 namespace Game.Tests.UI;
 
 /// <summary>
-/// A small interface on the headless host: the root with its managers, both screens, recording menus, pop-ups and
-/// display parts, and the real banner. Every hook and every open/close event lands in <see cref="calls"/>.
+/// A small interface built into a test's scene: the root with its managers, both screens, recording menus, pop-ups
+/// and display parts. Every hook and every open/close event lands in <see cref="calls"/>.
 /// </summary>
-sealed class UiFixture : IDisposable
+sealed class RecordingInterface
 {
-    public readonly Scene scene = new();
-    public readonly HeadlessHost host;
     public readonly List<string> calls = new();
-    public readonly UI_MainManager ui;
+    /// <summary>The interface's root manager.</summary>
+    public readonly UI_MainManager root;
     public readonly Dictionary<UI_Menus.Menu, RecordingMenu> menus = new();
     public readonly Dictionary<UI_PopUps.PopUp, RecordingPopUp> popUps = new();
     public readonly Dictionary<UI_GamePlays.Part, RecordingPart> parts = new();
-    public readonly List<string> logLines = new();
 
-    public UiFixture(UI_Menus.Menu[]? menuKinds = null, UI_PopUps.PopUp[]? popUpKinds = null, UI_GamePlays.Part[]? partKinds = null)
+    public RecordingInterface(TestGame game, UI_Menus.Menu[]? menuKinds = null, UI_PopUps.PopUp[]? popUpKinds = null, UI_GamePlays.Part[]? partKinds = null)
     {
-        host = new HeadlessHost(scene);
-        scene.log.addWriter(logLines.Add);
-        using var _ = scene.makeCurrent();
-        var root = scene.createNode("UI");
-        root.setActive(false);
-        ui = root.addComponent<UI_MainManager>();
+        var scene = game.scene;
+        var node = scene.createNode("UI");
+        node.setActive(false);
+        var ui = this.root = node.addComponent<UI_MainManager>();
 
         var screens = new List<UI_Screen>();
         foreach (var kind in new[] { UI_Screens.Screen.MENU, UI_Screens.Screen.GAME_PLAY })
         {
-            var s = root.createChild("Screen_" + kind).addComponent<RecordingScreen>();
+            var s = node.createChild("Screen_" + kind).addComponent<RecordingScreen>();
             s.uiScreenType = kind;
             s.calls = calls;
             s.mainContainer = s.node.createChild("Container");
             screens.Add(s);
         }
-        ui.uiScreenManager = root.createChild("ScreenManager").addComponent<UI_ScreenManager>();
+        ui.uiScreenManager = node.createChild("ScreenManager").addComponent<UI_ScreenManager>();
         ui.uiScreenManager.uiScreenList = screens.ToArray();
 
-        ui.uiMenuManager = root.createChild("MenuManager").addComponent<UI_MenuManager>();
-        ui.uiMenuManager.menuBackground = root.createChild("MenuBackground");
+        ui.uiMenuManager = node.createChild("MenuManager").addComponent<UI_MenuManager>();
+        ui.uiMenuManager.menuBackground = node.createChild("MenuBackground");
         foreach (var kind in menuKinds ?? [UI_Menus.Menu.HOME, UI_Menus.Menu.STORE, UI_Menus.Menu.PAUSE, UI_Menus.Menu.GAME_END])
         {
             var m = screens[0].mainContainer!.createChild("Menu_" + kind).addComponent<RecordingMenu>();
@@ -50,8 +44,8 @@ sealed class UiFixture : IDisposable
         }
         ui.uiMenuManager.uiMenuList = menus.Values.ToArray<UI_Menu>();
 
-        ui.uiPopUpManager = root.createChild("PopUpManager").addComponent<UI_PopUpManager>();
-        var layer = root.createChild("PopUpLayer");
+        ui.uiPopUpManager = node.createChild("PopUpManager").addComponent<UI_PopUpManager>();
+        var layer = node.createChild("PopUpLayer");
         ui.uiPopUpManager.mainContainer = layer;
         ui.uiPopUpManager.popUpBackground = layer.createChild("Background");
         foreach (var kind in popUpKinds ?? [UI_PopUps.PopUp.RATE, UI_PopUps.PopUp.MORE_GOODS])
@@ -64,7 +58,7 @@ sealed class UiFixture : IDisposable
         }
         ui.uiPopUpManager.uiPopUpList = popUps.Values.ToArray<UI_PopUp>();
 
-        ui.uiGamePlayManager = root.createChild("GamePlayManager").addComponent<UI_GamePlayManager>();
+        ui.uiGamePlayManager = node.createChild("GamePlayManager").addComponent<UI_GamePlayManager>();
         foreach (var kind in partKinds ?? [UI_GamePlays.Part.TELEMETRY, UI_GamePlays.Part.CRASH, UI_GamePlays.Part.MENU_BUTTONS])
         {
             var p = screens[1].mainContainer!.createChild("Part_" + kind).addComponent<RecordingPart>();
@@ -75,7 +69,7 @@ sealed class UiFixture : IDisposable
         }
         ui.uiGamePlayManager.uiGamePlayPartList = parts.Values.ToArray<UI_GamePlayPart>();
 
-        ui.uiNotificationManager = root.createChild("NotificationManager").addComponent<UI_NotificationManager>();
+        ui.uiNotificationManager = node.createChild("NotificationManager").addComponent<UI_NotificationManager>();
 
         UI_Screen.onUIScreenOpened += s => calls.Add("event screenOpened " + s);
         UI_Screen.onUIScreenClosed += s => calls.Add("event screenClosed " + s);
@@ -84,29 +78,14 @@ sealed class UiFixture : IDisposable
         UI_PopUp.onUIPopUpOpened += p => calls.Add("event popUpOpened " + p);
         UI_PopUp.onUIPopUpClosed += p => calls.Add("event popUpClosed " + p);
 
-        root.setActive(true);
+        node.setActive(true);
     }
 
     /// <summary>The launch's part: every element closed once, then home opened on the first frame.</summary>
     public void launch()
     {
-        using (scene.makeCurrent())
-        {
-            ui.setUp();
-            ui.scaleAllUI();
-            ui.setMenu(UI_Menus.Menu.HOME);
-        }
+        root.setUp();
+        root.scaleAllUI();
+        root.setMenu(UI_Menus.Menu.HOME);
     }
-
-    public void run(Action action)
-    {
-        using (scene.makeCurrent()) action();
-    }
-
-    public T get<T>(Func<T> read)
-    {
-        using (scene.makeCurrent()) return read();
-    }
-
-    public void Dispose() => scene.Dispose();
 }
