@@ -4,20 +4,13 @@ using Engine;
 namespace Game.Tests.Garage;
 
 /// <summary>
-/// The body the physics touches is the body the player sees: for every car of the TestGame.catalogue, the footprint of its
+/// The body the physics touches is the body the player sees: for every car of the catalogue, the footprint of its
 /// solid colliders matches the bounding box of its visible model, and its footprint probes stand on its outline.
 /// </summary>
 public class CarColliderTests
 {
-    public static TheoryData<string> carIds()
-    {
-        var data = new TheoryData<string>();
-        foreach (var car in TestGame.catalogue.cars) data.Add(car.id);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(carIds))]
+    [MemberData(nameof(TestGame.carIds), MemberType = typeof(TestGame))]
     public void theCollidersFootprintIsTheModelsWithinFivePercent(string id)
     {
         using var game = TestGame.empty();
@@ -36,7 +29,7 @@ public class CarColliderTests
     }
 
     [Theory]
-    [MemberData(nameof(carIds))]
+    [MemberData(nameof(TestGame.carIds), MemberType = typeof(TestGame))]
     public void theFootprintIsTheLowerBodyWithoutTheMirrors(string id)
     {
         using var game = TestGame.empty();

@@ -6,13 +6,6 @@ namespace Game.Tests.Garage;
 /// <summary>The car models built from the catalogue: sized like their bodies, faced outwards, different from one another.</summary>
 public class CarModelTests
 {
-    public static TheoryData<string> carIds()
-    {
-        var data = new TheoryData<string>();
-        foreach (var car in TestGame.catalogue.cars) data.Add(car.id);
-        return data;
-    }
-
     static CarModelMeshes meshesOf(CarEntry car) =>
         CarMeshes.build(car.id, car.body, car.buildParts.Where(p => p.piece != null).Select(p => p.piece!.Value));
 
@@ -20,7 +13,7 @@ public class CarModelTests
         m.body.all().Concat(m.pieces.Values.SelectMany(p => p.all())).Append(m.tyre).Append(m.rim);
 
     [Theory]
-    [MemberData(nameof(carIds))]
+    [MemberData(nameof(TestGame.carIds), MemberType = typeof(TestGame))]
     public void everyFaceLooksOutSoNoneIsCulledAway(string id)
     {
         var meshes = meshesOf(TestGame.catalogue.find(id)!);
@@ -37,7 +30,7 @@ public class CarModelTests
     }
 
     [Theory]
-    [MemberData(nameof(carIds))]
+    [MemberData(nameof(TestGame.carIds), MemberType = typeof(TestGame))]
     public void theBodyHasTheCataloguesSizeAndTheWheelsStandOnTheGroundUnderIt(string id)
     {
         var car = TestGame.catalogue.find(id)!;

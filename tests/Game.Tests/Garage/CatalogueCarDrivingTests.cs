@@ -3,18 +3,11 @@ using Engine;
 
 namespace Game.Tests.Garage;
 
-/// <summary>Every TestGame.catalogue car, built as the game builds it, driven on flat ground with the real physics.</summary>
+/// <summary>Every catalogue car, built as the game builds it, driven on flat ground with the real physics.</summary>
 public class CatalogueCarDrivingTests
 {
-    public static TheoryData<string> carIds()
-    {
-        var data = new TheoryData<string>();
-        foreach (var car in TestGame.catalogue.cars) data.Add(car.id);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(carIds))]
+    [MemberData(nameof(TestGame.carIds), MemberType = typeof(TestGame))]
     public void eachCarSettlesOnItsWheelsPullsAwayAndStopsUpright(string id)
     {
         using var game = TestGame.empty();

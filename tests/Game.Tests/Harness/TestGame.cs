@@ -22,6 +22,9 @@ public sealed class TestGame : IDisposable
     /// <summary>The shipped car catalogue, read once.</summary>
     public static CarCatalogue catalogue => shippedCatalogue.Value;
 
+    /// <summary>Every car of the shipped catalogue by id, for a table of cases run once per car.</summary>
+    public static TheoryData<string> carIds() => new(catalogue.cars.Select(c => c.id));
+
     public Scene scene { get; }
     public HeadlessHost host { get; }
     /// <summary>Every log line, in order.</summary>

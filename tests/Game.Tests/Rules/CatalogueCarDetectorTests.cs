@@ -3,15 +3,8 @@ namespace Game.Tests.Rules;
 /// <summary>Every car the garage builds can be judged by detectors: its attachment receives its chassis's contacts.</summary>
 public class CatalogueCarDetectorTests
 {
-    public static TheoryData<string> carIds()
-    {
-        var data = new TheoryData<string>();
-        foreach (var car in TestGame.catalogue.cars) data.Add(car.id);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(carIds))]
+    [MemberData(nameof(TestGame.carIds), MemberType = typeof(TestGame))]
     public void eachCarsAttachmentPassesItsCrashIntoTheWallToADetector(string id)
     {
         using var game = TestGame.withDataCenter();
