@@ -94,7 +94,9 @@ public static partial class DriveScene
         var name = WidgetFactory.label(canvas.node, "Car", carName, 20, TextAlign.LEFT, new Vector2(420, 30));
         name.setAnchor(Anchor.TOP_LEFT);
         name.offset = new Vector2(24, 68);
-        string keys = scene.platform.isMobile ? "Steer on the left    gas and brake on the right" : "Arrows / WASD drive    Space handbrake    C camera    R reset";
+        string keys = !scene.platform.isMobile ? "Arrows / WASD drive    Space handbrake    C camera    R reset"
+            : DataCenter.Instance.settingData.handMain == SettingsData.HandMain.LEFT ? "Gas and brake on the left    steer on the right"
+            : "Steer on the left    gas and brake on the right";
         var help = WidgetFactory.label(canvas.node, "Keys", keys, 20, TextAlign.CENTER, new Vector2(900, 32));
         help.setAnchor(Anchor.BOTTOM);
         help.offset = new Vector2(0, -18);
