@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Engine;
-using Game.Tests.Flow;
 using Vehicles;
 using Xunit.Abstractions;
 
@@ -17,12 +16,9 @@ public class TouchControlsWindowTests(ITestOutputHelper output)
     static string seeded(SettingsData.VehicleControl steering, SettingsData.HandMain hand)
     {
         string dir = Directory.CreateTempSubdirectory("vexamond-touch-").FullName;
-        using var seed = new GameFixture(dir, keepData: true);
-        seed.run(() =>
-        {
-            DataCenter.Instance.settingData.setVehicleControl(steering, true);
-            DataCenter.Instance.settingData.setHandMain(hand, true);
-        });
+        using var seed = TestGame.withDataCenter(dir);
+        seed.data.settingData.setVehicleControl(steering, true);
+        seed.data.settingData.setHandMain(hand, true);
         return dir;
     }
 
