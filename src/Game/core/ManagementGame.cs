@@ -13,6 +13,7 @@ public class ManagementGame : ManagementBase
     public VehicleManagerAdapter? vehicleManagerAdapter;
     public CameraManager? cameraManager;
     public MoneyMakerManager? moneyMakerManager;
+    public SoundManager? soundManager;
 
     public override void setUpInitials()
     {

@@ -20,6 +20,9 @@ public class ManagementGamePlay : ManagementBase
     public DestinationManager? destinationEndlessManager;
     public VehicleTemetryManager? vehicleTelemetryManager;
     public VehicleInput? vehicleInput;
+    public GameEndManager? gameEndManager;
+    public GpsManager? gpsManager;
+    public CountInManager? countInManager;
 
     public override void setUpInitials()
     {

@@ -20,6 +20,7 @@ public static class GameScene
         var build = new SceneBuild(scene, root, content, development);
 
         AppInfoBuilder.build(build);
+        var modes = ModesContent.load(content);
         var management = ManagementBuilder.build(build);
         GameFlowBuilder.build(management);
         RulesBuilder.build(management);
@@ -27,17 +28,21 @@ public static class GameScene
         var vehicleInput = VehicleInputBuilder.build(management);
         var ui = UserInterfaceBuilder.build(build);
         ui.menus.menuBackground = MenuBackgroundBuilder.build(ui.menuScreen);
-        ui.menus.uiMenuList = menus(ui.menuScreen);
+        ui.menus.uiMenuList = menus(ui.menuScreen, out var pause);
         ui.gamePlay.uiGamePlayPartList = gamePlayParts(ui.gamePlayScreen, vehicleInput);
         ui.popUps.uiPopUpList = popUps(ui.popUpLayer);
         ui.notifications.notificationGeneral = NotificationBannerBuilder.build(ui.notificationLayer);
         var mainCamera = CameraBuilder.build(build, management);
         GarageBuilder.build(build, management, mainCamera);
         ParkingBuilder.build(build, management);
-        DestinationBuilder.build(build, management);
+        DestinationBuilder.build(build, management, modes.endless);
+        GpsBuilder.build(build, management, modes.arrowHeight);
+        GameEndBuilder.build(management, [pause.btnHome!]);
+        CountInBuilder.build(management, ui.gamePlayScreen, modes.countInSeconds);
         EconomyBuilder.build(management);
         TelemetryBuilder.build(management);
         DriftBuilder.build(management);
+        ServicesBuilder.build(management);
 
         // Last, so every singleton its creation hook relies on has registered.
         root.createChild("MainStarter").addComponent<MainStarter>();
@@ -46,7 +51,7 @@ public static class GameScene
     }
 
     /// <summary>One page per menu, in the order the menu manager lists them.</summary>
-    static UI_Menu[] menus(Node screen) =>
+    static UI_Menu[] menus(Node screen, out UI_Menu_Pause pause) =>
     [
         HomeMenuBuilder.build(screen),
         PlayModeMenuBuilder.build(screen),
@@ -57,7 +62,7 @@ public static class GameScene
         TitledMenuBuilder.build(screen, UI_Menus.Menu.SETTINGS, "SETTINGS", "Steering, draw distance and driving hand"),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.HELP, "HELP", "How the game works"),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.MODIFICATION, "TUNE CAR", "Paint, tyres and upgrades for your car"),
-        PauseMenuBuilder.build(screen),
+        pause = PauseMenuBuilder.build(screen),
         GameEndMenuBuilder.build(screen),
     ];
 
@@ -65,6 +70,7 @@ public static class GameScene
     static UI_GamePlayPart[] gamePlayParts(Node screen, VehicleInput vehicleInput) =>
     [
         .. VehicleControlsPartBuilder.build(screen, vehicleInput),
+        MenuButtonsPartBuilder.build(screen),
     ];
 
     /// <summary>The pop-ups, over the dimming background, in the order the pop-up manager lists them.</summary>

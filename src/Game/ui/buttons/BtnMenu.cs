@@ -10,7 +10,10 @@ public class BtnMenu : Component
 {
     public UI_Menus.Menu menuType;
 
-    public override void onClicked()
+    public override void onClicked() => open(menuType);
+
+    /// <summary>What the button does, for the keys that do the same (escape pauses a running game).</summary>
+    public static void open(UI_Menus.Menu menuType)
     {
         var analytics = DataCenter.Instance.appAnalyticsData;
         if (menuType == UI_Menus.Menu.PAUSE) analytics.increaseCountNotPersistent(AppAnalyticsData.CountsNotPersistent.PAUSE_CLICK);

@@ -16,6 +16,12 @@ public class VehicleManagerAdapter : GameManager
 
     public override void setUpInitials() => setActiveVehicles(false);
 
+    /// <summary>Between games nothing drives: the keyboard input is off until the next game's mode switches it on.</summary>
+    public override void reset()
+    {
+        if (vehicleManager?.standardInput is { } keyboard) keyboard.enabled = false;
+    }
+
     public void setActiveVehicles(bool active)
     {
         if (vehicleManager == null) return;
