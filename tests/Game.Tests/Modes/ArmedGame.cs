@@ -52,18 +52,16 @@ sealed class ArmedTestMode : GamePlayMode
 
 /// <summary>
 /// The real game with the free-world slot taken by <see cref="ArmedTestMode"/>: a game that ends only through the
-/// ends it arms, for tests of the ends themselves. The scene stays current for the whole test.
+/// ends it arms, for tests of the ends themselves.
 /// </summary>
 sealed class ArmedGame : IDisposable
 {
     public readonly TestGame game = new();
-    readonly Scene.CurrentScope scope;
     public readonly ArmedTestMode mode;
 
     public ArmedGame()
     {
         game.host.runFrame();
-        scope = game.current();
         var pad = game.scene.createNode("Armed pad");
         pad.position = new Vector3(0, 0, -2000);
         var ground = pad.createChild("Ground");
@@ -95,9 +93,5 @@ sealed class ArmedGame : IDisposable
 
     public Detector_Crash crashDetector => (Detector_Crash)gamePlay.detectorManager!.getDetector(Detectors.DetectorType.CRASH)!;
 
-    public void Dispose()
-    {
-        scope.Dispose();
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 }
