@@ -70,7 +70,7 @@ public sealed class RunningGameSaveTests : IDisposable
         Assert.Equal(known["KeyTotalMoney_GameData"], folder.readEntries()["KeyTotalMoney_GameData"]);
     }
 
-    public static TheoryData<string> unusable => new() { "a file", "under a file", "in /proc", "relative XDG_DATA_HOME" };
+    public static TheoryData<string> unusable => new() { "a file", "under a file", "in /proc", "a read-only folder", "relative XDG_DATA_HOME" };
 
     [Theory]
     [MemberData(nameof(unusable))]
@@ -84,6 +84,8 @@ public sealed class RunningGameSaveTests : IDisposable
             "a file" => ["--data-dir", file],
             "under a file" => ["--data-dir", Path.Combine(file, "vexamond")],
             "in /proc" => ["--data-dir", "/proc/vexamond-" + Guid.NewGuid().ToString("N")],
+            // A folder no one may write in, root included.
+            "a read-only folder" => ["--data-dir", "/proc/self"],
             _ => [],
         };
 
@@ -98,6 +100,7 @@ public sealed class RunningGameSaveTests : IDisposable
             "a file" => "it is not a folder",
             "under a file" => file + " is a file",
             "in /proc" => "it cannot be made",
+            "a read-only folder" => "the game may not write in it",
             _ => "it must be an absolute path",
         }, message);
         Assert.Equal("not a folder", File.ReadAllText(file));
