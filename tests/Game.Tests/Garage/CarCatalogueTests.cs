@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Game.Tests.Persistence;
 
 namespace Game.Tests.Garage;
 
@@ -126,9 +127,7 @@ public sealed class CarCatalogueTests : IDisposable
                 break;
         }
 
-        var load = Task.Run(() => CarCatalogueLoader.load(new ContentFolder(folder)));
-        Assert.True(await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(30))) == load, "reading cars.json hung");
-        var e = await Assert.ThrowsAsync<ContentException>(() => load);
+        var e = await Assert.ThrowsAsync<ContentException>(() => NoHang.run(() => CarCatalogueLoader.load(new ContentFolder(folder)), "reading cars.json"));
 
         Assert.Equal("cars.json", e.file);
         Assert.Contains(problem, e.Message);
@@ -156,9 +155,7 @@ public sealed class CarCatalogueTests : IDisposable
             case "a pipe": using (var mk = System.Diagnostics.Process.Start("mkfifo", font)) mk.WaitForExit(); break;
         }
 
-        var check = Task.Run(() => ContentFonts.check(Engine.WidgetFonts.regularPath, font));
-        Assert.True(await Task.WhenAny(check, Task.Delay(TimeSpan.FromSeconds(30))) == check, "reading the font hung");
-        var e = await Assert.ThrowsAsync<ContentException>(() => check);
+        var e = await Assert.ThrowsAsync<ContentException>(() => NoHang.run(() => ContentFonts.check(Engine.WidgetFonts.regularPath, font), "reading the font"));
 
         Assert.Equal(Path.Combine("fonts", Path.GetFileName(font)), e.file);
         Assert.Contains(problem, e.Message);

@@ -84,7 +84,7 @@ public sealed class OddSaveFileTests : IDisposable
         string before = snapshot();
         string? elsewhereBefore = kind == "link to a save elsewhere" ? string.Join(",", elsewhere.readEntries()) : null;
 
-        var started = Task.Run(() =>
+        await NoHang.run(() =>
         {
             using var game = TestGame.withDataCenter(folder.path);
             var saves = game.scene.system<SceneSaveStore>();
@@ -96,9 +96,7 @@ public sealed class OddSaveFileTests : IDisposable
             Assert.NotNull(saves.writeProblem);
             Assert.Contains(game.lines, l => l.StartsWith("WARNING: Progress could not be saved: "));
             Assert.DoesNotContain(game.lines, l => l.StartsWith("ERROR"));
-        });
-        Assert.True(await Task.WhenAny(started, Task.Delay(TimeSpan.FromSeconds(30))) == started, "the game hung on the save path");
-        await started;
+        }, "the start on an odd save path");
 
         Assert.Equal(before, snapshot());
         if (elsewhereBefore != null) Assert.Equal(elsewhereBefore, string.Join(",", elsewhere.readEntries()));
