@@ -6,7 +6,7 @@ namespace Game.Tests.Modes;
 /// <summary>content/modes.json: the shipped file loads, and each kind of mistake stops the start naming file, entry and problem.</summary>
 public sealed class ModesContentTests : IDisposable
 {
-    static readonly string shipped = Path.Combine(AppContext.BaseDirectory, "content", ModesContent.FILE);
+    static readonly string shipped = Path.Combine(TestGame.content.path, ModesContent.FILE);
     readonly string folder = Directory.CreateTempSubdirectory("modes-content-").FullName;
 
     public void Dispose() => Directory.Delete(folder, true);
@@ -14,7 +14,7 @@ public sealed class ModesContentTests : IDisposable
     [Fact]
     public void theShippedFileHasEveryModeWithItsLook()
     {
-        var modes = ModesContent.load(new ContentFolder(Path.GetDirectoryName(shipped)!));
+        var modes = ModesContent.load(TestGame.content);
         foreach (var mode in ModesChecks.playable) Assert.True(modes.of(mode).farClip > 0, mode.ToString());
         Assert.Equal([247, 147, 0], modes.of(GamePlayModes.Mode.DESTINATION_ENDLESS).arrowColour);
     }

@@ -69,17 +69,14 @@ public class TouchControlsWindowTests(ITestOutputHelper output)
         string dir = seeded(SettingsData.VehicleControl.WHEEL, SettingsData.HandMain.RIGHT);
         try
         {
-            var log = new LogSink();
-            var lines = new List<string>();
-            log.addWriter(lines.Add);
-            using var scene = GameLauncher.createScene(new GameOptions { dataDir = dir, emulate = RuntimePlatform.ANDROID }, dir, log);
-            DriveScene.compose(scene, ContentFolder.locate());
-            var probe = scene.createNode("Probe").addComponent(new WheelProbe { xdotool = xdotool! });
+            using var game = TestGame.empty(dir, RuntimePlatform.ANDROID);
+            DriveScene.compose(game.scene, TestGame.content);
+            var probe = game.scene.createNode("Probe").addComponent(new WheelProbe { xdotool = xdotool! });
 
-            int code = GameLauncher.window(scene, new WindowOptions { maxFrames = 240 }).run();
+            int code = GameLauncher.window(game.scene, new WindowOptions { maxFrames = 240 }).run();
 
             Assert.Equal(0, code);
-            Assert.DoesNotContain(lines, l => l.Contains("ERROR"));
+            Assert.DoesNotContain(game.lines, l => l.Contains("ERROR"));
             output.WriteLine($"wheel turned to {probe.mostWheelAngle:F0} deg, steering {probe.mostSteer:F2}, front wheel {probe.mostFrontWheel * 180 / MathF.PI:F1} deg; xdotool: {probe.xdotoolResult}");
             Assert.True(probe.mostWheelAngle < -45f, "the wheel should have turned clockwise");
             Assert.True(probe.mostSteer > 0.1f, "turning the wheel clockwise steers right");
