@@ -30,6 +30,7 @@ public static class GameScene
         ui.menus.menuBackground = MenuBackgroundBuilder.build(ui.menuScreen);
         ui.menus.uiMenuList = menus(ui.menuScreen, out var pause);
         ui.gamePlay.uiGamePlayPartList = gamePlayParts(ui.gamePlayScreen, vehicleInput);
+        ui.gamePlay.controlsHint = ControlsHintBuilder.build(ui.gamePlayScreen);
         ui.popUps.uiPopUpList = popUps(ui.popUpLayer);
         ui.notifications.notificationGeneral = NotificationBannerBuilder.build(ui.notificationLayer);
         var mainCamera = CameraBuilder.build(build, management);

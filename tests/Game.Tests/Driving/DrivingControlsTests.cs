@@ -144,4 +144,40 @@ public class DrivingControlsTests(ITestOutputHelper output)
         output.WriteLine($"{source}: the front wheels turn in frame {frames} after the input");
         Assert.InRange(frames, 1, mostFrames + 1);
     }
+
+    [Fact]
+    public void aGameStartsWithTheControlsInUseShownThenTheStripFades()
+    {
+        using var game = new TestGame(platform: RuntimePlatform.DESKTOP);
+        var d = new DrivingGame(game, VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS);
+        var strip = game.ui.uiGamePlayManager!.controlsHint!;
+        game.host.runFrames(2);
+        Assert.True(strip.node.activeInHierarchy);
+        Assert.Equal("Up / W drive    Down / S brake / reverse    Left / A, Right / D steer    Space handbrake    C camera    R reset    Esc pause", strip.label!.text);
+        game.host.runSeconds(7.5f);
+        Assert.False(strip.node.activeInHierarchy);
+    }
+
+    [Fact]
+    public void escapeInPlayPausesAndThePausePageTellsTheControls()
+    {
+        using var game = new TestGame(platform: RuntimePlatform.DESKTOP);
+        var d = new DrivingGame(game, VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS);
+        game.game.vehicleManagerAdapter!.vehicleManager!.standardInput!.bindings.bind(Vehicles.VehicleAction.HANDBRAKE, 0, Key.LEFT_SHIFT);
+        game.host.runFrames(2);
+        game.host.tapKey(Key.ESCAPE);
+        Assert.Equal(0f, game.scene.time.timeScale);
+        Assert.Equal(UI_Menus.Menu.PAUSE, game.ui.uiMenuManager!.currentMenu);
+        var hint = game.scene.findFirst<ControlsHintText>()!.label!;
+        Assert.Contains("Left Shift handbrake", hint.text);
+    }
+
+    [Fact]
+    public void onAPhoneTheStripTellsTheThumbs()
+    {
+        using var game = new TestGame(platform: RuntimePlatform.ANDROID);
+        var d = new DrivingGame(game, VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS, hand: SettingsData.HandMain.LEFT);
+        game.host.runFrames(2);
+        Assert.StartsWith("Gas and brake under your left thumb", game.ui.uiGamePlayManager!.controlsHint!.label!.text);
+    }
 }

@@ -12,6 +12,8 @@ public class UI_GamePlayManager : UI_Manager
     public List<UI_GamePlayPart> activeUIGamePlayPartList = new();
     public float timer;
     public float intervalTime = 0.1f;
+    /// <summary>The strip that tells the driving controls at the start of a game.</summary>
+    public ControlsHintStrip? controlsHint;
 
     public override void setUpInitials()
     {
@@ -54,6 +56,7 @@ public class UI_GamePlayManager : UI_Manager
 
     public override void reset()
     {
+        controlsHint?.hide();
         activeUIGamePlayPartList.Clear();
         foreach (var part in uiGamePlayPartList) setActiveUIGamePlayPart(part.uiGamePlayPartType, false);
         timer = 0;

@@ -27,6 +27,13 @@ public static class PauseMenuBuilder
         UiKit.menuButton(column.node, "BtnRestart", "RESTART  (R)", Icons.REFRESH, new Vector2(340, 56)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESTART });
         menu.btnHome = UiKit.menuButton(column.node, "BtnHome", "HOME", Icons.HOME, new Vector2(340, 56)).on(new BtnMenu { menuType = UI_Menus.Menu.HOME });
         menu.node.addComponent<RetryKey>();
+
+        // The driving controls, as a reminder under the card.
+        var hint = WidgetFactory.label(menu.mainContainer!, "ControlsHint", "", 18, TextAlign.CENTER, new Vector2(1100, 30));
+        hint.color = style.textMuted;
+        hint.shrinkToFit = true;
+        hint.at(Anchor.BOTTOM, 0, -GameStyle.MARGIN);
+        hint.node.addComponent(new ControlsHintText { label = hint });
         return menu;
     }
 }
