@@ -7,7 +7,7 @@ namespace Game;
 /// On a phone (or a run with <c>--emulate android|ios</c>) the drive ground is driven with the game's on-screen
 /// controls instead of the keyboard: the general driving-controls part (gas and brake buttons, the wheel or the
 /// arrows the settings chose, laid out for the player's hand) with <see cref="VehicleInput"/> running, as a play
-/// mode switches them on.
+/// mode switches them on, and the in-play view button for the camera.
 /// </summary>
 public static partial class DriveScene
 {
@@ -23,6 +23,9 @@ public static partial class DriveScene
         var canvas = WidgetFactory.canvas(scene, "Drive controls", GameStyle.referenceScreen);
         var parts = VehicleControlsPartBuilder.build(canvas.node, input);
         foreach (var part in parts) part.node.setActive(part.uiGamePlayPartType == UI_GamePlays.Part.VEHICLE_CONTROLS);
+        // The camera's next view; the ground has no menus to pause into.
+        var menuButtons = MenuButtonsPartBuilder.build(canvas.node);
+        menuButtons.node.findChild("BtnPause")?.setActive(false);
         input.motorType = VehicleInput.MotorType.USER_CONTROLLED;
         management.gamePlay!.useGamePlayManager(input);
         parts[0].setUp();

@@ -178,5 +178,10 @@ public class DriveSceneTests
         game.scene.input.setTouches([gas.screenCenter], [1]);
         game.host.runSeconds(3f);
         Assert.True(d.car.node.position.Z - DriveScene.startPoint.Z > 5f, "holding the gas button should drive the car");
+        var camera = d.manager.cameraController!;
+        game.scene.input.setTouches([]);
+        game.host.runFrame();
+        game.host.click(game.scene.findFirst<BtnCamera>()!.node);
+        Assert.Equal(VehicleCameraMode.CLOSE_FOLLOW, camera.mode);
     }
 }
