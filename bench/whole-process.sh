@@ -1,0 +1,104 @@
+#!/usr/bin/env bash
+# Whole-process figures of the shipped build, each run a fresh process, the pairs interleaved (A B A B ...) so a
+# machine that speeds up or slows down mid-run moves both sides of a ratio alike:
+#   start     the game from its launch to the first frame of the home page over the garage, a returning player's
+#             save, then closing (saving) -- against a bare raylib window opened with the same settings, one frame;
+#   headless  a 60 s headless run of the game, start included -- against an empty scene run as long on the
+#             same headless host; the game's speed is printed as times real time.
+# Prints every figure's median (min-max) and the median of the pair-by-pair ratios.
+#
+# usage: bench/whole-process.sh [-n RUNS] [--seconds S] [--keep DIR]
+#   -n RUNS       counted pairs of each kind (default 9), after one uncounted warm-up pair
+#   --seconds S   length of the headless runs in game seconds (default 60)
+#   --keep DIR    publish into DIR and keep it (default: a temporary folder, removed at the end)
+# The start figures need a display: run under xvfb-run -a -s "-screen 0 1280x720x24" (without one they are skipped).
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+runs=9
+seconds=60
+keep=""
+while [ $# -gt 0 ]; do
+  case "$1" in
+    -n) runs="$2"; shift 2 ;;
+    --seconds) seconds="$2"; shift 2 ;;
+    --keep) keep="$2"; shift 2 ;;
+    -h|--help) sed -n '2,16p' "$0" | sed 's/^# \{0,1\}//'; exit 0 ;;
+    *) echo "unknown option: $1 (see --help)" >&2; exit 2 ;;
+  esac
+done
+
+out="${keep:-$(mktemp -d -t whole-process-XXXXXX)}"
+data="$(mktemp -d -t whole-process-data-XXXXXX)"
+cleanup() { rm -rf "$data"; [ -n "$keep" ] || rm -rf "$out"; }
+trap cleanup EXIT
+
+echo "publishing the game and the baselines (Release) to $out ..."
+publish() { local log; log=$(dotnet publish "$1" -c Release -o "$2" 2>&1) || { echo "$log" >&2; exit 1; }; }
+publish src/Game "$out/game"
+publish bench/Bare "$out/bare"
+game="$out/game/Vexamond"
+bare="$out/bare/Bare"
+
+# Milliseconds of wall time of one run; the command's output is dropped, a failing run stops the script.
+time_ms() {
+  local start end
+  start=$(date +%s%N)
+  if ! "$@" >/dev/null 2>&1; then echo "failed: $*" >&2; exit 1; fi
+  end=$(date +%s%N)
+  echo $(( (end - start) / 1000000 ))
+}
+
+# median (min-max) of a list of numbers
+summary() {
+  printf '%s\n' "$@" | sort -n | awk '{ v[NR] = $1 } END {
+    m = (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2
+    printf "%g (%g-%g)", m, v[1], v[NR] }'
+}
+
+# median of the pair-by-pair ratios of two equally long lists given as "a1 a2 ... -- b1 b2 ..."
+ratio() {
+  local -a a=() b=()
+  while [ "$1" != "--" ]; do a+=("$1"); shift; done; shift
+  b=("$@")
+  local -a r=()
+  for i in "${!a[@]}"; do r+=("$(awk -v x="${a[$i]}" -v y="${b[$i]}" 'BEGIN { printf "%.3f", x / y }')"); done
+  summary "${r[@]}"
+}
+
+frames=$(awk -v s="$seconds" 'BEGIN { printf "%d", s * 60 }')
+start_game=( "$game" --frames 1 --hidden --data-dir "$data" )
+start_bare=( "$bare" --window )
+headless_game=( "$game" --headless --seconds "$seconds" --data-dir "$data" )
+headless_bare=( "$bare" --headless "$seconds" )
+
+with_window=1
+if [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
+  with_window=0
+  echo "no display: the start figures are skipped (run under xvfb-run for them)"
+fi
+
+# The first run creates the save; what is measured is a player coming back. Then one warm-up pair of each.
+"${headless_game[@]}" >/dev/null 2>&1 || { echo "the game's headless run failed" >&2; exit 1; }
+if [ "$with_window" = 1 ]; then time_ms "${start_game[@]}" >/dev/null; time_ms "${start_bare[@]}" >/dev/null; fi
+time_ms "${headless_game[@]}" >/dev/null; time_ms "${headless_bare[@]}" >/dev/null
+
+sg=() sb=() hg=() hb=()
+for ((i = 1; i <= runs; i++)); do
+  if [ "$with_window" = 1 ]; then
+    sg+=("$(time_ms "${start_game[@]}")")
+    sb+=("$(time_ms "${start_bare[@]}")")
+  fi
+  hg+=("$(time_ms "${headless_game[@]}")")
+  hb+=("$(time_ms "${headless_bare[@]}")")
+done
+
+echo
+echo "whole-process wall times in ms, median (min-max) of $runs runs each, $(nproc) cores, $(uptime | sed 's/.*load average: /load /')"
+if [ "$with_window" = 1 ]; then
+  echo "start to the first home frame   game $(summary "${sg[@]}")   bare window $(summary "${sb[@]}")   ratio $(ratio "${sg[@]}" -- "${sb[@]}")"
+fi
+echo "headless ${seconds} s ($frames frames)    game $(summary "${hg[@]}")   bare loop $(summary "${hb[@]}")   ratio $(ratio "${hg[@]}" -- "${hb[@]}")"
+speeds=()
+for t in "${hg[@]}"; do speeds+=("$(awk -v t="$t" -v s="$seconds" 'BEGIN { printf "%.1f", s * 1000 / t }')"); done
+echo "headless speed                  $(summary "${speeds[@]}") x real time"
