@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Engine;
 
 namespace Game;
@@ -10,26 +11,18 @@ public sealed class ContentFolder(string path)
 
     public static ContentFolder locate() => new(Path.Combine(AppContext.BaseDirectory, "content"));
 
-    static readonly JsonSerializerOptions json = new()
-    {
-        PropertyNameCaseInsensitive = false,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
-        // A null where the record has no room for one is a broken file, not a crash later on.
-        RespectNullableAnnotations = true,
-    };
-
     /// <summary>The largest content file read; a bigger one is a mistake (or a file pasted over), not content.</summary>
     public const long MAX_FILE_BYTES = 4 * 1024 * 1024;
 
     /// <summary>
-    /// Reads one JSON file into a typed record. A missing, unreadable, oversized or malformed file, a path that is no
-    /// file (a pipe is never opened: it would wait for a writer for ever), and a null in a list are each a
-    /// <see cref="ContentException"/> naming the file and the entry.
+    /// Reads one JSON file into a typed record (one listed in <see cref="ContentJson"/>). A missing, unreadable,
+    /// oversized or malformed file, a path that is no file (a pipe is never opened: it would wait for a writer for
+    /// ever), and a null in a list are each a <see cref="ContentException"/> naming the file and the entry.
     /// </summary>
     public T read<T>(string fileName)
     {
+        var reader = (JsonTypeInfo<T>?)ContentJson.Default.GetTypeInfo(typeof(T))
+            ?? throw new InvalidOperationException(typeof(T).Name + " is not a content record: list it in ContentJson");
         string full = Path.Combine(path, fileName);
         // Content may be installed behind links, so links are followed wherever they lead; only the end matters.
         var type = FileKind.of(full, Path.GetPathRoot(Path.GetFullPath(full))!);
@@ -42,7 +35,7 @@ public sealed class ContentFolder(string path)
             if (size > MAX_FILE_BYTES)
                 throw new ContentException(fileName, "(file)", $"the file is {size / (1024.0 * 1024.0):0.#} MB; a content file may be at most {MAX_FILE_BYTES / (1024 * 1024)} MB");
             using var stream = File.OpenRead(full);
-            result = JsonSerializer.Deserialize<T>(stream, json);
+            result = JsonSerializer.Deserialize(stream, reader);
         }
         catch (JsonException e)
         {

@@ -17,5 +17,7 @@ public sealed record CarEntry
     public required CarTuning tuning { get; init; }
     public required CarAddOnPrices addOns { get; init; }
     /// <summary>Parts collected in car-build levels; a locked car whose parts are all collected unlocks. Empty for bought cars.</summary>
-    public IReadOnlyList<CarBuildPartEntry> buildParts { get; init; } = [];
+    /// <remarks>The generated reader sets a property the file leaves out to null, so an absent list is read as empty here.</remarks>
+    public IReadOnlyList<CarBuildPartEntry> buildParts { get => parts; init => parts = value ?? []; }
+    readonly IReadOnlyList<CarBuildPartEntry> parts = [];
 }
