@@ -8,9 +8,8 @@ switch (args)
 {
     case ["--window"]:
         if (!WindowHost.hasDisplay()) { Console.Error.WriteLine("Bare: --window needs a display: run under xvfb-run"); return 3; }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(1280, 720, "Bare");
+        // The window code the game opens its window with: the same flags and the same edge smoothing on this renderer.
+        WindowHost.openWindow(new WindowOptions { title = "Bare", hidden = true }, null);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.DarkGray);
         Raylib.EndDrawing();

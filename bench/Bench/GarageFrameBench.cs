@@ -1,52 +1,73 @@
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine;
+using Game;
 using Raylib_cs;
+using RlMesh = Raylib_cs.Mesh;
 
 namespace Bench;
 
 /// <summary>
-/// One frame of the garage behind the home page, the game as it starts (fresh save, the starter car turning on its
-/// plinth), at 1280×720 in a real hidden window with the frame rate uncapped: logic, 3D pass, widget layer and buffer
-/// swap. Needs a display (run under xvfb-run). Gen0 and the allocated column are per 1,000 frames.
+/// One frame of the garage behind the home page in the game's own window: the game as a returning player starts it
+/// (the starter car turning on its plinth), the window opened and driven by the game's window host (the same flags,
+/// edge smoothing, input polling, logic, 3D pass, widget layer and buffer swap), the frame rate uncapped, 1280×720.
+/// The baseline draws the same meshes naively in the same window: raylib's default shader and material, one draw
+/// per renderer, no culling, no sky, no widgets; the ratio is what the game's frame costs against that.
+/// Needs a display (run under xvfb-run). Gen0 and the allocated column are per 1,000 frames.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
 public class GarageFrameBench
 {
     Scene? scene;
-    HeadlessHost? host;
-    readonly List<IGraphicsHook> hooks = new();
+    WindowHost? window;
+    readonly List<(RlMesh mesh, Raylib_cs.Material material, MeshRenderer renderer)> naive = new();
 
     [GlobalSetup]
     public void setUp()
     {
-        HiddenWindow.open(nameof(GarageFrameBench));
+        HiddenWindow.requireDisplay(nameof(GarageFrameBench));
         scene = FreshGame.compose("garage-bench-");
-        hooks.Add(scene.system<Renderer>());
-        hooks.Add(scene.system<WidgetSystem>());
-        using (scene.makeCurrent()) foreach (var h in hooks) h.onGraphicsReady(scene);
-        // The host's frame is the one the window host runs, minus polling the real keyboard; it fails on any error.
-        host = new HeadlessHost(scene);
-        for (int i = 0; i < 120; i++) frame();
+        scene.time.targetFrameRate = 0;
+        window = GameLauncher.window(scene, new WindowOptions { title = nameof(GarageFrameBench), hidden = true });
+        if (window.open() != 0) throw new InvalidOperationException("the window did not open");
+        Console.WriteLine($"// window: {window.rendererName}, antialiasing {window.antialiasing}");
+        for (int i = 0; i < 120; i++) gameFrame();
         var stats = scene.system<Renderer>().stats;
         Console.WriteLine($"// garage frame: {stats.drawCalls} draw calls, {stats.drawn} renderers drawn, {stats.culled} culled, {stats.triangles} triangles");
+        using (scene.makeCurrent())
+            foreach (var r in scene.findAll<MeshRenderer>())
+            {
+                if (!r.isActiveAndEnabled || r.mesh == null) continue;
+                var material = Raylib.LoadMaterialDefault();
+                var c = r.material?.color ?? Engine.Color.white;
+                unsafe { material.Maps[(int)MaterialMapIndex.Albedo].Color = new Raylib_cs.Color(c.r, c.g, c.b, c.a); }
+                naive.Add((GpuMesh.upload(r.mesh).handle, material, r));
+            }
+        Console.WriteLine($"// naive frame: {naive.Count} meshes");
     }
 
     [Benchmark]
-    public void frame()
+    public void gameFrame() => window!.runFrame();
+
+    [Benchmark(Baseline = true)]
+    public void naiveFrame()
     {
-        host!.runFrame();
+        var eye = scene!.system<Renderer>().mainCamera!;
+        var camera = new Camera3D(eye.node.position, eye.node.position + eye.node.forward, eye.node.up, eye.fieldOfView, CameraProjection.Perspective);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        scene!.render();
+        Raylib.BeginMode3D(camera);
+        foreach (var (mesh, material, renderer) in naive) Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(renderer.node.worldMatrix));
+        Raylib.EndMode3D();
         Raylib.EndDrawing();
     }
 
     [GlobalCleanup]
     public void tearDown()
     {
-        using (scene!.makeCurrent()) foreach (var h in hooks) h.onGraphicsClosing(scene);
-        scene.Dispose();
-        Raylib.CloseWindow();
+        foreach (var (mesh, _, _) in naive) Raylib.UnloadMesh(mesh);
+        window!.close();
+        scene!.Dispose();
     }
 }

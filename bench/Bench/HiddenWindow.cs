@@ -1,11 +1,10 @@
 using Engine;
-using Raylib_cs;
 
 namespace Bench;
 
 /// <summary>
-/// The hidden raylib window the drawn benchmarks measure in. Opened the same way by all of them, so their figures
-/// compare: no frame-rate cap, raylib's chatter down to warnings, and one clear message when there is no display.
+/// The hidden raylib window the drawn benchmarks measure in, opened by the game's own window code (the same flags and
+/// the same edge smoothing on this renderer), with no frame-rate cap, and one clear message when there is no display.
 /// </summary>
 public static class HiddenWindow
 {
@@ -18,8 +17,7 @@ public static class HiddenWindow
     public static void open(string benchmark, int width = 1280, int height = 720)
     {
         requireDisplay(benchmark);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(width, height, benchmark);
+        var opened = WindowHost.openWindow(new WindowOptions { title = benchmark, width = width, height = height, hidden = true }, null);
+        Console.WriteLine($"// window {width}x{height}, {opened.renderer}, antialiasing {opened.antialiasing}");
     }
 }

@@ -32,12 +32,40 @@ public static class GameLauncher
         logFile.attachTo(log);
 
         using var scene = createScene(options, folder.path, log);
-        try
+        void compose()
         {
             ContentFonts.check(WidgetFonts.regularPath, WidgetFonts.boldPath);
             if (options.drive) DriveScene.compose(scene, ContentFolder.locate(), options.driveCar);
             else if (options.sandbox) SandboxScene.compose(scene);
             else GameScene.compose(scene, ContentFolder.locate(), options.development);
+        }
+        try
+        {
+            if (options.headless)
+            {
+                compose();
+                // A headless run ends on the same signals as a window and saves the same way.
+                var host = new HeadlessHost(scene) { failOnError = false };
+                int frames = options.frames > 0 ? options.frames : (int)MathF.Ceiling(options.seconds * 60f);
+                for (int i = 0; i < frames && !signals.isRequested; i++) host.runFrame();
+                if (signals.signal != null) scene.log.write("Quitting on " + signals.signal);
+                scene.appQuitting();
+                return scene.log.errorCount == 0 ? 0 : 1;
+            }
+            var windowHost = window(scene, new WindowOptions
+            {
+                width = options.width,
+                height = options.height,
+                title = scene.platform.productName,
+                maxFrames = options.frames > 0 ? options.frames : options.seconds > 0 ? (int)MathF.Ceiling(options.seconds * 60f) : 0,
+                screenshotPath = options.screenshotPath,
+                screenshotFrame = options.screenshotFrame,
+                hidden = options.hidden,
+                antialiasing = options.antialiasing,
+            });
+            windowHost.quitSignals = signals;
+            // The scene is built while the window opens: each takes about a fifth of a second.
+            return windowHost.run(compose);
         }
         catch (ContentException e)
         {
@@ -50,30 +78,6 @@ public static class GameLauncher
             Console.Error.WriteLine(e.Message);
             return 2;
         }
-
-        if (options.headless)
-        {
-            // A headless run ends on the same signals as a window and saves the same way.
-            var host = new HeadlessHost(scene) { failOnError = false };
-            int frames = options.frames > 0 ? options.frames : (int)MathF.Ceiling(options.seconds * 60f);
-            for (int i = 0; i < frames && !signals.isRequested; i++) host.runFrame();
-            if (signals.signal != null) scene.log.write("Quitting on " + signals.signal);
-            scene.appQuitting();
-            return scene.log.errorCount == 0 ? 0 : 1;
-        }
-
-        var windowHost = window(scene, new WindowOptions
-        {
-            width = options.width,
-            height = options.height,
-            title = scene.platform.productName,
-            maxFrames = options.frames > 0 ? options.frames : options.seconds > 0 ? (int)MathF.Ceiling(options.seconds * 60f) : 0,
-            screenshotPath = options.screenshotPath,
-            screenshotFrame = options.screenshotFrame,
-            hidden = options.hidden,
-        });
-        windowHost.quitSignals = signals;
-        return windowHost.run();
     }
 
     /// <summary>A window host for the scene, with the systems that hold graphics and audio resources told of its context.</summary>

@@ -16,6 +16,7 @@ public sealed record GameOptions
           --screenshot FILE     save the frame to FILE (PNG) after --screenshot-frame frames
           --screenshot-frame N  frame of the screenshot, default 60
           --hidden              open the window hidden (for automated runs)
+          --antialiasing MODE   edge smoothing: auto (none on a software renderer), off or msaa4
           --sandbox             show the world's building blocks alone (terrain, roads, props, physics)
           --drive [CAR]         drive the player's car, or CAR (such as CAR_007), on a test ground
                                 (arrows / WASD, space handbrake, C camera, R reset)
@@ -33,6 +34,7 @@ public sealed record GameOptions
     public string? screenshotPath { get; init; }
     public int screenshotFrame { get; init; } = 60;
     public bool hidden { get; init; }
+    public Engine.Antialiasing antialiasing { get; init; } = Engine.Antialiasing.AUTO;
     public bool sandbox { get; init; }
     public bool drive { get; init; }
     /// <summary>The car named after --drive, or null for the player's own.</summary>
@@ -89,6 +91,16 @@ public sealed record GameOptions
                     if (parts is not { Length: 2 } || !positiveInt(parts[0], out int w) || !positiveInt(parts[1], out int h) || w < 320 || h < 240)
                     { error = "--window needs WIDTHxHEIGHT, at least 320x240"; return null; }
                     o = o with { width = w, height = h }; break;
+                case "--antialiasing":
+                    var smoothing = value() switch
+                    {
+                        "auto" => Engine.Antialiasing.AUTO,
+                        "off" => Engine.Antialiasing.OFF,
+                        "msaa4" => Engine.Antialiasing.MSAA_4X,
+                        _ => (Engine.Antialiasing?)null,
+                    };
+                    if (smoothing == null) { error = "--antialiasing takes auto, off or msaa4"; return null; }
+                    o = o with { antialiasing = smoothing.Value }; break;
                 case "--emulate":
                     var plat = value() switch
                     {

@@ -11,4 +11,6 @@ public sealed record WindowOptions
     public string? screenshotPath { get; init; }
     public int screenshotFrame { get; init; } = 60;
     public bool hidden { get; init; }
+    /// <summary>Edge smoothing; AUTO chooses by what the renderer can afford.</summary>
+    public Antialiasing antialiasing { get; init; } = Antialiasing.AUTO;
 }

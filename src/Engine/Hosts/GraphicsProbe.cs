@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>
+/// What kind of renderer draws a window: a graphics card, or the CPU (Mesa's llvmpipe, as under a virtual screen),
+/// where every multisampled pixel is paid in frame time. Multisampling is chosen when the window is created, so the
+/// display is asked first (an X display that offers no direct rendering can only be drawn in software); once a window
+/// is open the renderer names itself.
+/// </summary>
+internal static partial class GraphicsProbe
+{
+    const uint GL_RENDERER = 0x1F01, GL_MULTISAMPLE = 0x809D;
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Microsoft Basic Render", "GDI Generic"];
+
+    /// <summary>True when the renderer's name is one of the software renderers.</summary>
+    public static bool isSoftware(string renderer)
+    {
+        foreach (var s in softwareRenderers)
+            if (renderer.Contains(s, StringComparison.OrdinalIgnoreCase)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Before any window: true when the display can only be drawn in software (software rendering forced, or an X
+    /// display with neither direct-rendering extension nor NVIDIA's own), false when a graphics card may draw it,
+    /// null when it cannot be told.
+    /// </summary>
+    public static bool? displayIsSoftware()
+    {
+        if (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true") return true;
+        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
+        try
+        {
+            IntPtr display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero) return null;
+            try { return !(hasExtension(display, "DRI3") || hasExtension(display, "DRI2") || hasExtension(display, "NV-GLX")); }
+            finally { XCloseDisplay(display); }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    static bool hasExtension(IntPtr display, string name) => XQueryExtension(display, name, out _, out _, out _) != 0;
+
+    /// <summary>The name of the renderer of the current graphics context, or null when it cannot be asked.</summary>
+    public static string? rendererName()
+    {
+        try { return Marshal.PtrToStringAnsi(glGetString(GL_RENDERER)); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return null; }
+    }
+
+    /// <summary>Draws single-sampled into a multisampled window: most of the cost of multisampling goes.</summary>
+    public static void disableMultisampling()
+    {
+        try { glDisable(GL_MULTISAMPLE); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial IntPtr XOpenDisplay(IntPtr name);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial IntPtr glGetString(uint name);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glDisable(uint capability);
+}
