@@ -40,13 +40,20 @@ publish bench/Bare "$out/bare"
 game="$out/game/Vexamond"
 bare="$out/bare/Bare"
 
-# Milliseconds of wall time of one run; the command's output is dropped, a failing run stops the script.
+# Milliseconds of wall time of one run; the command's output is dropped. A failed run is told and timed again once
+# (a busy virtual screen now and then refuses a connection); a second failure stops the script.
 time_ms() {
   local start end
-  start=$(date +%s%N)
-  if ! "$@" >/dev/null 2>&1; then echo "failed: $*" >&2; exit 1; fi
-  end=$(date +%s%N)
-  echo $(( (end - start) / 1000000 ))
+  for attempt in 1 2; do
+    start=$(date +%s%N)
+    if "$@" >/dev/null 2>&1; then
+      end=$(date +%s%N)
+      echo $(( (end - start) / 1000000 ))
+      return
+    fi
+    echo "run failed (attempt $attempt): $*" >&2
+  done
+  exit 1
 }
 
 # median (min-max) of a list of numbers

@@ -10,6 +10,7 @@ switch (args)
         if (!WindowHost.hasDisplay()) { Console.Error.WriteLine("Bare: --window needs a display: run under xvfb-run"); return 3; }
         // The window code the game opens its window with: the same flags and the same edge smoothing on this renderer.
         WindowHost.openWindow(new WindowOptions { title = "Bare", hidden = true }, null);
+        if (!Raylib.IsWindowReady()) { Console.Error.WriteLine("Bare: the window did not open"); return 3; }
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.DarkGray);
         Raylib.EndDrawing();
