@@ -1,13 +1,14 @@
-using System.Numerics;
+using Jitter2.Collision.Shapes;
 
 namespace Engine;
 
 /// <summary>
-/// Static terrain from a <see cref="HeightField"/>, whose coordinates are this node's local space.
-/// Two triangles per cell on the field's own diagonal, facing up, so ray casts and contacts meet the surface
-/// that <see cref="HeightField.sampleHeight"/> describes. Call <see cref="refresh"/> after editing the heights.
+/// Static terrain from a <see cref="HeightField"/>, whose coordinates are this node's local space. The field takes
+/// one entry in the physics world (<see cref="HeightFieldProxy"/>): contacts, ray casts and sphere casts meet the
+/// field's own two triangles per cell, facing up, so they meet the surface that <see cref="HeightField.sampleHeight"/>
+/// describes. Call <see cref="refresh"/> after editing the heights.
 /// </summary>
-public sealed class HeightFieldCollider : TriangleCollider
+public sealed class HeightFieldCollider : Collider
 {
     HeightField? source;
 
@@ -17,33 +18,14 @@ public sealed class HeightFieldCollider : TriangleCollider
         set { source = value; shapeChanged(); }
     }
 
-    /// <summary>Rebuilds the collision triangles from the current heights before the next step.</summary>
+    /// <summary>Rebuilds the field's entry from the current heights before the next step.</summary>
     public void refresh() => shapeChanged();
 
-    // Built on demand: the triangles live in the physics world, there is no need to keep a second copy here.
-    protected override void getTriangles(out ReadOnlySpan<Vector3> vertices, out ReadOnlySpan<int> indices)
-    {
-        if (source == null)
-        {
-            vertices = default;
-            indices = default;
-            return;
-        }
-        int nx = source.resolutionX, nz = source.resolutionZ;
-        var v = new Vector3[nx * nz];
-        for (int z = 0; z < nz; z++)
-            for (int x = 0; x < nx; x++) v[z * nx + x] = source.vertex(x, z);
-        var t = new int[(nx - 1) * (nz - 1) * 6];
-        int k = 0;
-        for (int z = 0; z < nz - 1; z++)
-            for (int x = 0; x < nx - 1; x++)
-            {
-                // a = (x, z), b = (x+1, z), c = (x, z+1), d = (x+1, z+1): split along b-c, both triangles facing +Y.
-                int a = z * nx + x, b = a + 1, c = a + nx, d = c + 1;
-                t[k++] = a; t[k++] = c; t[k++] = b;
-                t[k++] = b; t[k++] = c; t[k++] = d;
-            }
-        vertices = v;
-        indices = t;
-    }
+    internal override bool isConvex => false;
+
+    /// <summary>The ids of this field's triangles in the contacts, kept across rebuilds so a resting body keeps its contacts.</summary>
+    internal (ulong first, int count) triangleIds;
+
+    /// <summary>No Jitter shapes: the body carries a <see cref="HeightFieldProxy"/> instead.</summary>
+    internal override void buildShapes(in System.Numerics.Matrix4x4 toBody, List<RigidBodyShape> shapes) { }
 }

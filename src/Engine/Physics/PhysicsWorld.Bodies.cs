@@ -85,7 +85,6 @@ public sealed partial class PhysicsWorld
                 b.jbody.AngularVelocity = w;
             }
             b.jbody.AffectedByGravity = rb.useGravity;
-            b.jbody.EnableCcd = rb.continuousCollision;
             markDirty(b);
             // Colliders below now belong to this body (or, for the static ones, stay alone).
             colliderScratch.Clear();
@@ -149,6 +148,7 @@ public sealed partial class PhysicsWorld
         endOverlapsOf(b);
         b.isRemoved = true;
         bodies.Remove(b);
+        removeTerrainsOf(b);
         world.Remove(b.jbody);
     }
 

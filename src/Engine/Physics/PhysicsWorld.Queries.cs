@@ -33,10 +33,11 @@ public sealed partial class PhysicsWorld
         hit = default;
         if (!prepareQuery(direction, maxDistance, layerMask, ignore, hitTriggers, out var dir)) return false;
         JVector from = origin, along = dir;
+        for (int i = 0; i < terrains.Count; i++) terrains[i].rayLimit = maxDistance;
         if (!world.DynamicTree.RayCast(from, along, maxDistance, rayPre, rayPost, out var proxy, out var normal, out float lambda))
             return false;
-        var shape = (RigidBodyShape)proxy!;
-        fill(ref hit, shape, origin + dir * lambda, normal, lambda);
+        ownerOf(proxy!, out var body, out var collider);
+        fill(ref hit, body, collider, origin + dir * lambda, normal, lambda);
         return true;
     }
 
@@ -51,14 +52,29 @@ public sealed partial class PhysicsWorld
         if (!(radius > 0) || !float.IsFinite(radius)) throw new ArgumentOutOfRangeException(nameof(radius), radius, "a sphere cast needs a positive radius");
         if (!prepareQuery(direction, maxDistance, layerMask, ignore, hitTriggers, out var dir)) return false;
         JVector from = origin, along = dir;
-        if (!world.DynamicTree.SweepCastSphere(radius, from, along, maxDistance, sweepPre, sweepPost,
+        bool found = false;
+        // Jitter sweeps its shapes; the height fields sweep their own triangles, and the nearest of all wins.
+        if (world.DynamicTree.SweepCastSphere(radius, from, along, maxDistance, sweepPre, sweepPost,
                 out var proxy, out _, out var onOther, out var normal, out float lambda))
-            return false;
-        // Jitter's sweep normal points into the surface hit; ours points out of it.
-        Vector3 outward = -(Vector3)normal;
-        if (outward.LengthSquared() < 1e-12f) outward = -dir;
-        fill(ref hit, (RigidBodyShape)proxy!, onOther, outward, lambda);
-        return true;
+        {
+            // Jitter's sweep normal points into the surface hit; ours points out of it.
+            Vector3 outward = -(Vector3)normal;
+            if (outward.LengthSquared() < 1e-12f) outward = -dir;
+            ownerOf(proxy!, out var body, out var collider);
+            fill(ref hit, body, collider, onOther, outward, lambda);
+            found = true;
+        }
+        foreach (var terrain in terrains)
+        {
+            if (!acceptProxy(terrain)) continue;
+            float limit = found ? hit.distance : maxDistance;
+            if (terrain.sphereCast(radius, origin, dir, limit, out float distance, out var point, out var outward) && (!found || distance < hit.distance))
+            {
+                fill(ref hit, terrain.body, terrain.collider, point, outward, distance);
+                found = true;
+            }
+        }
+        return found;
     }
 
     bool prepareQuery(Vector3 direction, float maxDistance, int layerMask, Rigidbody? ignore, bool hitTriggers, out Vector3 dir)
@@ -75,22 +91,40 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
-    static void fill(ref RaycastHit hit, RigidBodyShape shape, Vector3 point, Vector3 normal, float distance)
+    static void fill(ref RaycastHit hit, PhysicsBody body, Collider collider, Vector3 point, Vector3 normal, float distance)
     {
-        var body = (PhysicsBody)shape.RigidBody.Tag!;
         hit.point = point;
         hit.normal = normal;
         hit.distance = distance;
         hit.node = body.node;
         hit.rigidbody = body.rigidbody;
-        hit.collider = body.colliderOf(shape);
+        hit.collider = collider;
+    }
+
+    /// <summary>The body and collider behind an entry of the broad phase: a shape of a body, or a height field.</summary>
+    static bool ownerOf(IDynamicTreeProxy proxy, out PhysicsBody body, out Collider collider)
+    {
+        switch (proxy)
+        {
+            case HeightFieldProxy terrain:
+                body = terrain.body;
+                collider = terrain.collider;
+                return true;
+            case RigidBodyShape { RigidBody.Tag: PhysicsBody owner } shape:
+                body = owner;
+                collider = owner.colliderOf(shape);
+                return true;
+            default:
+                body = null!;
+                collider = null!;
+                return false;
+        }
     }
 
     bool acceptProxy(IDynamicTreeProxy proxy)
     {
-        if (proxy is not RigidBodyShape shape || shape.RigidBody.Tag is not PhysicsBody body) return false;
+        if (!ownerOf(proxy, out var body, out var collider)) return false;
         if (body == queryIgnore || body.isRemoved) return false;
-        var collider = body.colliderOf(shape);
         if ((queryMask & (1 << collider.node.layer)) == 0) return false;
         return queryTriggers || !collider.isTrigger;
     }

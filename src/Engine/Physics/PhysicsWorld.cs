@@ -97,7 +97,11 @@ public sealed partial class PhysicsWorld : SceneSystem
                 b.moveToNode();
                 if (!b.isMovable) wakeBodiesAround(b);
             }
-            b.rigidbody?.applyPendingForces(dt);
+            if (b.rigidbody is { } rb)
+            {
+                rb.applyPendingForces(dt);
+                b.updateSweeping(dt, rb.continuousCollision);
+            }
         }
     }
 

@@ -108,11 +108,15 @@ public sealed partial class Rigidbody : Component
         set { gravity = value; var b = liveBody(); if (b != null) b.jbody.AffectedByGravity = value; }
     }
 
-    /// <summary>Swept collision for a fast body (a car at top speed against thin walls), at some cost per step.</summary>
+    /// <summary>
+    /// Swept collision for a body that can go fast (a car at top speed against thin walls). It costs a sweep per nearby
+    /// shape and step, so the world sweeps only in the steps where the body moves more than a quarter of its thinnest
+    /// side: a parked or slow car tests its contacts like any other body.
+    /// </summary>
     public bool continuousCollision
     {
         get => ccd;
-        set { ccd = value; var b = liveBody(); if (b != null) b.jbody.EnableCcd = value; }
+        set => ccd = value;
     }
 
     /// <summary>False keeps the body awake always (a player's car that must react to input at once).</summary>
@@ -131,6 +135,19 @@ public sealed partial class Rigidbody : Component
     {
         var b = liveBody();
         if (b != null && motion != RigidbodyMotion.STATIC) b.jbody.SetActivationState(true);
+    }
+
+    /// <summary>
+    /// Puts the body to sleep now, as if it had come to rest: it costs nothing per step until something touches it or
+    /// code moves or pushes it (a parked car waiting in a level). It needs <see cref="canSleep"/> to stay asleep.
+    /// </summary>
+    public void sleep()
+    {
+        var b = liveBody();
+        if (b == null || motion == RigidbodyMotion.STATIC) return;
+        b.jbody.Velocity = Vector3.Zero;
+        b.jbody.AngularVelocity = Vector3.Zero;
+        b.jbody.SetActivationState(false);
     }
 
     /// <summary>World velocity of the centre of mass, m/s.</summary>

@@ -238,4 +238,22 @@ public class PhysicsBehaviourTests
         Assert.Equal(new[] { "contact:box", "contactExit:box" }, groundEvents.log);
         Assert.Equal(1, s.physics.bodyCount);
     }
+
+    [Fact]
+    public void aBodyPutToSleepCostsNoStepsUntilSomethingLandsOnIt()
+    {
+        using var s = new PhysicsSandbox();
+        s.terrain(PhysicsSandbox.flat(17, 2f));
+        var parked = s.box("parked", new Vector3(0, 0.5f, 0), new Vector3(2, 1, 4), mass: 1200f);
+        var rb = parked.getComponent<Rigidbody>()!;
+        s.advance(0.2f);
+        rb.sleep();
+
+        s.advance(2f);
+        Assert.True(rb.isSleeping, "a parked body stays asleep");
+
+        s.box("dropped", new Vector3(0, 3f, 1f), mass: 200f);
+        s.advance(0.8f);
+        Assert.False(rb.isSleeping, "what lands on it wakes it");
+    }
 }
