@@ -32,15 +32,29 @@ internal static partial class GraphicsProbe
         if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
         try
         {
-            IntPtr display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero) return null;
-            try { return !(hasExtension(display, "DRI3") || hasExtension(display, "DRI2") || hasExtension(display, "NV-GLX")); }
-            finally { XCloseDisplay(display); }
+            releaseDisplay();
+            heldDisplay = XOpenDisplay(IntPtr.Zero);
+            if (heldDisplay == IntPtr.Zero) return null;
+            return !(hasExtension(heldDisplay, "DRI3") || hasExtension(heldDisplay, "DRI2") || hasExtension(heldDisplay, "NV-GLX"));
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// The probe's connection stays open until the window has its own: an X server whose last client leaves resets
+    /// itself, and a window asking for a connection during the reset is refused.
+    /// </summary>
+    static IntPtr heldDisplay;
+
+    /// <summary>Closes the probe's connection to the display, once the window is open (or failed to).</summary>
+    public static void releaseDisplay()
+    {
+        if (heldDisplay == IntPtr.Zero) return;
+        XCloseDisplay(heldDisplay);
+        heldDisplay = IntPtr.Zero;
     }
 
     static bool hasExtension(IntPtr display, string name) => XQueryExtension(display, name, out _, out _, out _) != 0;

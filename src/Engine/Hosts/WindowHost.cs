@@ -143,6 +143,7 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         if (antialiasing == Antialiasing.MSAA_4X) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(Math.Min(options.width, PROBE_WIDTH), Math.Min(options.height, PROBE_HEIGHT), options.title);
+        GraphicsProbe.releaseDisplay();
         if (!Raylib.IsWindowReady()) return new OpenedWindow(antialiasing, null, null);
         string? shrunk = fitToScreen(options);
         if (!options.hidden) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
