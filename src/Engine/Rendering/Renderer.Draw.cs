@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Engine;
 
-/// <summary>The frame: camera matrices, sky, opaque surfaces, transparent surfaces.</summary>
+/// <summary>The frame: camera matrices, opaque surfaces, the sky behind them, transparent surfaces.</summary>
 public sealed partial class Renderer
 {
     // rlgl face-culling modes.
@@ -31,11 +31,12 @@ public sealed partial class Renderer
         // The mirrored view (see Camera.viewMatrix) shows outside faces clockwise: cull the other side.
         Rlgl.SetCullFace(CULL_FRONT);
 
-        drawSky(camera, eye, ref frame);
-
         Rlgl.EnableDepthTest();
         setFrameUniforms(camera, eye);
         for (int i = 0; i < visible.Count; i++) draw(visible[i], ref frame);
+        // The sky goes after the solid surfaces, behind all of them: only the pixels it shows through are shaded
+        // (the showroom hides it entirely), which a software renderer feels in every frame.
+        drawSky(camera, eye, ref frame);
         if (visibleTransparent.Count > 0)
         {
             Rlgl.DisableDepthMask();
@@ -54,7 +55,6 @@ public sealed partial class Renderer
         // The dome follows the eye and sits inside the far clip; it is seen from inside, so no face culling.
         float r = camera.farClipPlane * 0.9f;
         var model = Matrix4x4.CreateScale(r) * Matrix4x4.CreateTranslation(eye);
-        Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(gpuOf(skyDome!).handle, skyMaterial, Matrix4x4.Transpose(model));

@@ -57,7 +57,9 @@ internal static class Shaders
             vec3 toFrag = fragPos - viewPos;
             float dist = length(toFrag);
             float fog = smoothstep(fogStart, fogEnd, dist);
-            finalColor = vec4(mix(lit, skyColour(toFrag / max(dist, 0.0001)), fog), base.a);
+            // Most of a frame is nearer than the fog: skip the sky's colour there.
+            if (fog > 0.0) lit = mix(lit, skyColour(toFrag / max(dist, 0.0001)), fog);
+            finalColor = vec4(lit, base.a);
         }
         """;
 

@@ -53,6 +53,22 @@ public class GarageTests
     }
 
     [Fact]
+    public void onlyTheCarOnShowHasItsMeshesBuiltUntilTheNextIsShown()
+    {
+        using var f = launched();
+        static bool hasModel(Car c) => c.node.findChild("Model") != null;
+
+        var cars = f.get(() => f.game.garageManager!.carList);
+        Assert.Equal(new[] { CarData.Cars.CAR_001 }, f.get(() => cars.Where(hasModel).Select(c => c.carID).ToArray()));
+
+        press(f, "BtnNextCar");
+        var next = shown(f);
+        Assert.True(f.get(() => hasModel(next)), "the car shown next gets its model");
+        Assert.Equal(2, f.get(() => cars.Count(hasModel)));
+        Assert.All(f.get(() => next.model!.wheels), w => Assert.NotNull(w.findChild("Tyre")));
+    }
+
+    [Fact]
     public void nextAndPreviousWalkThroughTheCatalogueAndWrapAtBothEnds()
     {
         using var f = launched();

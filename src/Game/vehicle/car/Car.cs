@@ -19,8 +19,27 @@ public class Car : Loggable
     public CarBuild? carBuild;
     public CarSettings? carSettings;
     public CarInfo? carInfo;
-    /// <summary>The visible model (body paint, tyres, build pieces).</summary>
-    public CarModel? model;
+    /// <summary>
+    /// The visible model (body paint, tyres, build pieces), made the first time the car is shown, driven or asked for:
+    /// a garage of many cars starts with the meshes of the one on show only.
+    /// </summary>
+    public CarModel? model
+    {
+        get
+        {
+            if (builtModel == null && makeModel != null)
+            {
+                var make = makeModel;
+                makeModel = null;
+                builtModel = make(this);
+            }
+            return builtModel;
+        }
+    }
+
+    CarModel? builtModel;
+    /// <summary>Makes the model when it is first needed; set by whoever builds the car.</summary>
+    public Func<Car, CarModel>? makeModel;
 
     public bool ignoreTimeScale;
     public bool isRotate;
@@ -47,9 +66,13 @@ public class Car : Loggable
         carComponent.setUpInitials(this);
     }
 
+    /// <summary>A car that comes into play (shown or driven) has its model from its first frame.</summary>
+    public override void onStarted() => _ = model;
+
     /// <summary>On show in the garage: the body frozen in place and the car turning; off again for driving.</summary>
     public void setAsGaragePreview(bool preview)
     {
+        _ = model;
         var body = node.getComponent<Rigidbody>();
         if (body != null)
         {

@@ -6,8 +6,8 @@ namespace Game;
 
 /// <summary>
 /// Makes one drivable car of the catalogue: the vehicle package's chassis, wheels and controller sized from the
-/// body, the handling written into the controller, the visible model with its wheels hung on the controller's
-/// wheels, the game's <see cref="Car"/> with its info, upgrade lines and build parts, and the
+/// body, the handling written into the controller, the game's <see cref="Car"/> with its info, upgrade lines and
+/// build parts, the visible model (made when the car is first shown or driven: <see cref="Car.model"/>), and the
 /// <see cref="DetectorAttachment"/> that play binds for the car being driven. Everything goes on the vehicle node,
 /// which carries the chassis body, so the chassis's contacts reach the attachment.
 /// </summary>
@@ -26,23 +26,14 @@ public static class CarVehicleFactory
         var node = controller.node;
         addMirrors(node, shape, layout.bodyFriction);
 
-        var model = CarModel.create(node, entry, kit);
-        for (int i = 0; i < model.meshes.wheels.Count; i++)
-        {
-            var wheel = node.findChild(model.meshes.wheels[i].name)?.getComponent<VehicleWheel>();
-            if (wheel != null) wheel.visual = model.wheels[i];
-        }
-        fitBodyToModel(node, model, layout);
-
         // Only the car being driven sounds; the play mode switches its audio on.
         node.addComponent(new VehicleAudio { enabled = false });
-        node.addComponent(new VehicleLamps { brakeLamps = model.brakeLampMaterial, reverseLamps = model.reverseLampMaterial });
+        node.addComponent<VehicleLamps>();
         var damage = node.addComponent<VehicleDamage>();
-        var paint = model.node.findChild("Body")?.getComponent<MeshRenderer>();
-        if (paint != null) damage.addPanel(paint);
         node.addComponent<DetectorAttachment>();
 
-        var car = node.addComponent(new Car { carID = entry.carID, vehicleController = controller, vehicleDamager = damage, model = model, ignoreTimeScale = true });
+        var car = node.addComponent(new Car { carID = entry.carID, vehicleController = controller, vehicleDamager = damage, ignoreTimeScale = true });
+        car.makeModel = c => attachModel(c, entry, kit, layout);
         car.carInfo = node.addComponent(new CarInfo
         {
             carName = entry.name,
@@ -55,8 +46,40 @@ public static class CarVehicleFactory
             grip = entry.bars.grip,
         });
         car.carSettings = addSettings(node, entry.tuning);
-        car.carBuild = addBuild(node, entry, model);
+        car.carBuild = addBuild(node, entry);
         return controller;
+    }
+
+    /// <summary>
+    /// The visible model of a car already built, made before the car is first shown or driven: its wheels hung on
+    /// the controller's wheels, the body's box fitted to it, its lamps and the paint the damage darkens, and the pieces
+    /// of its build parts, shown as collected so far.
+    /// </summary>
+    static CarModel attachModel(Car car, CarEntry entry, CarModelKit kit, VehicleLayout layout)
+    {
+        var node = car.node;
+        var model = CarModel.create(node, entry, kit);
+        for (int i = 0; i < model.meshes.wheels.Count; i++)
+        {
+            var wheel = node.findChild(model.meshes.wheels[i].name)?.getComponent<VehicleWheel>();
+            if (wheel != null) wheel.visual = model.wheels[i];
+        }
+        fitBodyToModel(node, model, layout);
+        if (node.getComponent<VehicleLamps>() is { } lamps)
+        {
+            lamps.brakeLamps = model.brakeLampMaterial;
+            lamps.reverseLamps = model.reverseLampMaterial;
+        }
+        var paint = model.node.findChild("Body")?.getComponent<MeshRenderer>();
+        if (paint != null) car.vehicleDamager?.addPanel(paint);
+        var parts = car.carBuild?.carParts ?? [];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            var part = parts[i];
+            part.carPart = entry.buildParts[i].piece is { } piece ? model.pieceNode(piece) : null;
+            part.setCarBuildComponent(part.isPartActive);
+        }
+        return model;
     }
 
     /// <summary>
@@ -148,8 +171,8 @@ public static class CarVehicleFactory
         settings.createChild(name).addComponent(line);
     }
 
-    /// <summary>A car built from parts gets one child per part; a part with a piece shows it once collected.</summary>
-    static CarBuild? addBuild(Node vehicle, CarEntry entry, CarModel model)
+    /// <summary>A car built from parts gets one child per part; a part with a piece shows it on the model once collected.</summary>
+    static CarBuild? addBuild(Node vehicle, CarEntry entry)
     {
         if (entry.buildParts.Count == 0) return null;
         var buildNode = vehicle.createChild("Build");
@@ -161,7 +184,6 @@ public static class CarVehicleFactory
             {
                 partID = p.partID,
                 carPartName = p.name,
-                carPart = p.piece is { } piece ? model.pieceNode(piece) : null,
             });
         }
         return vehicle.addComponent(new CarBuild { carParts = parts });
