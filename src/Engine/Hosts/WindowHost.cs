@@ -71,7 +71,8 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         if (opened.shrunk != null) scene.log.write(opened.shrunk);
         if (opened.renderer != null && GraphicsProbe.isSoftware(opened.renderer) != softwareLastTime)
             memory.setBool(SOFTWARE_RENDERER_KEY, GraphicsProbe.isSoftware(opened.renderer));
-        scene.log.write($"Window open: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {rendererName ?? "unknown renderer"}, antialiasing {antialiasing}");
+        scene.log.write($"Window open: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
+        scene.log.write($"Graphics: {rendererName ?? "unknown renderer"}, antialiasing {antialiasing}");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(scene.time.targetFrameRate);
         scene.input.setScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -76,7 +76,6 @@ internal sealed partial class PhysicsBody
 
         moveToNode();
         if (shapes.Count > 0) jbody.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
-        measureSize();
         applySurface();
         applyMotion();
         world.rebuildTerrains(this);
@@ -107,39 +106,6 @@ internal sealed partial class PhysicsBody
             bounds = JBoundingBox.CreateMerged(bounds, box);
         }
         return bounds;
-    }
-
-    /// <summary>The shapes' thinnest side and their reach from the centre of mass, for <see cref="updateSweeping"/>.</summary>
-    float thinnestSide, reach;
-
-    void measureSize()
-    {
-        thinnestSide = reach = 0f;
-        if (shapes.Count == 0) return;
-        var bounds = new JBoundingBox(new JVector(float.MaxValue), new JVector(float.MinValue));
-        foreach (var s in shapes)
-        {
-            s.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
-            bounds = JBoundingBox.CreateMerged(bounds, box);
-        }
-        Vector3 size = (Vector3)bounds.Max - (Vector3)bounds.Min;
-        thinnestSide = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
-        reach = MathF.Max(((Vector3)bounds.Max).Length(), ((Vector3)bounds.Min).Length());
-    }
-
-    /// <summary>
-    /// Sweeps (Jitter's continuous collision) only in a step in which some point of the body moves more than a quarter
-    /// of its thinnest side: slower than that, the contacts found at the start of the step hold it.
-    /// </summary>
-    public void updateSweeping(float dt, bool allowed)
-    {
-        if (!allowed)
-        {
-            jbody.EnableCcd = false;
-            return;
-        }
-        float speed = ((Vector3)jbody.Velocity).Length() + ((Vector3)jbody.AngularVelocity).Length() * reach;
-        jbody.EnableCcd = speed * dt > 0.25f * thinnestSide;
     }
 
     void measureSolids(out JSymmetricMatrix inertia, out Vector3 firstMoment)

@@ -85,6 +85,7 @@ public sealed partial class PhysicsWorld
                 b.jbody.AngularVelocity = w;
             }
             b.jbody.AffectedByGravity = rb.useGravity;
+            b.jbody.EnableCcd = rb.continuousCollision;
             markDirty(b);
             // Colliders below now belong to this body (or, for the static ones, stay alone).
             colliderScratch.Clear();

@@ -97,11 +97,7 @@ public sealed partial class PhysicsWorld : SceneSystem
                 b.moveToNode();
                 if (!b.isMovable) wakeBodiesAround(b);
             }
-            if (b.rigidbody is { } rb)
-            {
-                rb.applyPendingForces(dt);
-                b.updateSweeping(dt, rb.continuousCollision);
-            }
+            b.rigidbody?.applyPendingForces(dt);
         }
     }
 

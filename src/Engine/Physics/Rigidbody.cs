@@ -109,14 +109,13 @@ public sealed partial class Rigidbody : Component
     }
 
     /// <summary>
-    /// Swept collision for a body that can go fast (a car at top speed against thin walls). It costs a sweep per nearby
-    /// shape and step, so the world sweeps only in the steps where the body moves more than a quarter of its thinnest
-    /// side: a parked or slow car tests its contacts like any other body.
+    /// Swept collision for a fast body (a car at top speed against thin walls). Jitter sweeps only pairs that close
+    /// faster than a walking pace, and never against a height field (its contacts hold there), so it costs little.
     /// </summary>
     public bool continuousCollision
     {
         get => ccd;
-        set => ccd = value;
+        set { ccd = value; var b = liveBody(); if (b != null) b.jbody.EnableCcd = value; }
     }
 
     /// <summary>False keeps the body awake always (a player's car that must react to input at once).</summary>

@@ -15,6 +15,7 @@ public class CarColliderTests
     {
         using var game = TestGame.empty();
         var car = CarVehicleFactory.create(game.scene.createNode("Vehicles"), TestGame.catalogue, TestGame.catalogue.find(id)!, new CarModelKit(), Vector3.Zero).node;
+        Assert.NotNull(car.getComponent<Car>()!.model);   // made, and the body fitted to it, when the car is first shown
 
         var model = modelBounds(car);
         var solid = colliderBounds(car);
@@ -35,6 +36,7 @@ public class CarColliderTests
         using var game = TestGame.empty();
         var entry = TestGame.catalogue.find(id)!;
         var car = CarVehicleFactory.create(game.scene.createNode("Vehicles"), TestGame.catalogue, entry, new CarModelKit(), Vector3.Zero).node;
+        Assert.NotNull(car.getComponent<Car>()!.model);   // made, and the body fitted to it, when the car is first shown
         var footprint = car.getComponent<CarFootprint>()!;
         var model = modelBounds(car);
 

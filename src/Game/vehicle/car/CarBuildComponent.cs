@@ -13,6 +13,16 @@ public class CarBuildComponent : Component
     public void setCarBuildComponent(bool partActive)
     {
         isPartActive = partActive;
+        isStateSet = true;
         carPart?.setActive(partActive);
+    }
+
+    bool isStateSet;
+
+    /// <summary>Hangs the part's piece on it once the car's model is made, shown or hidden as the part stands by then.</summary>
+    public void attachPiece(Node? piece)
+    {
+        carPart = piece;
+        if (isStateSet) piece?.setActive(isPartActive);
     }
 }

@@ -74,11 +74,7 @@ public static class CarVehicleFactory
         if (paint != null) car.vehicleDamager?.addPanel(paint);
         var parts = car.carBuild?.carParts ?? [];
         for (int i = 0; i < parts.Length; i++)
-        {
-            var part = parts[i];
-            part.carPart = entry.buildParts[i].piece is { } piece ? model.pieceNode(piece) : null;
-            part.setCarBuildComponent(part.isPartActive);
-        }
+            parts[i].attachPiece(entry.buildParts[i].piece is { } piece ? model.pieceNode(piece) : null);
         return model;
     }
 
