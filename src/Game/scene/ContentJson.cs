@@ -17,4 +17,5 @@ namespace Game;
     RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(AppInfoContent))]
 [JsonSerializable(typeof(CarCatalogue))]
+[JsonSerializable(typeof(ModesContent))]
 internal sealed partial class ContentJson : JsonSerializerContext;

@@ -58,14 +58,14 @@ public class GarageTests
         using var f = launched();
         static bool hasModel(Car c) => c.node.findChild("Model") != null;
 
-        var cars = f.get(() => f.game.garageManager!.carList);
-        Assert.Equal(new[] { CarData.Cars.CAR_001 }, f.get(() => cars.Where(hasModel).Select(c => c.carID).ToArray()));
+        var cars = f.game.garageManager!.carList;
+        Assert.Equal(new[] { CarData.Cars.CAR_001 }, cars.Where(hasModel).Select(c => c.carID));
 
         press(f, "BtnNextCar");
         var next = shown(f);
-        Assert.True(f.get(() => hasModel(next)), "the car shown next gets its model");
-        Assert.Equal(2, f.get(() => cars.Count(hasModel)));
-        Assert.All(f.get(() => next.model!.wheels), w => Assert.NotNull(w.findChild("Tyre")));
+        Assert.True(hasModel(next), "the car shown next gets its model");
+        Assert.Equal(2, cars.Count(hasModel));
+        Assert.All(next.model!.wheels, w => Assert.NotNull(w.findChild("Tyre")));
     }
 
     [Fact]
