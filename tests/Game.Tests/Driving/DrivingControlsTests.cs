@@ -180,4 +180,37 @@ public class DrivingControlsTests(ITestOutputHelper output)
         game.host.runFrames(2);
         Assert.StartsWith("Gas and brake under your left thumb", game.ui.uiGamePlayManager!.controlsHint!.label!.text);
     }
+
+    /// <summary>
+    /// A finger going twice round the on-screen wheel clockwise: the wheel stops at its limit with full right steering,
+    /// and let go it is back at the centre half a second later.
+    /// </summary>
+    [Fact]
+    public void aFingerTurnsTheWheelToItsLimitAndItComesBackToTheCentre()
+    {
+        using var game = new TestGame(platform: RuntimePlatform.ANDROID);
+        var d = new DrivingGame(game, VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS, steering: SettingsData.VehicleControl.WHEEL);
+        game.host.runSeconds(1.2f);
+        var part = d.part<UI_GamePlay_VehicleControls>();
+        var ring = DrivingGame.widget(part, "SteeringWheel");
+        var wheel = ring.node.getComponent<VehicleSteerWheelInput>()!;
+        var centre = ring.screenCenter;
+        float r = ring.screenRect.width * 0.42f;
+        // Half a step off the vertical, where the touch changes sides and a step counts nothing.
+        for (int step = 0; step <= 48; step++)
+        {
+            float a = (step + 0.5f) * MathF.PI / 12f;
+            d.hold((ring, centre + new Vector2(MathF.Sin(a), -MathF.Cos(a)) * r));
+            game.host.runFrame();
+        }
+        game.host.runFrame();
+        output.WriteLine($"after two turns round: wheel {wheel.wheelAngle:F0} deg, steering {d.car.steerInput:F2}");
+        Assert.Equal(-wheel.wheelAngleMax, wheel.wheelAngle);
+        Assert.Equal(1f, d.car.steerInput, 3);
+
+        d.hold(Array.Empty<Widget>());
+        game.host.runSeconds(0.55f);
+        Assert.Equal(0f, wheel.wheelAngle);
+        Assert.Equal(0f, d.car.steerInput);
+    }
 }
