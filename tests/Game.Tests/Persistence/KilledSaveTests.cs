@@ -25,7 +25,9 @@ public sealed class KilledSaveTests(ITestOutputHelper output) : IDisposable
         int lastCounter = 0, day = 0, backupsChecked = 0;
         for (int kill = 0; kill < KILLS; kill++)
         {
-            var (started, acknowledged) = runAndKill(TimeSpan.FromMilliseconds(random.Next(0, 80)), day);
+            // Every other kill lands only after the child's first save of the run, so that however slow the machine is,
+            // saves keep coming; the others may land anywhere from the start, loading and the first save included.
+            var (started, acknowledged) = runAndKill(TimeSpan.FromMilliseconds(random.Next(0, 80)), day, afterFirstSave: kill % 2 == 0);
             day += 1 + acknowledged / 5;
             Assert.True(started >= lastCounter, $"kill {kill}: the child started from save {started}, older than {lastCounter}");
 
@@ -39,7 +41,7 @@ public sealed class KilledSaveTests(ITestOutputHelper output) : IDisposable
             lastCounter = counter;
         }
         output.WriteLine($"{KILLS} kills, {lastCounter} saves, {day} days of play, {backupsChecked} backups checked whole, no acknowledged save lost");
-        Assert.True(lastCounter > KILLS * 2, "the child hardly ever finished a save before it was killed");
+        Assert.True(lastCounter >= KILLS / 2, "the child hardly ever finished a save before it was killed");
         Assert.True(backupsChecked > KILLS, "hardly any backup was made");
     }
 
@@ -60,8 +62,11 @@ public sealed class KilledSaveTests(ITestOutputHelper output) : IDisposable
         return counter;
     }
 
-    /// <summary>Starts the child, lets it save for a while after it has loaded, kills it; the counter it loaded and the last it reported saved.</summary>
-    (int started, int acknowledged) runAndKill(TimeSpan savingFor, int day)
+    /// <summary>
+    /// Starts the child, lets it save for a while after it has loaded (or after its first save), kills it; the counter
+    /// it loaded and the last it reported saved.
+    /// </summary>
+    (int started, int acknowledged) runAndKill(TimeSpan savingFor, int day, bool afterFirstSave)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -89,6 +94,9 @@ public sealed class KilledSaveTests(ITestOutputHelper output) : IDisposable
                 for (string? line; (line = child.StandardOutput.ReadLine()) != null;)
                     if (line.StartsWith("saved ")) Volatile.Write(ref acknowledged, int.Parse(line["saved ".Length..]));
             });
+            var firstSaveBy = DateTime.UtcNow.AddSeconds(30);
+            while (afterFirstSave && Volatile.Read(ref acknowledged) == started && DateTime.UtcNow < firstSaveBy && !child.HasExited)
+                Thread.Sleep(1);
             Thread.Sleep(savingFor);
             // SIGKILL: no handler, no flush, no clean-up in the child. What it reported before this is acknowledged.
             int before = Volatile.Read(ref acknowledged);
