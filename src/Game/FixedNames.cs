@@ -35,3 +35,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Game.StringAdders.sec", Justification = "The unit's name")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Game.StringAdders.kph", Justification = "The unit's name")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Game.StringAdders.virtualCurrency", Justification = "The unit's name")]
+
+// The nitro's hold on its car's body.
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Game.VehicleNitro.m_rigidbody", Justification = "The nitro's field as the rest of the game names it")]

@@ -16,7 +16,7 @@ public sealed class VehicleDamage : Component
     sealed class Panel(MeshRenderer renderer)
     {
         public readonly MeshRenderer renderer = renderer;
-        public readonly Color paint = renderer.material?.color ?? Color.white;
+        public Color paint = renderer.material?.color ?? Color.white;
         public readonly Vector3 restPosition = renderer.node.localPosition;
         /// <summary>Direction of the dent in the panel node's parent space, unit length.</summary>
         public Vector3 dentDirection;
@@ -55,6 +55,20 @@ public sealed class VehicleDamage : Component
     /// darkens every other renderer that shares it.
     /// </summary>
     public void addPanel(MeshRenderer renderer) => panelList.Add(new Panel(renderer));
+
+    /// <summary>
+    /// The panels painted with <paramref name="material"/> were given the colour it now has: they take it as their
+    /// paint, still darkened as far as they are damaged, and mend to it.
+    /// </summary>
+    public void repainted(Material material)
+    {
+        foreach (var p in panelList)
+        {
+            if (p.renderer.material != material) continue;
+            p.paint = material.color;
+            show(p);
+        }
+    }
 
     public override void onContactEnter(Node other)
     {

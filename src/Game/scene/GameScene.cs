@@ -26,15 +26,16 @@ public static class GameScene
         RulesBuilder.build(management);
         DataCenterBuilder.build(build);
         var vehicleInput = VehicleInputBuilder.build(management);
+        var cars = CarCatalogueLoader.load(content);
         var ui = UserInterfaceBuilder.build(build);
         ui.menus.menuBackground = MenuBackgroundBuilder.build(ui.menuScreen);
-        ui.menus.uiMenuList = menus(ui.menuScreen, out var pause);
+        ui.menus.uiMenuList = menus(ui.menuScreen, cars, out var pause);
         ui.gamePlay.uiGamePlayPartList = gamePlayParts(ui.gamePlayScreen, vehicleInput);
         ui.gamePlay.controlsHint = ControlsHintBuilder.build(ui.gamePlayScreen);
         ui.popUps.uiPopUpList = popUps(ui.popUpLayer);
         ui.notifications.notificationGeneral = NotificationBannerBuilder.build(ui.notificationLayer);
         var mainCamera = CameraBuilder.build(build, management);
-        GarageBuilder.build(build, management, mainCamera);
+        GarageBuilder.build(build, management, mainCamera, cars);
         ParkingBuilder.build(build, management);
         DestinationBuilder.build(build, management, modes.endless);
         GpsBuilder.build(build, management, modes.arrowHeight);
@@ -52,7 +53,7 @@ public static class GameScene
     }
 
     /// <summary>One page per menu, in the order the menu manager lists them.</summary>
-    static UI_Menu[] menus(Node screen, out UI_Menu_Pause pause) =>
+    static UI_Menu[] menus(Node screen, CarCatalogue cars, out UI_Menu_Pause pause) =>
     [
         HomeMenuBuilder.build(screen),
         PlayModeMenuBuilder.build(screen),
@@ -62,7 +63,7 @@ public static class GameScene
         TitledMenuBuilder.build(screen, UI_Menus.Menu.REWARDS, "REWARDS", "Play to reach targets and collect free money"),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.SETTINGS, "SETTINGS", "Steering, draw distance and driving hand"),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.HELP, "HELP", "How the game works"),
-        TitledMenuBuilder.build(screen, UI_Menus.Menu.MODIFICATION, "TUNE CAR", "Paint, tyres and upgrades for your car"),
+        ModificationMenuBuilder.build(screen, cars),
         pause = PauseMenuBuilder.build(screen),
         GameEndMenuBuilder.build(screen),
     ];

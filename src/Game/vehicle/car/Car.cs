@@ -15,6 +15,9 @@ public class Car : Loggable
     /// <summary>Loaded from the saved car data at start; cleared by unlocking, never set again.</summary>
     public bool isCarLocked = true;
     public VehicleController? vehicleController;
+    /// <summary>The boost the in-play nitro button fires; switched off until the nitro add-on is bought.</summary>
+    public VehicleNitro? vehicleNitro;
+    /// <summary>What the in-play repair button mends.</summary>
     public VehicleDamage? vehicleDamager;
     public CarBuild? carBuild;
     public CarSettings? carSettings;

@@ -23,5 +23,7 @@ public static class CarCatalogueChecks
         new CarTuningTablesRise(),
         new CarBuildPartsKnown(),
         new CarNumbersSane(),
+        new CarPaintsReadable(),
+        new CarNitroSound(),
     ];
 }

@@ -11,7 +11,7 @@ namespace Game;
 /// <see cref="DetectorAttachment"/> that play binds for the car being driven. Everything goes on the vehicle node,
 /// which carries the chassis body, so the chassis's contacts reach the attachment.
 /// </summary>
-public static class CarVehicleFactory
+public static partial class CarVehicleFactory
 {
     /// <summary>The package's standard car stands on four wheels.</summary>
     public const int WHEELS = 4;
@@ -33,7 +33,9 @@ public static class CarVehicleFactory
         node.addComponent<DetectorAttachment>();
 
         var car = node.addComponent(new Car { carID = entry.carID, vehicleController = controller, vehicleDamager = damage, ignoreTimeScale = true });
-        car.makeModel = c => attachModel(c, entry, kit, layout);
+        // The paint and tyres exist before the model, so the workshop can change them on a car not yet drawn.
+        var finish = CarFinish.create(entry, kit);
+        car.makeModel = c => attachModel(c, entry, kit, finish, layout);
         car.carInfo = node.addComponent(new CarInfo
         {
             carName = entry.name,
@@ -45,7 +47,9 @@ public static class CarVehicleFactory
             brake = entry.bars.brake,
             grip = entry.bars.grip,
         });
+        car.vehicleNitro = addNitro(node, catalogue.nitro, shape, kit);
         car.carSettings = addSettings(node, entry.tuning);
+        addChangesAndAddOns(car.carSettings, catalogue, entry, finish, kit);
         car.carBuild = addBuild(node, entry);
         return controller;
     }
@@ -55,10 +59,10 @@ public static class CarVehicleFactory
     /// the controller's wheels, the body's box fitted to it, its lamps and the paint the damage darkens, and the pieces
     /// of its build parts, shown as collected so far.
     /// </summary>
-    static CarModel attachModel(Car car, CarEntry entry, CarModelKit kit, VehicleLayout layout)
+    static CarModel attachModel(Car car, CarEntry entry, CarModelKit kit, CarFinish finish, VehicleLayout layout)
     {
         var node = car.node;
-        var model = CarModel.create(node, entry, kit);
+        var model = CarModel.create(node, entry, kit, finish);
         for (int i = 0; i < model.meshes.wheels.Count; i++)
         {
             var wheel = node.findChild(model.meshes.wheels[i].name)?.getComponent<VehicleWheel>();

@@ -13,17 +13,22 @@ public static class GarageBuilder
     /// <summary>The showroom stands far from the maps, so no terrain or prop of a level shows behind its walls.</summary>
     static readonly Vector3 garageOrigin = new(0, 0, -10000);
 
-    public static GarageManager build(SceneBuild build, Management management, Camera mainCamera)
+    public static GarageManager build(SceneBuild build, Management management, Camera mainCamera, CarCatalogue catalogue)
     {
-        var catalogue = CarCatalogueLoader.load(build.content);
         var game = management.game!;
         var garage = game.garageManager = ManagementBuilder.add<GarageManager>(game);
         var adapter = game.vehicleManagerAdapter = ManagementBuilder.add<VehicleManagerAdapter>(game);
+
+        // The workshop's figures are measured on the same cars.
+        var lab = build.scene.system<TuningLab>();
+        lab.catalogue = catalogue;
+        lab.content = build.content;
 
         var garageNode = build.root.createChild("Garage");
         garageNode.localPosition = garageOrigin;
         var anchors = GarageShowroom.build(garageNode);
         garage.cameraPoint = anchors.cameraPoint;
+        garage.modificationCameraPoint = anchors.modificationCameraPoint;
         garage.vehiclePositionRotation = anchors.vehiclePositionRotation;
 
         var vehiclesNode = build.root.createChild("Vehicles");

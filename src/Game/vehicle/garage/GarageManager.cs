@@ -17,6 +17,8 @@ public partial class GarageManager : GameManager
     public static event SetCarEventHandler? onSetCar { add => setCarEvent.add(value); remove => setCarEvent.remove(value); }
 
     public Node? cameraPoint;
+    /// <summary>Where the main camera stands while the modification page is open over the garage.</summary>
+    public Node? modificationCameraPoint;
     public Node? vehiclePositionRotation;
     public Car[] carList = [];
     public Car? carSelected;

@@ -12,7 +12,8 @@ public static class GarageShowroom
 {
     public const float PLINTH_HEIGHT = 0.22f, PLINTH_RADIUS = 3.1f;
 
-    public sealed record Anchors(Node vehiclePositionRotation, Node cameraPoint);
+    /// <summary>Where the car stands, where the home page looks from, and where the workshop looks from.</summary>
+    public sealed record Anchors(Node vehiclePositionRotation, Node cameraPoint, Node modificationCameraPoint);
 
     public static Anchors build(Node parent)
     {
@@ -33,7 +34,14 @@ public static class GarageShowroom
         var eye = new Vector3(-3.7f, 1.85f, 4.7f);
         cameraPoint.localPosition = eye;
         cameraPoint.localRotation = OrbitCamera.lookRotation(new Vector3(0.3f, 0.75f, 0) - eye);
-        return new Anchors(carSpot, cameraPoint);
+
+        // The workshop's panels take both sides of the screen: the camera stands further back and higher, so the
+        // turning car fits between them and shows its roof and wheels.
+        var workshopPoint = room.createChild("ModificationCameraPoint");
+        var workshopEye = new Vector3(-5.3f, 2.6f, 6.7f);
+        workshopPoint.localPosition = workshopEye;
+        workshopPoint.localRotation = OrbitCamera.lookRotation(new Vector3(0.55f, 0.5f, 0.45f) - workshopEye);
+        return new Anchors(carSpot, cameraPoint, workshopPoint);
     }
 
     static void addFloor(Node room)

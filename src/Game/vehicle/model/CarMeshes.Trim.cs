@@ -5,7 +5,7 @@ namespace Game;
 
 public static partial class CarMeshes
 {
-    static readonly Mesh exhaustPipe = MeshLibrary.cylinder(0.035f, 0.14f, 8);
+    static readonly Mesh exhaustPipe = MeshLibrary.cylinder(0.035f, CarShape.EXHAUST_LENGTH, 8);
 
     /// <summary>Bumpers, grille, plates, sills, the dark floor pan between the wheels, mirrors and the style's own details.</summary>
     static void addTrim(CarSurfaceBuilder surfaces, in CarShape s)
@@ -34,7 +34,7 @@ public static partial class CarMeshes
         float panTop = MathF.Min(s.belt - 0.08f, s.wheelRadius * 2.1f);
         box(t, CarPalette.underbody, new Vector3(0, (s.ride + panTop) / 2, 0), new Vector3(panHalfWidth * 2, panTop - s.ride, s.body.length - 0.3f));
 
-        appendAlongZ(t, exhaustPipe, new Vector3(hw * 0.55f, s.ride + 0.06f, -hl - 0.02f), CarPalette.chrome);
+        appendAlongZ(t, exhaustPipe, s.exhaust, CarPalette.chrome);
 
         // Door mirrors in body colour at the foot of the windscreen.
         foreach (float side in stackalloc float[] { -1f, 1f })

@@ -30,17 +30,19 @@ public sealed class CarModel : Component
     /// <summary>The node of a piece, or null when this car has no such piece.</summary>
     public Node? pieceNode(CarModelPiece piece) => pieceNodes.GetValueOrDefault(piece);
 
-    /// <summary>Builds the model of a catalogue car under <paramref name="parent"/>.</summary>
-    public static CarModel create(Node parent, CarEntry car, CarModelKit kit)
+    /// <summary>Builds the model of a catalogue car under <paramref name="parent"/>, in a paint and tyres of its own.</summary>
+    public static CarModel create(Node parent, CarEntry car, CarModelKit kit) => create(parent, car, kit, CarFinish.create(car, kit));
+
+    /// <summary>Builds the model of a catalogue car under <paramref name="parent"/>, painted and shod with <paramref name="finish"/>.</summary>
+    public static CarModel create(Node parent, CarEntry car, CarModelKit kit, CarFinish finish)
     {
         var pieces = car.buildParts.Where(p => p.piece != null).Select(p => p.piece!.Value);
         var meshes = CarMeshes.build(car.id, car.body, pieces);
         var node = parent.createChild("Model");
         var model = node.addComponent(new CarModel());
-        HexColor.tryParse(car.body.color, out var paint);
         model.meshes = meshes;
-        model.bodyMaterial = new Material(car.id + " paint", new Color(paint.X, paint.Y, paint.Z));
-        model.tyreMaterial = new Material(car.id + " tyre") { texture = kit.tyreTextures[0] };
+        model.bodyMaterial = finish.body;
+        model.tyreMaterial = finish.tyre;
 
         var body = node.createChild("Body");
         model.addSurfaces(body, meshes.body, kit);

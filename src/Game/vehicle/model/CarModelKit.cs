@@ -2,7 +2,10 @@ using Engine;
 
 namespace Game;
 
-/// <summary>What every car model of a scene shares: the trim, lamp and rim materials and the tyre textures.</summary>
+/// <summary>
+/// What every car model of a scene shares: the trim, lamp and rim materials, the tyre textures, and the nitro's
+/// flame and sound.
+/// </summary>
 public sealed class CarModelKit
 {
     public Material trim { get; } = new("Car trim");
@@ -23,4 +26,21 @@ public sealed class CarModelKit
             return new Color(1, 1, 1, 0.75f * MathF.Min(1f, d * 1.8f));
         }, repeat: false),
     };
+
+    /// <summary>The flame's cone: one metre tall on a base one metre across, scaled by each flame.</summary>
+    public Mesh nitroCone { get; } = MeshLibrary.cone(0.5f, 1f, 10);
+    /// <summary>The flame glows whatever the light and lets the world show through.</summary>
+    public Material nitroFlameOuter { get; } = new("Nitro flame", new Color(1f, 0.55f, 0.12f, 0.7f))
+    {
+        unlit = true,
+        blend = MaterialBlend.TRANSPARENT,
+        emissive = new Color(0.6f, 0.25f, 0.05f),
+    };
+    public Material nitroFlameCore { get; } = new("Nitro core", new Color(0.7f, 0.85f, 1f, 0.9f))
+    {
+        unlit = true,
+        blend = MaterialBlend.TRANSPARENT,
+        emissive = new Color(0.4f, 0.5f, 0.8f),
+    };
+    public SoundClip nitroSound { get; } = NitroSound.create();
 }

@@ -26,6 +26,11 @@ internal readonly struct CarShape
     /// <summary>From the outer edge of one mirror to the other's.</summary>
     public float mirrorSpan => 2 * mirrorX + mirrorSize.X;
 
+    /// <summary>Length of the exhaust pipe that pokes out under the rear bumper.</summary>
+    public const float EXHAUST_LENGTH = 0.14f;
+    /// <summary>The middle of the exhaust pipe, on the right of the tail.</summary>
+    public System.Numerics.Vector3 exhaust => new(halfWidth * 0.55f, ride + 0.06f, -halfLength - 0.02f);
+
     public CarShape(CarBody b)
     {
         body = b;

@@ -11,14 +11,20 @@ public static class CarTyreTextures
     const int WIDTH = 64, HEIGHT = 64;
     static readonly Color rubber = new(0.11f, 0.11f, 0.12f), tread = new(0.17f, 0.17f, 0.18f), groove = new(0.04f, 0.04f, 0.045f);
 
-    public static IReadOnlyList<Texture> createAll() =>
+    /// <summary>The tyres by name, each a groove pattern over the tread (u round, t across) and an optional sidewall ring.</summary>
+    static readonly (string name, Func<float, float, bool> isGroove, Color? ring)[] patterns =
     [
-        make("Street", (u, t) => MathF.Abs(t - 0.33f) < 0.04f || MathF.Abs(t - 0.67f) < 0.04f || frac(u * 4 + t * 1.5f) < 0.08f, null),
-        make("Sport", (u, t) => MathF.Abs(t - 0.5f) < 0.05f || frac(u * 3 + MathF.Abs(t - 0.5f) * 2.4f) < 0.12f, null),
-        make("Offroad", (u, t) => frac(u * 3 + (t > 0.5f ? 0.5f : 0f)) < 0.35f || MathF.Abs(t - 0.5f) < 0.06f, null),
-        make("Whitewall", (u, t) => MathF.Abs(t - 0.5f) < 0.04f || frac(u * 5) < 0.08f, new Color(0.92f, 0.92f, 0.90f)),
-        make("Rally", (u, t) => (frac(u * 4) < 0.25f) ^ (t > 0.5f), new Color(0.95f, 0.75f, 0.10f)),
+        ("Street", (u, t) => MathF.Abs(t - 0.33f) < 0.04f || MathF.Abs(t - 0.67f) < 0.04f || frac(u * 4 + t * 1.5f) < 0.08f, null),
+        ("Sport", (u, t) => MathF.Abs(t - 0.5f) < 0.05f || frac(u * 3 + MathF.Abs(t - 0.5f) * 2.4f) < 0.12f, null),
+        ("Offroad", (u, t) => frac(u * 3 + (t > 0.5f ? 0.5f : 0f)) < 0.35f || MathF.Abs(t - 0.5f) < 0.06f, null),
+        ("Whitewall", (u, t) => MathF.Abs(t - 0.5f) < 0.04f || frac(u * 5) < 0.08f, new Color(0.92f, 0.92f, 0.90f)),
+        ("Rally", (u, t) => (frac(u * 4) < 0.25f) ^ (t > 0.5f), new Color(0.95f, 0.75f, 0.10f)),
     ];
+
+    /// <summary>The names the workshop shows, in index order.</summary>
+    public static IReadOnlyList<string> names { get; } = patterns.Select(p => p.name).ToArray();
+
+    public static IReadOnlyList<Texture> createAll() => patterns.Select(p => make(p.name, p.isGroove, p.ring)).ToArray();
 
     static float frac(float x) => x - MathF.Floor(x);
 

@@ -55,21 +55,32 @@ public class CarSettingLevel : CarSettingComponent
     /// <summary>The next level's price grows with the current level.</summary>
     public override int getCost() => (int)(baseCost * costMultiplier * level);
 
-    public virtual void applyValuesToVehicle() { }
+    /// <summary>Writes the current level's value into the car's vehicle controller.</summary>
+    public virtual void applyValuesToVehicle()
+    {
+        if (vehicle != null) withLevel(TuningSetup.read(vehicle), level).applyTo(vehicle);
+    }
+
+    /// <summary>
+    /// The controller's settings as this line leaves them at <paramref name="atLevel"/>: what it writes at the current
+    /// level, and what the next level would make of the car before it is bought.
+    /// </summary>
+    public virtual TuningSetup withLevel(TuningSetup setup, int atLevel) => setup;
+
     public virtual int getMaxLevel() => 0;
     public virtual float getProgressBarValue() => 0;
 
     public void checkAndSetMaxLevel() => isLevelMaxed = level >= getMaxLevel();
 
     /// <summary>
-    /// The current level's entry of a line's table (level n uses entry n − 1); an empty table keeps the controller's
-    /// own value, a level past the table takes the last entry.
+    /// A level's entry of a line's table (level n uses entry n − 1); an empty table keeps the controller's own value,
+    /// a level past the table takes the last entry.
     /// </summary>
-    protected float valueOf(float[] values, float current)
+    protected float valueOf(float[] values, int atLevel, float current)
     {
         if (values.Length == 0) return current;
-        if (level - 1 >= 0 && level - 1 < values.Length) return values[level - 1];
-        log("Level is out of index, " + level + ", getting max level instead!");
+        if (atLevel - 1 >= 0 && atLevel - 1 < values.Length) return values[atLevel - 1];
+        log("Level is out of index, " + atLevel + ", getting max level instead!");
         return values[^1];
     }
 

@@ -8,12 +8,9 @@ public class CarSettingLevel_AntiRoll : CarSettingLevel
 
     public CarSettingLevel_AntiRoll() => carSettingLevel = CarSettingsData.CarSettingLevels.ANTI_ROLL;
 
-    public float getValue() => valueOf(antiRollValues, vehicle?.antiRoll ?? 0f);
+    public float getValue() => valueOf(antiRollValues, level, vehicle?.antiRoll ?? 0f);
 
-    public override void applyValuesToVehicle()
-    {
-        if (vehicle != null) vehicle.antiRoll = getValue();
-    }
+    public override TuningSetup withLevel(TuningSetup setup, int atLevel) => setup with { antiRoll = valueOf(antiRollValues, atLevel, setup.antiRoll) };
 
     public override int getMaxLevel() => antiRollValues.Length;
 

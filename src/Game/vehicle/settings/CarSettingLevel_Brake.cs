@@ -8,12 +8,9 @@ public class CarSettingLevel_Brake : CarSettingLevel
 
     public CarSettingLevel_Brake() => carSettingLevel = CarSettingsData.CarSettingLevels.BRAKE;
 
-    public float getValue() => valueOf(maxBrakeForceValues, vehicle?.maxBrakeForce ?? 0f);
+    public float getValue() => valueOf(maxBrakeForceValues, level, vehicle?.maxBrakeForce ?? 0f);
 
-    public override void applyValuesToVehicle()
-    {
-        if (vehicle != null) vehicle.maxBrakeForce = getValue();
-    }
+    public override TuningSetup withLevel(TuningSetup setup, int atLevel) => setup with { maxBrakeForce = valueOf(maxBrakeForceValues, atLevel, setup.maxBrakeForce) };
 
     public override int getMaxLevel() => maxBrakeForceValues.Length;
 

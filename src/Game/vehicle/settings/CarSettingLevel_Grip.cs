@@ -8,12 +8,9 @@ public class CarSettingLevel_Grip : CarSettingLevel
 
     public CarSettingLevel_Grip() => carSettingLevel = CarSettingsData.CarSettingLevels.GRIP;
 
-    public float getValue() => valueOf(tireFrictionValues, vehicle?.tireFriction ?? 0f);
+    public float getValue() => valueOf(tireFrictionValues, level, vehicle?.tireFriction ?? 0f);
 
-    public override void applyValuesToVehicle()
-    {
-        if (vehicle != null) vehicle.tireFriction = getValue();
-    }
+    public override TuningSetup withLevel(TuningSetup setup, int atLevel) => setup with { tireFriction = valueOf(tireFrictionValues, atLevel, setup.tireFriction) };
 
     public override int getMaxLevel() => tireFrictionValues.Length;
 

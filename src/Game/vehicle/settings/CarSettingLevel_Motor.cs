@@ -8,12 +8,9 @@ public class CarSettingLevel_Motor : CarSettingLevel
 
     public CarSettingLevel_Motor() => carSettingLevel = CarSettingsData.CarSettingLevels.MOTOR;
 
-    public float getValue() => valueOf(maxDriveForceLevelValues, vehicle?.maxDriveForce ?? 0f);
+    public float getValue() => valueOf(maxDriveForceLevelValues, level, vehicle?.maxDriveForce ?? 0f);
 
-    public override void applyValuesToVehicle()
-    {
-        if (vehicle != null) vehicle.maxDriveForce = getValue();
-    }
+    public override TuningSetup withLevel(TuningSetup setup, int atLevel) => setup with { maxDriveForce = valueOf(maxDriveForceLevelValues, atLevel, setup.maxDriveForce) };
 
     public override int getMaxLevel() => maxDriveForceLevelValues.Length;
 

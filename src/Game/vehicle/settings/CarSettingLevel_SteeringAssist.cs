@@ -8,12 +8,9 @@ public class CarSettingLevel_SteeringAssist : CarSettingLevel
 
     public CarSettingLevel_SteeringAssist() => carSettingLevel = CarSettingsData.CarSettingLevels.STEERING_ASSIST;
 
-    public float getValue() => valueOf(steeringAssistValues, vehicle?.steeringAssistRatio ?? 0f);
+    public float getValue() => valueOf(steeringAssistValues, level, vehicle?.steeringAssistRatio ?? 0f);
 
-    public override void applyValuesToVehicle()
-    {
-        if (vehicle != null) vehicle.steeringAssistRatio = getValue();
-    }
+    public override TuningSetup withLevel(TuningSetup setup, int atLevel) => setup with { steeringAssistRatio = valueOf(steeringAssistValues, atLevel, setup.steeringAssistRatio) };
 
     public override int getMaxLevel() => steeringAssistValues.Length;
 

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The workshop over the garage: the header with the player's money, the six upgrades down the left, paint, tyres
+/// and add-ons down the right, and the car turning on its plinth between them. The upgrade card is in
+/// <c>ModificationMenuBuilder.Levels.cs</c>, the right column in <c>ModificationMenuBuilder.Looks.cs</c>.
+/// </summary>
+public static partial class ModificationMenuBuilder
+{
+    /// <summary>Width of the upgrade card and of the right column, and where both start below the header.</summary>
+    const float LEFT_WIDTH = 452, RIGHT_WIDTH = 360, TOP = GameStyle.HEADER_HEIGHT + 16;
+    /// <summary>Height of a card's title line.</summary>
+    const float CARD_TITLE = 46;
+
+    public static UI_Menu_Modification build(Node menuScreen, CarCatalogue cars)
+    {
+        var menu = UiKit.menu<UI_Menu_Modification>(menuScreen, UI_Menus.Menu.MODIFICATION);
+        var page = menu.mainContainer!;
+        UiKit.header(page, "TUNE CAR", "Upgrades, paint, tyres and add-ons for your car", withBack: true);
+        menu.lblTotalMoney = addMoney(page);
+        menu.uiCarSettingLevels = addLevels(page);
+        menu.uiCarSettingChanges = addLooks(page, cars.paints, out float looksBottom);
+        menu.uiCarSettingAddOns = addAddOns(page, cars.nitro, looksBottom + 12);
+        return menu;
+    }
+
+    static Label addMoney(Node page)
+    {
+        var style = page.scene.system<WidgetSystem>().style;
+        var card = WidgetFactory.card(page, "Money", new Vector2(230, 60)).at(Anchor.TOP_RIGHT, -GameStyle.MARGIN, 24);
+        UiKit.coin(card.node, 36, style.fontLarge).at(Anchor.LEFT, 12, 0);
+        var money = WidgetFactory.label(card.node, "lblTotalMoney", "0", style.fontLarge, TextAlign.RIGHT);
+        money.bold = true;
+        money.stretch(56, 0, 18, 0);
+        return money;
+    }
+
+    /// <summary>A card of the page with its title in capitals along its top.</summary>
+    static Node card(Node page, string name, string title, Anchor side, float x, float y, Vector2 size)
+    {
+        var style = page.scene.system<WidgetSystem>().style;
+        var c = WidgetFactory.card(page, name, size).at(side, x, y).node;
+        var t = WidgetFactory.label(c, "Title", title, style.fontLarge, TextAlign.LEFT, new Vector2(size.X - 32, 30)).at(Anchor.TOP_LEFT, 16, 10);
+        t.bold = true;
+        return c;
+    }
+
+    /// <summary>The price of something: the coin, then the amount.</summary>
+    static Node price(Node parent, string name, string labelName, out Label amount, Vector2 size)
+    {
+        var style = parent.scene.system<WidgetSystem>().style;
+        var box = WidgetFactory.container(parent, name, size);
+        UiKit.coin(box.node, 20, 14).at(Anchor.LEFT, 0, 0);
+        amount = WidgetFactory.label(box.node, labelName, "", style.fontBody, TextAlign.LEFT);
+        amount.bold = true;
+        amount.color = style.accent;
+        amount.stretch(26, 0, 0, 0);
+        return box.node;
+    }
+
+    /// <summary>A small buy button in the button colour, its text in the accent colour.</summary>
+    static Node buyButton(Node parent, string name, string text, Vector2 size, Component action)
+    {
+        var style = parent.scene.system<WidgetSystem>().style;
+        var b = WidgetFactory.button(parent, name, text, size);
+        var label = b.node.findChild("Label")!.getComponent<Label>()!;
+        label.fontSize = style.fontBody;
+        label.color = style.accent;
+        b.on(action);
+        return b.node;
+    }
+
+    /// <summary>What shows instead of a buy button once there is nothing more to buy.</summary>
+    static Node doneMark(Node parent, string name, string text, Vector2 size)
+    {
+        var style = parent.scene.system<WidgetSystem>().style;
+        var box = WidgetFactory.container(parent, name, size);
+        WidgetFactory.icon(box.node, "Tick", Icons.CHECK, 20, style.positive).at(Anchor.LEFT, 4, 0);
+        var label = WidgetFactory.label(box.node, "Text", text, style.fontBody, TextAlign.LEFT);
+        label.bold = true;
+        label.color = style.positive;
+        label.stretch(30, 0, 0, 0);
+        box.node.setActive(false);
+        return box.node;
+    }
+}
