@@ -73,6 +73,7 @@ public static class GameScene
     [
         .. VehicleControlsPartBuilder.build(screen, vehicleInput),
         MenuButtonsPartBuilder.build(screen),
+        CarSettingsPartBuilder.build(screen),
     ];
 
     /// <summary>The pop-ups, over the dimming background, in the order the pop-up manager lists them.</summary>

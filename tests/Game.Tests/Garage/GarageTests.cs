@@ -18,7 +18,7 @@ public class GarageTests
     static void press(TestGame f, string buttonName) =>
         f.host.click(f.scene.findFirst<UI_Menu_Home>()!.node.findDescendant(buttonName)!);
 
-    static string text(TestGame f, Func<UI_Menu_Home, Label?> label) => label(f.scene.findFirst<UI_Menu_Home>()!)!.text;
+    static string text(TestGame f, Func<UI_CarData, Label?> label) => label(f.scene.findFirst<UI_CarData>()!)!.text;
 
     [Fact]
     public void firstLaunchShowsTheStarterCarUnlockedAndInUseAndEveryOtherCarLocked()
@@ -33,8 +33,8 @@ public class GarageTests
         Assert.All(cars.Skip(1), c => Assert.True(c.isCarLocked, c.carID + " should be locked"));
         Assert.Equal("Pica", text(f, h => h.lblCarName));
         Assert.Equal("Owned", text(f, h => h.lblCarCost));
-        Assert.True(f.scene.findFirst<UI_Menu_Home>()!.lblUsingCar!.activeInHierarchy);
-        Assert.False(f.scene.findFirst<UI_Menu_Home>()!.btnGarage!.node.activeInHierarchy);
+        Assert.True(f.scene.findFirst<UI_CarData>()!.lblUsingCar!.activeInHierarchy);
+        Assert.False(f.scene.findFirst<UI_CarData>()!.btnGarage!.node.activeInHierarchy);
     }
 
     [Fact]
@@ -150,7 +150,7 @@ public class GarageTests
             Assert.Equal(CarData.Cars.CAR_002, DataCenter.Instance.playerData.playerCar);
             Assert.Equal(500, DataCenter.Instance.gameData.totalMoney);
             Assert.Equal("Owned", text(f, h => h.lblCarCost));
-            Assert.True(f.scene.findFirst<UI_Menu_Home>()!.lblUsingCar!.activeInHierarchy);
+            Assert.True(f.scene.findFirst<UI_CarData>()!.lblUsingCar!.activeInHierarchy);
             f.scene.appQuitting();
         }
         using (var again = launched(folder.path))
@@ -205,7 +205,11 @@ public class GarageTests
         while (shown(f).carID != built.carID) press(f, "BtnNextCar");
 
         Assert.True(shown(f).isCarLocked);
-        Assert.Equal($"Parts collected: 1 / {built.buildParts.Count}", text(f, h => h.lblCarParts));
+        var panel = f.scene.findFirst<UI_CarBuildData>()!;
+        Assert.True(panel.carBUildData_Progress!.activeInHierarchy);
+        Assert.False(panel.carBuildData_Desc!.activeSelf);
+        Assert.Equal(built.buildParts.Count.ToString(), panel.lblCarPartCount!.text);
+        Assert.Equal(string.Concat(built.buildParts.Where(p => p.partID != pieced[0].partID).Select(p => p.name + "\n")), panel.lblCarPartsToBeCollected!.text);
         var model = shown(f).model!;
         Assert.True(model.pieceNode(pieced[0].piece!.Value)!.activeSelf);
         Assert.False(model.pieceNode(pieced[1].piece!.Value)!.activeSelf);

@@ -20,7 +20,7 @@ public class MoreGoodsWindowTests
             if (home == null) return;
             frames++;
             if (frames == 2) home.node.findDescendant("BtnNextCar")!.getComponent<BtnGarage>()!.onClicked();
-            if (frames == 3) home.btnGarage!.onClicked();
+            if (frames == 3) scene.findFirst<UI_CarData>()!.btnGarage!.onClicked();
         }
     }
 

@@ -72,6 +72,18 @@ public static class UiKit
         return coin;
     }
 
+    /// <summary>The player's money on a small card: the coin and the amount; the caller places the card (the label's parent).</summary>
+    public static Label moneyCard(Node parent)
+    {
+        var s = style(parent);
+        var card = WidgetFactory.card(parent, "Money", new Vector2(230, 60));
+        coin(card.node, 36, s.fontLarge).at(Anchor.LEFT, 12, 0);
+        var money = WidgetFactory.label(card.node, "lblTotalMoney", "0", s.fontLarge, TextAlign.RIGHT);
+        money.bold = true;
+        money.stretch(56, 0, 18, 0);
+        return money;
+    }
+
     /// <summary>A full-screen page: a stretched, empty rectangle the page's pieces anchor to.</summary>
     public static Node page(Node parent, string name)
     {

@@ -88,6 +88,7 @@ public class VehicleNitro : Component
     /// <summary>The car gains <see cref="value"/> m/s along its own forward axis at once, whatever its speed.</summary>
     public void doImpulse()
     {
+        m_rigidbody ??= getComponent<Rigidbody>();
         if (m_rigidbody == null) return;
         m_rigidbody.velocity += Vector3.Transform(new Vector3(0, 0, value), node.rotation);
         coolingLeft = coolDown;

@@ -21,11 +21,8 @@ public static partial class HomeMenuBuilder
 
     static Label addMoneyCard(Node page, WidgetStyle style)
     {
-        var card = WidgetFactory.card(page, "Money", new Vector2(230, 60)).at(Anchor.TOP_RIGHT, -200, 32);
-        UiKit.coin(card.node, 36, style.fontLarge).at(Anchor.LEFT, 12, 0);
-        var money = WidgetFactory.label(card.node, "lblTotalMoney", "0", style.fontLarge, TextAlign.RIGHT);
-        money.bold = true;
-        money.stretch(56, 0, 18, 0);
+        var money = UiKit.moneyCard(page);
+        money.node.parent!.getComponent<Widget>()!.at(Anchor.TOP_RIGHT, -200, 32);
         return money;
     }
 
@@ -39,40 +36,80 @@ public static partial class HomeMenuBuilder
         button.on(new BtnGarage { actionType = action });
     }
 
+    /// <summary>The card of the car on show at the bottom centre (its <see cref="UI_CarData"/>), and beside it the build card.</summary>
     static void addCarCard(Node page, UI_Menu_Home home, WidgetStyle style)
     {
         var c = WidgetFactory.card(page, "CarCard", new Vector2(544, 200)).at(Anchor.BOTTOM, 0, -32).node;
+        var data = c.addComponent<UI_CarData>();
 
-        home.lblCarName = WidgetFactory.label(c, "lblCarName", "", style.fontTitle, TextAlign.LEFT, new Vector2(360, 44)).at(Anchor.TOP_LEFT, 20, 12);
-        home.lblCarName.bold = true;
-        home.lblCarName.shrinkToFit = true;
-        home.spriteLocked = addBadge(c, "spriteLocked", "LOCKED", Icons.KEY, style.negative, style);
-        home.lblUsingCar = addBadge(c, "lblUsingCar", "IN USE", Icons.CHECK, style.positive, style);
+        data.lblCarName = WidgetFactory.label(c, "lblCarName", "", style.fontTitle, TextAlign.LEFT, new Vector2(360, 44)).at(Anchor.TOP_LEFT, 20, 12);
+        data.lblCarName.bold = true;
+        data.lblCarName.shrinkToFit = true;
+        data.spriteLocked = addBadge(c, "spriteLocked", "LOCKED", Icons.KEY, style.negative, style);
+        data.lblUsingCar = addBadge(c, "lblUsingCar", "IN USE", Icons.CHECK, style.positive, style);
 
-        home.lblCarDescription = WidgetFactory.label(c, "lblCarDescription", "", style.fontSmall, TextAlign.LEFT, new Vector2(504, 42)).at(Anchor.TOP_LEFT, 20, 58);
-        home.lblCarDescription.wrap = true;
-        home.lblCarDescription.color = style.textMuted;
-        home.lblCarDescription.verticalAlign = VerticalAlign.TOP;
+        data.lblCarDescription = WidgetFactory.label(c, "lblCarDescription", "", style.fontSmall, TextAlign.LEFT, new Vector2(504, 42)).at(Anchor.TOP_LEFT, 20, 58);
+        data.lblCarDescription.wrap = true;
+        data.lblCarDescription.color = style.textMuted;
+        data.lblCarDescription.verticalAlign = VerticalAlign.TOP;
 
-        home.progressBarCarMotor = addBar(c, "Motor", 0, style);
-        home.progressBarCarBrake = addBar(c, "Brake", 1, style);
-        home.progressBarCarGrip = addBar(c, "Grip", 2, style);
-        addPrice(c, home, style);
+        data.progressBarCarMotor = addBar(c, "Motor", 0, style);
+        data.progressBarCarBrake = addBar(c, "Brake", 1, style);
+        data.progressBarCarGrip = addBar(c, "Grip", 2, style);
+        addPrice(c, data, style);
+        addBuildCard(page, style);
     }
 
-    /// <summary>The right of the card: the price (or "Owned"), the build's progress, and the one button.</summary>
-    static void addPrice(Node card, UI_Menu_Home home, WidgetStyle style)
+    /// <summary>The right of the card: the price (or "Owned") and the one button.</summary>
+    static void addPrice(Node card, UI_CarData data, WidgetStyle style)
     {
-        home.lblCarCost = WidgetFactory.label(card, "lblCarCost", "", style.fontLarge, TextAlign.RIGHT, new Vector2(210, 32)).at(Anchor.TOP_RIGHT, -20, 104);
-        home.lblCarCost.bold = true;
-        home.lblCarCost.color = style.accent;
-        home.lblCarParts = WidgetFactory.label(card, "lblCarParts", "", style.fontSmall, TextAlign.RIGHT, new Vector2(210, 20)).at(Anchor.TOP_RIGHT, -20, 84);
-        home.lblCarParts.color = style.textMuted;
+        data.lblCarCost = WidgetFactory.label(card, "lblCarCost", "", style.fontLarge, TextAlign.RIGHT, new Vector2(210, 32)).at(Anchor.TOP_RIGHT, -20, 104);
+        data.lblCarCost.bold = true;
+        data.lblCarCost.color = style.accent;
 
         var button = WidgetFactory.button(card, "btnGarage", "Buy", new Vector2(210, 48), style.accent);
         button.widget.at(Anchor.BOTTOM_RIGHT, -20, -14);
-        home.btnGarage = button.node.addComponent(new BtnGarage { actionType = BtnGarage.ActionType.BUY_CAR });
-        home.lblBtnBuyCar = button.node.findChild("Label")!.getComponent<Label>();
+        data.btnGarage = button.node.addComponent(new BtnGarage { actionType = BtnGarage.ActionType.BUY_CAR });
+        data.lblBtnBuyCar = button.node.findChild("Label")!.getComponent<Label>();
+    }
+
+    /// <summary>
+    /// For a locked car made from parts, a card at the right: its name and number of parts, how far the build has
+    /// come, what building means while nothing is collected, and the parts still to find.
+    /// </summary>
+    static void addBuildCard(Node page, WidgetStyle style)
+    {
+        var card = WidgetFactory.card(page, "CarBuild", new Vector2(300, 300)).at(Anchor.TOP_RIGHT, -GameStyle.MARGIN, 116).node;
+        var build = card.addComponent<UI_CarBuildData>();
+        build.carBUildData_Progress = card;
+
+        build.lblNeedToBeBuilt = WidgetFactory.label(card, "lblNeedToBeBuilt", "BUILD IT FROM PARTS", style.fontBody, TextAlign.LEFT, new Vector2(268, 26)).at(Anchor.TOP_LEFT, 16, 12);
+        build.lblNeedToBeBuilt.bold = true;
+        build.lblNeedToBeBuilt.color = style.accent;
+        build.lblCarName = WidgetFactory.label(card, "lblCarName", "", style.fontBody, TextAlign.LEFT, new Vector2(180, 24)).at(Anchor.TOP_LEFT, 16, 42);
+        build.lblCarName.bold = true;
+        var parts = WidgetFactory.label(card, "Parts", "parts", style.fontSmall, TextAlign.RIGHT, new Vector2(60, 24)).at(Anchor.TOP_RIGHT, -16, 42);
+        parts.color = style.textMuted;
+        build.lblCarPartCount = WidgetFactory.label(card, "lblCarPartCount", "", style.fontBody, TextAlign.RIGHT, new Vector2(40, 24)).at(Anchor.TOP_RIGHT, -80, 42);
+        build.lblCarPartCount.bold = true;
+
+        var bar = WidgetFactory.progressBar(card, "progressBarCarBuild", new Vector2(268, 10));
+        bar.widget.at(Anchor.TOP_LEFT, 16, 74);
+        build.progressBarCarBuild = bar;
+        build.carBUildData_ProgressBar = bar.node;
+
+        var description = WidgetFactory.label(card, "carBuildData_Desc", "Win car-build levels on the maps to collect its parts, and drive it without paying.",
+            style.fontSmall, TextAlign.LEFT, new Vector2(268, 60)).at(Anchor.TOP_LEFT, 16, 94);
+        description.wrap = true;
+        description.color = style.textMuted;
+        description.verticalAlign = VerticalAlign.TOP;
+        build.carBuildData_Desc = description.node;
+
+        var missing = WidgetFactory.label(card, "Missing", "Still to collect:", style.fontSmall, TextAlign.LEFT, new Vector2(268, 22)).at(Anchor.TOP_LEFT, 16, 156);
+        missing.bold = true;
+        build.lblCarPartsToBeCollected = WidgetFactory.label(card, "lblCarPartsToBeCollected", "", style.fontSmall, TextAlign.LEFT, new Vector2(268, 118)).at(Anchor.TOP_LEFT, 16, 180);
+        build.lblCarPartsToBeCollected.verticalAlign = VerticalAlign.TOP;
+        build.lblCarPartsToBeCollected.lineSpacing = 1.25f;
     }
 
     static Node addBadge(Node card, string name, string text, int glyph, Color color, WidgetStyle style)

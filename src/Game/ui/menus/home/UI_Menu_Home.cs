@@ -3,11 +3,10 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The home menu over the garage: the player's money, the car on show (name, description, bars, price or lock)
-/// with its buy or use control, and the modification button, shown only while the player's own upgradable car is
-/// on show. It redraws the car panel whenever the garage puts a car on show.
+/// The home menu over the garage: the player's money and the modification button, shown only while the player's own
+/// upgradable car is on show. The car on show has its own panels (<see cref="UI_CarData"/>, <see cref="UI_CarBuildData"/>).
 /// </summary>
-public partial class UI_Menu_Home : UI_Menu
+public class UI_Menu_Home : UI_Menu
 {
     public Label? lblTotalMoney;
     public Node? btnModification;
@@ -23,7 +22,6 @@ public partial class UI_Menu_Home : UI_Menu
         bool upgradable = car.carSettings != null && car.carSettings.inUse && !car.isCarLocked
             && car.carID == DataCenter.Instance.playerData.playerCar;
         if (upgradable) btnModification?.setActive(true);
-        showCar(car);
     }
 
     public override void updateUI()

@@ -29,12 +29,8 @@ public static partial class ModificationMenuBuilder
 
     static Label addMoney(Node page)
     {
-        var style = page.scene.system<WidgetSystem>().style;
-        var card = WidgetFactory.card(page, "Money", new Vector2(230, 60)).at(Anchor.TOP_RIGHT, -GameStyle.MARGIN, 24);
-        UiKit.coin(card.node, 36, style.fontLarge).at(Anchor.LEFT, 12, 0);
-        var money = WidgetFactory.label(card.node, "lblTotalMoney", "0", style.fontLarge, TextAlign.RIGHT);
-        money.bold = true;
-        money.stretch(56, 0, 18, 0);
+        var money = UiKit.moneyCard(page);
+        money.node.parent!.getComponent<Widget>()!.at(Anchor.TOP_RIGHT, -GameStyle.MARGIN, 24);
         return money;
     }
 

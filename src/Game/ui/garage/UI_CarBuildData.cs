@@ -1,0 +1,49 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// How far the build of a locked car made from parts has come: its name and number of parts, the share collected,
+/// the parts still missing one per line, and, while nothing is collected yet, what building a car means. Hidden for
+/// any car that is not built from parts or is already built.
+/// </summary>
+public class UI_CarBuildData : UI_Part
+{
+    public Node? carBuildData_Desc, carBUildData_Progress, carBUildData_ProgressBar;
+    public Label? lblCarName, lblCarPartCount, lblCarPartsToBeCollected, lblNeedToBeBuilt;
+    public ProgressBar? progressBarCarBuild;
+    public Sprite? spriteVehicle, spriteVehicleMini;
+
+    public override void onCreated() => GarageManager.onSetCar += setValues;
+
+    public void setValues(Car car, bool preview)
+    {
+        var build = car.carBuild;
+        if (build == null) { hide(); logWithName("UI_CarBuildData", car.carID + ": Car Build NULL, Hiding car build data UI"); return; }
+        if (!build.inUse) { hide(); logWithName("UI_CarBuildData", car.carID + ": Car Build NOT in use, Hiding car build data UI"); return; }
+        if (!car.isCarLocked) { hide(); return; }
+
+        show(true);
+        if (build.getCarPartsCollectedCount() > 0) carBuildData_Desc?.setActive(false);
+        if (lblCarName != null) lblCarName.text = car.carInfo?.carName ?? car.ToString();
+        if (lblCarPartCount != null) lblCarPartCount.text = build.carParts.Length.ToString();
+        if (progressBarCarBuild != null) progressBarCarBuild.value = build.getCarPartsCollectedCountForProgressBar();
+        if (lblCarPartsToBeCollected != null)
+        {
+            var missing = new System.Text.StringBuilder();
+            foreach (var part in build.carParts)
+                if (!part.isPartActive) missing.Append(part.carPartName).Append('\n');
+            lblCarPartsToBeCollected.text = missing.ToString();
+        }
+    }
+
+    void hide() => show(false);
+
+    void show(bool visible)
+    {
+        carBuildData_Desc?.setActive(visible);
+        carBUildData_Progress?.setActive(visible);
+        carBUildData_ProgressBar?.setActive(visible);
+        lblNeedToBeBuilt?.node.setActive(visible);
+    }
+}

@@ -1,0 +1,133 @@
+using Engine;
+
+namespace Game.Tests.Workshop;
+
+/// <summary>Paint and tyres, changed with the modification page's own buttons, on the model and in the save.</summary>
+public class CarChangeTests
+{
+    static Color paintOf(WorkshopGame g, int index)
+    {
+        HexColor.tryParse(WorkshopGame.catalogue.paints[index].color, out var c);
+        return new Color(c.X, c.Y, c.Z);
+    }
+
+    static void assertColor(Color expected, Color actual)
+    {
+        Assert.True(MathF.Abs(expected.r - actual.r) < 1e-4f && MathF.Abs(expected.g - actual.g) < 1e-4f && MathF.Abs(expected.b - actual.b) < 1e-4f && actual.a == 1f,
+            $"expected {expected}, the paint is {actual}");
+    }
+
+    [Fact]
+    public void aPaintAndATyreChosenOnThePageShowOnTheModelAtOnceAndAfterARestart()
+    {
+        string dir = Directory.CreateTempSubdirectory("vexamond-changes-").FullName;
+        try
+        {
+            var kitTextures = CarTyreTextures.names;
+            using (var g = new WorkshopGame(dir))
+            {
+                g.openWorkshop();
+                g.press("Paint/Swatch_11");
+                g.press("Tyres/BtnNextTYRE");
+                g.press("Tyres/BtnNextTYRE");
+
+                var model = g.car.model!;
+                assertColor(paintOf(g, 11), g.f.get(() => model.bodyMaterial.color));
+                Assert.Equal("Tyre " + kitTextures[2], g.f.get(() => model.tyreMaterial.texture!.name));
+                Assert.Equal(WorkshopGame.catalogue.paints[11].name, g.text("Paint/lblCOLORName"));
+                Assert.Equal(kitTextures[2], g.text("Tyres/lblTYREName"));
+                Assert.Equal(3f, g.f.get(() => g.page.uiCarSettingChanges!.swatches[11].borderWidth));
+                // Disposed without the quit hooks: the change was saved when it was made.
+            }
+            using var again = new WorkshopGame(dir);
+            var car = again.car;
+            assertColor(paintOf(again, 11), again.f.get(() => car.model!.bodyMaterial.color));
+            Assert.Equal("Tyre " + kitTextures[2], again.f.get(() => car.model!.tyreMaterial.texture!.name));
+            // Only that car changed: the others keep their own paint.
+            var other = again.f.get(() => again.f.game.garageManager!.getCarByID(CarData.Cars.CAR_002)!);
+            HexColor.tryParse(WorkshopGame.catalogue.find("CAR_002")!.body.color, out var own);
+            assertColor(new Color(own.X, own.Y, own.Z), again.f.get(() => other.model!.bodyMaterial.color));
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
+    [Fact]
+    public void stepsThroughThePaintsWrapAtBothEndsAndStartFromTheFirst()
+    {
+        using var g = new WorkshopGame();
+        g.openWorkshop();
+        var model = g.car.model!;
+        HexColor.tryParse(WorkshopGame.catalogue.find("CAR_001")!.body.color, out var factory);
+        assertColor(new Color(factory.X, factory.Y, factory.Z), g.f.get(() => model.bodyMaterial.color));
+        Assert.Equal("Factory paint", g.text("Paint/lblCOLORName"));
+
+        // From the factory paint, "previous" also starts at the first paint, not the last.
+        g.press("Paint/BtnPreviousCOLOR");
+        assertColor(paintOf(g, 0), g.f.get(() => model.bodyMaterial.color));
+        g.press("Paint/BtnPreviousCOLOR");
+        assertColor(paintOf(g, 14), g.f.get(() => model.bodyMaterial.color));
+        g.press("Paint/BtnNextCOLOR");
+        assertColor(paintOf(g, 0), g.f.get(() => model.bodyMaterial.color));
+    }
+
+    [Fact]
+    public void aVariantOutsideTheListIsRefusedAndTheCarKeepsWhatItWears()
+    {
+        using var g = new WorkshopGame();
+        var lines = new List<string>();
+        g.f.run(() =>
+        {
+            var changes = g.car.carSettings!.carSettingChangesManager!;
+            changes.change(CarSettingsData.CarSettingChanges.COLOR, 3);
+            changes.change(CarSettingsData.CarSettingChanges.COLOR, 15);
+            changes.change(CarSettingsData.CarSettingChanges.TYRE, -1);
+        });
+        assertColor(paintOf(g, 3), g.f.get(() => g.car.model!.bodyMaterial.color));
+        Assert.Contains(g.f.logLines, l => l.EndsWith("CAR_001, COLOR: Index out of array: 15"));
+        Assert.Contains(g.f.logLines, l => l.EndsWith("CAR_001, TYRE: Index out of array: -1"));
+        Assert.Equal(3, g.f.get(() => DataCenter.Instance.carSettingsData.getCarSettingChange(CarData.Cars.CAR_001, CarSettingsData.CarSettingChanges.COLOR)));
+    }
+
+    [Fact]
+    public void aTyreNeverChangedCountsAsThePatternItWearsSoTheFirstStepShowsADifferentOne()
+    {
+        using var g = new WorkshopGame();
+        var tyre = (CarSettingChange_Tyre)g.f.get(() => g.car.carSettings!.carSettingChangesManager!.getCarSettingChange(CarSettingsData.CarSettingChanges.TYRE)!);
+        var before = g.f.get(() => g.car.model!.tyreMaterial.texture);
+        Assert.Equal(0, g.f.get(() => tyre.index));
+        Assert.Equal(-1, g.f.get(() => DataCenter.Instance.carSettingsData.getCarSettingChange(CarData.Cars.CAR_001, CarSettingsData.CarSettingChanges.TYRE)));
+
+        g.openWorkshop();
+        g.press("Tyres/BtnNextTYRE");
+        Assert.NotSame(before, g.f.get(() => g.car.model!.tyreMaterial.texture));
+    }
+
+    [Fact]
+    public void aDentedCarRepaintedStaysDentedInItsNewColourAndMendsToIt()
+    {
+        using var g = new WorkshopGame();
+        g.startDriving();
+        var damage = g.car.vehicleDamager!;
+        var controller = g.car.vehicleController!;
+        // A wall across the tarmac ahead, driven into at speed.
+        g.f.run(() =>
+        {
+            var wall = g.scene.createNode("Wall");
+            wall.position = controller.node.position + controller.node.forward * 30 + new System.Numerics.Vector3(0, 1, 0);
+            wall.rotation = controller.node.rotation;
+            wall.addComponent<BoxCollider>().size = new System.Numerics.Vector3(20, 2, 1);
+        });
+        g.host.runUntil(() => { controller.throttleInput = 1f; return damage.damage > 0f; }, 15f);
+        g.f.run(() => controller.throttleInput = 0f);
+        Assert.True(g.f.get(() => damage.damage) > 0f, "the car should have been damaged by the wall");
+
+        g.f.run(() => g.car.carSettings!.carSettingChangesManager!.change(CarSettingsData.CarSettingChanges.COLOR, 7));
+        var paint = g.f.get(() => g.car.model!.bodyMaterial.color);
+        var blue = paintOf(g, 7);
+        Assert.True(paint.b < blue.b && paint.b > 0, $"the dented panel should be a darkened blue, it is {paint}");
+
+        g.f.run(() => damage.isRepairing = true);
+        g.host.runSeconds(3f);
+        assertColor(blue, g.f.get(() => g.car.model!.bodyMaterial.color));
+    }
+}

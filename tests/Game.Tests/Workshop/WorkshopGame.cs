@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using System.Numerics;
+using Engine;
+using Game.Tests.Flow;
+
+namespace Game.Tests.Workshop;
+
+/// <summary>
+/// The real game on the headless host with the workshop in reach: the home page's buttons, the modification page's
+/// buttons by their names, the figures the test track measures (waited for in real time, since they are measured
+/// on their own thread), and a drive on flat tarmac with the in-play add-on buttons.
+/// </summary>
+sealed class WorkshopGame : IDisposable
+{
+    public static readonly CarCatalogue catalogue = CarCatalogueLoader.load(new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")));
+
+    public readonly GameFixture f;
+
+    /// <summary>The game after its first frame, the home page open; on a given folder it keeps what was saved there.</summary>
+    public WorkshopGame(string? dataDir = null)
+    {
+        f = new GameFixture(dataDir, keepData: dataDir != null);
+        f.host.runFrame();
+    }
+
+    public Scene scene => f.scene;
+    public HeadlessHost host => f.host;
+    public Car car => f.get(() => f.game.garageManager!.carSelected!);
+    public int money { get => f.get(() => DataCenter.Instance.gameData.totalMoney); set => f.run(() => DataCenter.Instance.gameData.totalMoney = value); }
+    public UI_Menu_Modification page => f.get(() => f.scene.findFirst<UI_Menu_Modification>(includeInactive: true)!);
+    public TuningLab lab => f.get(() => f.scene.system<TuningLab>());
+    public CarEntry entry => catalogue.find(car.carID.ToString())!;
+
+    /// <summary>Presses TUNE CAR on the home page.</summary>
+    public void openWorkshop() => host.click(f.get(() => f.scene.findFirst<UI_Menu_Home>()!.node.findDescendant("BtnModification")!));
+
+    /// <summary>Presses a button of the modification page, found by its node's name under a card ("Upgrades/Row_MOTOR/BtnUpgrade").</summary>
+    public void press(string path) => host.click(node(path));
+
+    public Node node(string path) => f.get(() =>
+    {
+        Node at = page.mainContainer!;
+        foreach (var name in path.Split('/')) at = at.findDescendant(name) ?? throw new InvalidOperationException($"no '{name}' on the page ({path})");
+        return at;
+    });
+
+    public string text(string path) => f.get(() => node(path).getComponent<Label>()!.text);
+
+    /// <summary>Runs frames until the test track has measured every figure the page asked for (real seconds, not frames).</summary>
+    public void waitForFigures(float seconds = 120)
+    {
+        var clock = Stopwatch.StartNew();
+        do
+        {
+            host.runFrame();
+            if (!f.get(() => lab.isBusy)) { host.runFrame(); return; }
+            Thread.Sleep(2);
+        } while (clock.Elapsed.TotalSeconds < seconds);
+        throw new TimeoutException("the test track did not finish its figures in " + seconds + " s");
+    }
+
+    /// <summary>A fresh measurement of one run of the car on show as it is set now, on a track of its own.</summary>
+    public float[] measureNow(TuningRun run)
+    {
+        var setup = f.get(() => TuningSetup.read(car.vehicleController!));
+        using var track = new TuningTrack(catalogue, entry, new CarModelKit(), setup);
+        return track.measure(run);
+    }
+
+    /// <summary>
+    /// Starts a game of a test mode: the player's car on flat tarmac (away from everything), free of the garage,
+    /// with the add-on buttons shown as a play mode asks for them. The time runs.
+    /// </summary>
+    public void startDriving()
+    {
+        f.run(() =>
+        {
+            var ground = f.scene.createNode("TestTarmac");
+            ground.position = new Vector3(0, -0.5f, 5000);
+            var box = ground.addComponent<BoxCollider>();
+            box.size = new Vector3(800, 1, 800);
+            box.friction = 0.8f;
+            var modes = f.game.gamePlayModeManager!;
+            var mode = modes.node.createChild("Mode_TestDrive").addComponent<DriveOnTarmac>();
+            mode.gamePlayModeType = GamePlayModes.Mode.TEST_DRIVE;
+            mode.spawn = f.scene.createNode("TestSpawn");
+            mode.spawn.position = new Vector3(0, 0.3f, 4700);
+            modes.gamePlayModesList = [mode];
+            f.game.gameStartManager!.startGame(GamePlayModes.Mode.TEST_DRIVE);
+        });
+        host.runSeconds(1.5f);
+    }
+
+    /// <summary>Holds full throttle until the car goes at least <paramref name="kmh"/>, then holds that speed for a second.</summary>
+    public void cruiseAt(float kmh)
+    {
+        var controller = car.vehicleController!;
+        Assert.True(host.runUntil(() => { controller.throttleInput = 1f; return controller.speed * 3.6f >= kmh; }, 40f), $"never reached {kmh} km/h");
+        holdSpeed(kmh, 1f);
+    }
+
+    /// <summary>Throttle in proportion to how far below <paramref name="kmh"/> the car is, for a while.</summary>
+    public void holdSpeed(float kmh, float seconds)
+    {
+        var controller = car.vehicleController!;
+        host.runUntil(() => { controller.throttleInput = Math.Clamp((kmh - controller.speed * 3.6f) * 0.2f, 0f, 1f); return false; }, seconds);
+    }
+
+    public float kmh => f.get(() => car.vehicleController!.speed * 3.6f);
+
+    /// <summary>Holds the pointer down on a widget for a while, as a thumb on a button.</summary>
+    public void hold(Node button, float seconds)
+    {
+        var at = HeadlessWidgetInput.clickPoint(host, button);
+        scene.input.setMouse(at, true);
+        host.runSeconds(seconds);
+        scene.input.setMouse(at, false);
+        host.runFrame();
+    }
+
+    public void Dispose() => f.Dispose();
+
+    /// <summary>The test's play mode: the player's car placed on the tarmac, out of its garage preview, the add-on buttons asked for.</summary>
+    sealed class DriveOnTarmac : GamePlayMode
+    {
+        public Node spawn = null!;
+
+        public override void setUpSpecialManagerSettings()
+        {
+            var garage = Management.Instance.game!.garageManager!;
+            garage.setPlayerCarForGamePlay();
+            Management.Instance.game.vehicleManagerAdapter!.positionVehicle(spawn, spawn);
+            garage.carSelected!.setAsGaragePreview(false);
+        }
+
+        public override void setUpSpecialUIGamePlayParts() =>
+            UI_MainManager.Instance.uiGamePlayManager!.useUIGamePlayPart(UI_GamePlays.Part.CAR_SETTINGS);
+    }
+}
