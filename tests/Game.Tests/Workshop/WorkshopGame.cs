@@ -46,14 +46,18 @@ sealed class WorkshopGame : IDisposable
 
     public string text(string path) => f.get(() => node(path).getComponent<Label>()!.text);
 
-    /// <summary>Runs frames until the test track has measured every figure the page asked for (real seconds, not frames).</summary>
+    /// <summary>
+    /// Runs frames until every upgrade row of the page shows its measured figures (waited for in real seconds, not
+    /// frames: the test track measures on a thread of its own).
+    /// </summary>
     public void waitForFigures(float seconds = 120)
     {
         var clock = Stopwatch.StartNew();
+        var effects = f.get(() => page.uiCarSettingLevels!.lblEffects);
         do
         {
             host.runFrame();
-            if (!f.get(() => lab.isBusy)) { host.runFrame(); return; }
+            if (f.get(() => effects.All(l => l!.text != TuningEffect.MEASURING))) return;
             Thread.Sleep(2);
         } while (clock.Elapsed.TotalSeconds < seconds);
         throw new TimeoutException("the test track did not finish its figures in " + seconds + " s");

@@ -21,6 +21,7 @@ public static class TuningEffect
     public static float figureOf(CarSettingsData.CarSettingLevels line, float[] run) => line switch
     {
         CarSettingsData.CarSettingLevels.BRAKE => run[1],
+        CarSettingsData.CarSettingLevels.ACCELERATION => run[2],
         CarSettingsData.CarSettingLevels.GRIP => run[1],
         _ => run[0],
     };
@@ -29,6 +30,7 @@ public static class TuningEffect
     public static float figureOf(CarSettingsData.CarSettingLevels line, TuningFigures f) => line switch
     {
         CarSettingsData.CarSettingLevels.BRAKE => f.brakingDistance,
+        CarSettingsData.CarSettingLevels.ACCELERATION => f.topSpeed,
         CarSettingsData.CarSettingLevels.GRIP => f.cornering,
         CarSettingsData.CarSettingLevels.ANTI_ROLL => f.bodyRoll,
         CarSettingsData.CarSettingLevels.STEERING_ASSIST => f.slide,
@@ -36,11 +38,13 @@ public static class TuningEffect
     };
 
     /// <summary>Whether a smaller figure is the better car (a quicker sprint, a shorter stop, less lean).</summary>
-    public static bool lowerIsBetter(CarSettingsData.CarSettingLevels line) => line != CarSettingsData.CarSettingLevels.GRIP;
+    public static bool lowerIsBetter(CarSettingsData.CarSettingLevels line) =>
+        line is not (CarSettingsData.CarSettingLevels.GRIP or CarSettingsData.CarSettingLevels.ACCELERATION);
 
     static (string name, string unit, int decimals) wording(CarSettingsData.CarSettingLevels line) => line switch
     {
         CarSettingsData.CarSettingLevels.BRAKE => ("100–0 km/h", " m", 1),
+        CarSettingsData.CarSettingLevels.ACCELERATION => ("Top speed", " km/h", 0),
         CarSettingsData.CarSettingLevels.GRIP => ("Grip on a 40 m circle", " g", 2),
         CarSettingsData.CarSettingLevels.ANTI_ROLL => ("Body roll at 50 km/h", "°", 1),
         CarSettingsData.CarSettingLevels.STEERING_ASSIST => ("Slide caught in", " s", 2),

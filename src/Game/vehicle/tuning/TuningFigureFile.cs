@@ -15,7 +15,7 @@ public sealed class TuningFigureFile(string path, ContentFolder? content)
 {
     public const string FILE_NAME = "tuning-figures.json";
     /// <summary>Raise when the runs are driven differently: figures measured the old way are then not kept.</summary>
-    const int PROCEDURE = 1;
+    const int PROCEDURE = 2;
 
     public string path { get; } = path;
 

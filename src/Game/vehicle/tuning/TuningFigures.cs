@@ -7,6 +7,8 @@ namespace Game;
 public readonly record struct TuningFigures(
     /// <summary>Seconds from rest to 100 km/h at full throttle.</summary>
     float zeroToHundred,
+    /// <summary>Kilometres per hour the car reaches on the straight at full throttle.</summary>
+    float topSpeed,
     /// <summary>Metres from 100 km/h to a stop on full brake.</summary>
     float brakingDistance,
     /// <summary>The sideways pull, in g, at the highest speed the car holds on a 40 m circle.</summary>

@@ -20,7 +20,8 @@ public sealed class TuningLab : SceneSystem
 
     readonly Dictionary<string, float[]> known = new();
     readonly HashSet<string> inHand = new();
-    readonly Queue<(string key, CarEntry car, TuningSetup setup, TuningRun run)> waiting = new();
+    /// <summary>Asked for and not yet measured; the newest is measured first, since it is what the player looks at now.</summary>
+    readonly List<(string key, CarEntry car, TuningSetup setup, TuningRun run)> waiting = new();
     readonly object gate = new();
     Thread? worker;
     volatile bool stopping;
@@ -29,7 +30,7 @@ public sealed class TuningLab : SceneSystem
     /// <summary>Figures are being measured or wait to be.</summary>
     public bool isBusy => inHand.Count > 0;
 
-    /// <summary>All five figures of a car with a setup, or false while any is still to be measured (it is then in hand).</summary>
+    /// <summary>All six figures of a car with a setup, or false while any is still to be measured (it is then in hand).</summary>
     public bool tryFigures(CarData.Cars car, TuningSetup setup, out TuningFigures figures)
     {
         figures = default;
@@ -37,7 +38,7 @@ public sealed class TuningLab : SceneSystem
         bool circle = tryRun(car, setup, TuningRun.CIRCLE, out var c);
         bool slide = tryRun(car, setup, TuningRun.SLIDE, out var d);
         if (!straight || !circle || !slide) return false;
-        figures = new TuningFigures(s[0], s[1], c[1], c[0], d[0]);
+        figures = new TuningFigures(s[0], s[2], s[1], c[1], c[0], d[0]);
         return true;
     }
 
@@ -54,7 +55,7 @@ public sealed class TuningLab : SceneSystem
         inHand.Add(key);
         lock (gate)
         {
-            waiting.Enqueue((key, entry, setup, run));
+            waiting.Add((key, entry, setup, run));
             Monitor.Pulse(gate);
         }
         startWorker();
@@ -87,7 +88,8 @@ public sealed class TuningLab : SceneSystem
             lock (gate)
             {
                 if (waiting.Count == 0) { Monitor.Wait(gate); continue; }
-                job = waiting.Dequeue();
+                job = waiting[^1];
+                waiting.RemoveAt(waiting.Count - 1);
             }
             float[] result;
             using (var track = new TuningTrack(cars, job.car, kit, job.setup)) result = track.measure(job.run);

@@ -12,6 +12,8 @@ namespace Game;
 public sealed class TuningTrack : IDisposable
 {
     const float KMH = 3.6f, G = 9.81f;
+    /// <summary>The tarmac is long enough for the fastest car to reach its top speed and stop again.</summary>
+    const float GROUND_LENGTH = 20000f;
     const float CIRCLE_RADIUS = 40f, ROLL_SPEED = 50f / KMH, SLIDE_SPEED = 72f / KMH;
     /// <summary>The turn the knock gives the body, radians per second.</summary>
     const float KNOCK = 1.6f;
@@ -34,41 +36,54 @@ public sealed class TuningTrack : IDisposable
         this.setup = setup;
     }
 
-    /// <summary>All five figures: the straight (0–100 and braking), the circle (roll and grip) and the slide.</summary>
+    /// <summary>All six figures: the straight (0–100, top speed and braking), the circle (roll and grip) and the slide.</summary>
     public TuningFigures measure()
     {
-        var (accelerate, brake) = straight();
+        var (accelerate, brake, top) = straight();
         var (roll, cornering) = circle();
-        return new TuningFigures(accelerate, brake, cornering, roll, slide());
+        return new TuningFigures(accelerate, top, brake, cornering, roll, slide());
     }
 
-    /// <summary>One run's figures in the run's order: 0–100 and braking; roll and cornering; the slide.</summary>
+    /// <summary>One run's figures in the run's order: 0–100, braking and top speed; roll and cornering; the slide.</summary>
     public float[] measure(TuningRun run) => run switch
     {
-        TuningRun.STRAIGHT => straight() is var (a, b) ? [a, b] : [],
+        TuningRun.STRAIGHT => straight() is var (a, b, c) ? [a, b, c] : [],
         TuningRun.CIRCLE => circle() is var (r, c) ? [r, c] : [],
         _ => [slide()],
     };
 
     /// <summary>
-    /// From rest, full throttle to 100 km/h, then full brake to a stop. Both ends are found between frames, so the
-    /// figures do not jump with the frame on which the car passes them.
+    /// From rest on full throttle: the time to 100 km/h, then on until the car gains less than half a km/h in two
+    /// seconds (its top speed), then full brake to a stop, the distance taken from where it passes 100 km/h. Every mark
+    /// is found between frames, so the figures do not jump with the frame on which the car passes it.
     /// </summary>
-    public (float zeroToHundred, float brakingDistance) straight()
+    public (float zeroToHundred, float brakingDistance, float topSpeed) straight()
     {
-        start(Vector3.Zero);
+        start(new Vector3(0, 0, -GROUND_LENGTH / 2 + 100));
         settle();
         float t0 = elapsed, previousSpeed = 0, previousTime = t0;
         driver = () => car.throttleInput = 1f;
-        float hundred = 100f / KMH;
+        const float HUNDRED = 100f / KMH;
         bool reached = runUntil(() =>
         {
-            bool over = car.speed >= hundred;
+            bool over = car.speed >= HUNDRED;
             if (!over) { previousSpeed = car.speed; previousTime = elapsed; }
             return over;
         }, 60f);
-        if (!reached) return (float.NaN, float.NaN);
-        float zeroToHundred = between(previousTime, elapsed, previousSpeed, car.speed, hundred) - t0;
+        if (!reached) return (float.NaN, float.NaN, float.NaN);
+        float hundred = between(previousTime, elapsed, previousSpeed, car.speed, HUNDRED) - t0;
+
+        const float SETTLED = 0.5f / KMH, OVER = 2f;
+        float checkedAt = elapsed, speedThen = car.speed;
+        runUntil(() =>
+        {
+            if (elapsed - checkedAt < OVER) return false;
+            bool flat = car.speed - speedThen < SETTLED;
+            checkedAt = elapsed;
+            speedThen = car.speed;
+            return flat;
+        }, 120f);
+        float top = car.speed * KMH;
 
         driver = () => { car.throttleInput = 0f; car.brakeInput = 1f; };
         float from = float.NaN, previousZ = car.node.position.Z;
@@ -76,12 +91,12 @@ public sealed class TuningTrack : IDisposable
         bool stopped = runUntil(() =>
         {
             float z = car.node.position.Z, v = car.speed;
-            if (float.IsNaN(from) && v < hundred) from = between(previousZ, z, previousSpeed, v, hundred);
+            if (float.IsNaN(from) && v < HUNDRED) from = between(previousZ, z, previousSpeed, v, HUNDRED);
             previousZ = z;
             previousSpeed = v;
             return v < 0.05f;
-        }, 30f);
-        return (zeroToHundred, stopped && !float.IsNaN(from) ? car.node.position.Z - from : float.NaN);
+        }, 40f);
+        return (hundred, stopped && !float.IsNaN(from) ? car.node.position.Z - from : float.NaN, top);
     }
 
     /// <summary>
@@ -160,7 +175,7 @@ public sealed class TuningTrack : IDisposable
             var ground = scene.createNode("Ground");
             ground.position = new Vector3(0, -0.5f, 0);
             var box = ground.addComponent<BoxCollider>();
-            box.size = new Vector3(2000, 1, 2000);
+            box.size = new Vector3(2000, 1, GROUND_LENGTH);
             box.friction = 0.8f;
             car = CarVehicleFactory.create(scene.createNode("Vehicles"), catalogue, entry, kit, at);
             setup.applyTo(car);
