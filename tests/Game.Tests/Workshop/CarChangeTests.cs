@@ -5,7 +5,7 @@ namespace Game.Tests.Workshop;
 /// <summary>Paint and tyres, changed with the modification page's own buttons, on the model and in the save.</summary>
 public class CarChangeTests
 {
-    static Color paintOf(WorkshopGame g, int index)
+    static Color paintOf(int index)
     {
         HexColor.tryParse(WorkshopGame.catalogue.paints[index].color, out var c);
         return new Color(c.X, c.Y, c.Z);
@@ -20,35 +20,32 @@ public class CarChangeTests
     [Fact]
     public void aPaintAndATyreChosenOnThePageShowOnTheModelAtOnceAndAfterARestart()
     {
-        string dir = Directory.CreateTempSubdirectory("vexamond-changes-").FullName;
-        try
+        using var folder = new SaveFolder();
+        string dir = folder.path;
+        var kitTextures = CarTyreTextures.names;
+        using (var g = new WorkshopGame(dir))
         {
-            var kitTextures = CarTyreTextures.names;
-            using (var g = new WorkshopGame(dir))
-            {
-                g.openWorkshop();
-                g.press("Paint/Swatch_11");
-                g.press("Tyres/BtnNextTYRE");
-                g.press("Tyres/BtnNextTYRE");
+            g.openWorkshop();
+            g.press("Paint/Swatch_11");
+            g.press("Tyres/BtnNextTYRE");
+            g.press("Tyres/BtnNextTYRE");
 
-                var model = g.car.model!;
-                assertColor(paintOf(g, 11), g.f.get(() => model.bodyMaterial.color));
-                Assert.Equal("Tyre " + kitTextures[2], g.f.get(() => model.tyreMaterial.texture!.name));
-                Assert.Equal(WorkshopGame.catalogue.paints[11].name, g.text("Paint/lblCOLORName"));
-                Assert.Equal(kitTextures[2], g.text("Tyres/lblTYREName"));
-                Assert.Equal(3f, g.f.get(() => g.page.uiCarSettingChanges!.swatches[11].borderWidth));
-                // Disposed without the quit hooks: the change was saved when it was made.
-            }
-            using var again = new WorkshopGame(dir);
-            var car = again.car;
-            assertColor(paintOf(again, 11), again.f.get(() => car.model!.bodyMaterial.color));
-            Assert.Equal("Tyre " + kitTextures[2], again.f.get(() => car.model!.tyreMaterial.texture!.name));
-            // Only that car changed: the others keep their own paint.
-            var other = again.f.get(() => again.f.game.garageManager!.getCarByID(CarData.Cars.CAR_002)!);
-            HexColor.tryParse(WorkshopGame.catalogue.find("CAR_002")!.body.color, out var own);
-            assertColor(new Color(own.X, own.Y, own.Z), again.f.get(() => other.model!.bodyMaterial.color));
+            var model = g.car.model!;
+            assertColor(paintOf(11), model.bodyMaterial.color);
+            Assert.Equal("Tyre " + kitTextures[2], model.tyreMaterial.texture!.name);
+            Assert.Equal(WorkshopGame.catalogue.paints[11].name, g.text("Paint/lblCOLORName"));
+            Assert.Equal(kitTextures[2], g.text("Tyres/lblTYREName"));
+            Assert.Equal(3f, g.page.uiCarSettingChanges!.swatches[11].borderWidth);
+            // Disposed without the quit hooks: the change was saved when it was made.
         }
-        finally { Directory.Delete(dir, true); }
+        using var again = new WorkshopGame(dir);
+        var car = again.car;
+        assertColor(paintOf(11), car.model!.bodyMaterial.color);
+        Assert.Equal("Tyre " + kitTextures[2], car.model!.tyreMaterial.texture!.name);
+        // Only that car changed: the others keep their own paint.
+        var other = again.game.game.garageManager!.getCarByID(CarData.Cars.CAR_002)!;
+        HexColor.tryParse(WorkshopGame.catalogue.find("CAR_002")!.body.color, out var own);
+        assertColor(new Color(own.X, own.Y, own.Z), other.model!.bodyMaterial.color);
     }
 
     [Fact]
@@ -58,48 +55,44 @@ public class CarChangeTests
         g.openWorkshop();
         var model = g.car.model!;
         HexColor.tryParse(WorkshopGame.catalogue.find("CAR_001")!.body.color, out var factory);
-        assertColor(new Color(factory.X, factory.Y, factory.Z), g.f.get(() => model.bodyMaterial.color));
+        assertColor(new Color(factory.X, factory.Y, factory.Z), model.bodyMaterial.color);
         Assert.Equal("Factory paint", g.text("Paint/lblCOLORName"));
 
         // From the factory paint, "previous" also starts at the first paint, not the last.
         g.press("Paint/BtnPreviousCOLOR");
-        assertColor(paintOf(g, 0), g.f.get(() => model.bodyMaterial.color));
+        assertColor(paintOf(0), model.bodyMaterial.color);
         g.press("Paint/BtnPreviousCOLOR");
-        assertColor(paintOf(g, 14), g.f.get(() => model.bodyMaterial.color));
+        assertColor(paintOf(14), model.bodyMaterial.color);
         g.press("Paint/BtnNextCOLOR");
-        assertColor(paintOf(g, 0), g.f.get(() => model.bodyMaterial.color));
+        assertColor(paintOf(0), model.bodyMaterial.color);
     }
 
     [Fact]
     public void aVariantOutsideTheListIsRefusedAndTheCarKeepsWhatItWears()
     {
         using var g = new WorkshopGame();
-        var lines = new List<string>();
-        g.f.run(() =>
-        {
-            var changes = g.car.carSettings!.carSettingChangesManager!;
-            changes.change(CarSettingsData.CarSettingChanges.COLOR, 3);
-            changes.change(CarSettingsData.CarSettingChanges.COLOR, 15);
-            changes.change(CarSettingsData.CarSettingChanges.TYRE, -1);
-        });
-        assertColor(paintOf(g, 3), g.f.get(() => g.car.model!.bodyMaterial.color));
-        Assert.Contains(g.f.logLines, l => l.EndsWith("CAR_001, COLOR: Index out of array: 15"));
-        Assert.Contains(g.f.logLines, l => l.EndsWith("CAR_001, TYRE: Index out of array: -1"));
-        Assert.Equal(3, g.f.get(() => DataCenter.Instance.carSettingsData.getCarSettingChange(CarData.Cars.CAR_001, CarSettingsData.CarSettingChanges.COLOR)));
+        var changes = g.car.carSettings!.carSettingChangesManager!;
+        changes.change(CarSettingsData.CarSettingChanges.COLOR, 3);
+        changes.change(CarSettingsData.CarSettingChanges.COLOR, 15);
+        changes.change(CarSettingsData.CarSettingChanges.TYRE, -1);
+        assertColor(paintOf(3), g.car.model!.bodyMaterial.color);
+        Assert.Contains(g.lines, l => l.EndsWith("CAR_001, COLOR: Index out of array: 15"));
+        Assert.Contains(g.lines, l => l.EndsWith("CAR_001, TYRE: Index out of array: -1"));
+        Assert.Equal(3, DataCenter.Instance.carSettingsData.getCarSettingChange(CarData.Cars.CAR_001, CarSettingsData.CarSettingChanges.COLOR));
     }
 
     [Fact]
     public void aTyreNeverChangedCountsAsThePatternItWearsSoTheFirstStepShowsADifferentOne()
     {
         using var g = new WorkshopGame();
-        var tyre = (CarSettingChange_Tyre)g.f.get(() => g.car.carSettings!.carSettingChangesManager!.getCarSettingChange(CarSettingsData.CarSettingChanges.TYRE)!);
-        var before = g.f.get(() => g.car.model!.tyreMaterial.texture);
-        Assert.Equal(0, g.f.get(() => tyre.index));
-        Assert.Equal(-1, g.f.get(() => DataCenter.Instance.carSettingsData.getCarSettingChange(CarData.Cars.CAR_001, CarSettingsData.CarSettingChanges.TYRE)));
+        var tyre = (CarSettingChange_Tyre)g.car.carSettings!.carSettingChangesManager!.getCarSettingChange(CarSettingsData.CarSettingChanges.TYRE)!;
+        var before = g.car.model!.tyreMaterial.texture;
+        Assert.Equal(0, tyre.index);
+        Assert.Equal(-1, DataCenter.Instance.carSettingsData.getCarSettingChange(CarData.Cars.CAR_001, CarSettingsData.CarSettingChanges.TYRE));
 
         g.openWorkshop();
         g.press("Tyres/BtnNextTYRE");
-        Assert.NotSame(before, g.f.get(() => g.car.model!.tyreMaterial.texture));
+        Assert.NotSame(before, g.car.model!.tyreMaterial.texture);
     }
 
     [Fact]
@@ -110,24 +103,21 @@ public class CarChangeTests
         var damage = g.car.vehicleDamager!;
         var controller = g.car.vehicleController!;
         // A wall across the tarmac ahead, driven into at speed.
-        g.f.run(() =>
-        {
-            var wall = g.scene.createNode("Wall");
-            wall.position = controller.node.position + controller.node.forward * 30 + new System.Numerics.Vector3(0, 1, 0);
-            wall.rotation = controller.node.rotation;
-            wall.addComponent<BoxCollider>().size = new System.Numerics.Vector3(20, 2, 1);
-        });
+        var wall = g.scene.createNode("Wall");
+        wall.position = controller.node.position + controller.node.forward * 30 + new System.Numerics.Vector3(0, 1, 0);
+        wall.rotation = controller.node.rotation;
+        wall.addComponent<BoxCollider>().size = new System.Numerics.Vector3(20, 2, 1);
         g.host.runUntil(() => { controller.throttleInput = 1f; return damage.damage > 0f; }, 15f);
-        g.f.run(() => controller.throttleInput = 0f);
-        Assert.True(g.f.get(() => damage.damage) > 0f, "the car should have been damaged by the wall");
+        controller.throttleInput = 0f;
+        Assert.True(damage.damage > 0f, "the car should have been damaged by the wall");
 
-        g.f.run(() => g.car.carSettings!.carSettingChangesManager!.change(CarSettingsData.CarSettingChanges.COLOR, 7));
-        var paint = g.f.get(() => g.car.model!.bodyMaterial.color);
-        var blue = paintOf(g, 7);
+        g.car.carSettings!.carSettingChangesManager!.change(CarSettingsData.CarSettingChanges.COLOR, 7);
+        var paint = g.car.model!.bodyMaterial.color;
+        var blue = paintOf(7);
         Assert.True(paint.b < blue.b && paint.b > 0, $"the dented panel should be a darkened blue, it is {paint}");
 
-        g.f.run(() => damage.isRepairing = true);
+        damage.isRepairing = true;
         g.host.runSeconds(3f);
-        assertColor(blue, g.f.get(() => g.car.model!.bodyMaterial.color));
+        assertColor(blue, g.car.model!.bodyMaterial.color);
     }
 }

@@ -9,20 +9,17 @@ namespace Game.Tests.Workshop;
 /// </summary>
 public class TuningPurchaseTests(ITestOutputHelper output)
 {
-    static CarSettingLevel lineOf(WorkshopGame g, K kind) => g.f.get(() => g.car.carSettings!.carSettingLevelsManager!.getCarSettingLevel(kind)!);
+    static CarSettingLevel lineOf(WorkshopGame g, K kind) => g.car.carSettings!.carSettingLevelsManager!.getCarSettingLevel(kind)!;
 
     /// <summary>The line's figure now and after its next level, as the page measured them.</summary>
     static (float now, float next) promised(WorkshopGame g, K kind)
     {
         var line = lineOf(g, kind);
         var run = TuningEffect.runOf(kind);
-        return g.f.get(() =>
-        {
-            var setup = TuningSetup.read(g.car.vehicleController!);
-            Assert.True(g.lab.tryRun(g.car.carID, setup, run, out var now));
-            Assert.True(g.lab.tryRun(g.car.carID, line.withLevel(setup, line.level + 1), run, out var next));
-            return (TuningEffect.figureOf(kind, now), TuningEffect.figureOf(kind, next));
-        });
+        var setup = TuningSetup.read(g.car.vehicleController!);
+        Assert.True(g.lab.tryRun(g.car.carID, setup, run, out var now));
+        Assert.True(g.lab.tryRun(g.car.carID, line.withLevel(setup, line.level + 1), run, out var next));
+        return (TuningEffect.figureOf(kind, now), TuningEffect.figureOf(kind, next));
     }
 
     static void assertWithin2Percent(float expected, float actual, string what) =>
@@ -37,62 +34,59 @@ public class TuningPurchaseTests(ITestOutputHelper output)
     [InlineData(K.ANTI_ROLL)]
     public void anUpgradeBoughtOnThePageChargesItsPriceRaisesTheLevelAndDoesWhatThePageSaid(K kind)
     {
-        string dir = Directory.CreateTempSubdirectory("vexamond-tuning-").FullName;
+        using var folder = new SaveFolder();
+        string dir = folder.path;
         string row = "Row_" + kind;
-        try
+        float lastPromise;
+        int level;
+        using (var g = new WorkshopGame(dir))
         {
-            float lastPromise;
-            int level;
-            using (var g = new WorkshopGame(dir))
+            g.money = 1_000_000;
+            g.openWorkshop();
+            g.waitForFigures();
+            var line = lineOf(g, kind);
+            int price = line.getCost();
+            Assert.Equal(StringFormatter.getMoneyAsDollars(price), g.text(row + "/lblCost"));
+            var (now, next) = promised(g, kind);
+            Assert.Equal(TuningEffect.describe(kind, now, next), g.text(row + "/Effect"));
+            output.WriteLine($"{kind}: the page shows \"{g.text(row + "/Effect")}\" for {price}");
+
+            g.press(row + "/BtnUpgrade");
+
+            Assert.Equal(1_000_000 - price, g.money);
+            Assert.Equal(2, line.level);
+            Assert.Equal(2, DataCenter.Instance.carSettingsData.getCarSettingLevel(CarData.Cars.CAR_001, kind));
+            float measured = TuningEffect.figureOf(kind, g.measureNow(TuningEffect.runOf(kind)));
+            assertWithin2Percent(next, measured, kind + " after one level");
+            Assert.True(TuningEffect.lowerIsBetter(kind) ? measured < now : measured > now, $"{kind}: {now} became {measured}");
+
+            // Up to the top: then the button and the price go, the mark shows, and a further request costs nothing.
+            var button = g.node(row + "/BtnUpgrade");
+            lastPromise = next;
+            while (button.activeInHierarchy)
             {
-                g.money = 1_000_000;
-                g.openWorkshop();
-                g.waitForFigures();
-                var line = lineOf(g, kind);
-                int price = g.f.get(() => line.getCost());
-                Assert.Equal(StringFormatter.getMoneyAsDollars(price), g.text(row + "/lblCost"));
-                var (now, next) = promised(g, kind);
-                Assert.Equal(TuningEffect.describe(kind, now, next), g.text(row + "/Effect"));
-                output.WriteLine($"{kind}: the page shows \"{g.text(row + "/Effect")}\" for {price}");
-
-                g.press(row + "/BtnUpgrade");
-
-                Assert.Equal(1_000_000 - price, g.money);
-                Assert.Equal(2, g.f.get(() => line.level));
-                Assert.Equal(2, g.f.get(() => DataCenter.Instance.carSettingsData.getCarSettingLevel(CarData.Cars.CAR_001, kind)));
-                float measured = TuningEffect.figureOf(kind, g.measureNow(TuningEffect.runOf(kind)));
-                assertWithin2Percent(next, measured, kind + " after one level");
-                Assert.True(TuningEffect.lowerIsBetter(kind) ? measured < now : measured > now, $"{kind}: {now} became {measured}");
-
-                // Up to the top: then the button and the price go, the mark shows, and a further request costs nothing.
-                var button = g.node(row + "/BtnUpgrade");
-                lastPromise = next;
-                while (g.f.get(() => button.activeInHierarchy))
+                if (line.level + 1 == line.getMaxLevel())
                 {
-                    if (g.f.get(() => line.level + 1 == line.getMaxLevel()))
-                    {
-                        g.waitForFigures();
-                        lastPromise = promised(g, kind).next;
-                    }
-                    g.press(row + "/BtnUpgrade");
+                    g.waitForFigures();
+                    lastPromise = promised(g, kind).next;
                 }
-                level = g.f.get(() => line.level);
-                Assert.Equal(g.f.get(() => line.getMaxLevel()), level);
-                Assert.False(g.f.get(() => g.node(row + "/Cost").activeInHierarchy));
-                Assert.True(g.f.get(() => g.node(row + "/Maxed").activeInHierarchy));
-                int left = g.money;
-                g.f.run(() => button.getComponent<BtnCarSettingLevel>()!.onClicked());
-                Assert.Equal(left, g.money);
-                Assert.Equal(level, g.f.get(() => line.level));
-                var notice = g.f.get(() => g.f.ui.uiNotificationManager!.queuedNotificationDataList.OfType<UI_Notification_General_Data>().Last());
-                Assert.Equal(("Modification level is maxed", "This component is fully modified"), (notice.headline, notice.text));
+                g.press(row + "/BtnUpgrade");
             }
-            // The car a restart builds from the save is the car the last purchase promised.
-            using var again = new WorkshopGame(dir);
-            Assert.Equal(level, again.f.get(() => lineOf(again, kind).level));
-            assertWithin2Percent(lastPromise, TuningEffect.figureOf(kind, again.measureNow(TuningEffect.runOf(kind))), kind + " at the top after a restart");
+            level = line.level;
+            Assert.Equal(line.getMaxLevel(), level);
+            Assert.False(g.node(row + "/Cost").activeInHierarchy);
+            Assert.True(g.node(row + "/Maxed").activeInHierarchy);
+            int left = g.money;
+            button.getComponent<BtnCarSettingLevel>()!.onClicked();
+            Assert.Equal(left, g.money);
+            Assert.Equal(level, line.level);
+            var notice = g.game.ui.uiNotificationManager!.queuedNotificationDataList.OfType<UI_Notification_General_Data>().Last();
+            Assert.Equal(("Modification level is maxed", "This component is fully modified"), (notice.headline, notice.text));
         }
-        finally { Directory.Delete(dir, true); }
+        // The car a restart builds from the save is the car the last purchase promised.
+        using var again = new WorkshopGame(dir);
+        Assert.Equal(level, lineOf(again, kind).level);
+        assertWithin2Percent(lastPromise, TuningEffect.figureOf(kind, again.measureNow(TuningEffect.runOf(kind))), kind + " at the top after a restart");
     }
 
     [Fact]
@@ -101,11 +95,11 @@ public class TuningPurchaseTests(ITestOutputHelper output)
         using var g = new WorkshopGame();
         g.money = 10;
         g.openWorkshop();
-        var before = g.f.get(() => TuningSetup.read(g.car.vehicleController!));
+        var before = TuningSetup.read(g.car.vehicleController!);
         g.press("Row_MOTOR/BtnUpgrade");
         Assert.Equal(10, g.money);
-        Assert.Equal(1, g.f.get(() => lineOf(g, K.MOTOR).level));
-        Assert.Equal(before, g.f.get(() => TuningSetup.read(g.car.vehicleController!)));
-        Assert.Equal(UI_PopUps.PopUp.MORE_GOODS, g.f.get(() => g.f.ui.uiPopUpManager!.currentPopUp));
+        Assert.Equal(1, lineOf(g, K.MOTOR).level);
+        Assert.Equal(before, TuningSetup.read(g.car.vehicleController!));
+        Assert.Equal(UI_PopUps.PopUp.MORE_GOODS, g.game.ui.uiPopUpManager!.currentPopUp);
     }
 }

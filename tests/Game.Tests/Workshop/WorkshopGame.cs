@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Engine;
-using Game.Tests.Flow;
 
 namespace Game.Tests.Workshop;
 
@@ -12,39 +11,40 @@ namespace Game.Tests.Workshop;
 /// </summary>
 sealed class WorkshopGame : IDisposable
 {
-    public static readonly CarCatalogue catalogue = CarCatalogueLoader.load(new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")));
+    public static CarCatalogue catalogue => TestGame.catalogue;
 
-    public readonly GameFixture f;
+    public readonly TestGame game;
 
     /// <summary>The game after its first frame, the home page open; on a given folder it keeps what was saved there.</summary>
     public WorkshopGame(string? dataDir = null)
     {
-        f = new GameFixture(dataDir, keepData: dataDir != null);
-        f.host.runFrame();
+        game = new TestGame(dataDir);
+        game.host.runFrame();
     }
 
-    public Scene scene => f.scene;
-    public HeadlessHost host => f.host;
-    public Car car => f.get(() => f.game.garageManager!.carSelected!);
-    public int money { get => f.get(() => DataCenter.Instance.gameData.totalMoney); set => f.run(() => DataCenter.Instance.gameData.totalMoney = value); }
-    public UI_Menu_Modification page => f.get(() => f.scene.findFirst<UI_Menu_Modification>(includeInactive: true)!);
-    public TuningLab lab => f.get(() => f.scene.system<TuningLab>());
+    public Scene scene => game.scene;
+    public HeadlessHost host => game.host;
+    public List<string> lines => game.lines;
+    public Car car => game.game.garageManager!.carSelected!;
+    public int money { get => DataCenter.Instance.gameData.totalMoney; set => DataCenter.Instance.gameData.totalMoney = value; }
+    public UI_Menu_Modification page => scene.findFirst<UI_Menu_Modification>(includeInactive: true)!;
+    public TuningLab lab => scene.system<TuningLab>();
     public CarEntry entry => catalogue.find(car.carID.ToString())!;
 
     /// <summary>Presses TUNE CAR on the home page.</summary>
-    public void openWorkshop() => host.click(f.get(() => f.scene.findFirst<UI_Menu_Home>()!.node.findDescendant("BtnModification")!));
+    public void openWorkshop() => host.click(scene.findFirst<UI_Menu_Home>()!.node.findDescendant("BtnModification")!);
 
     /// <summary>Presses a button of the modification page, found by its node's name under a card ("Upgrades/Row_MOTOR/BtnUpgrade").</summary>
     public void press(string path) => host.click(node(path));
 
-    public Node node(string path) => f.get(() =>
+    public Node node(string path)
     {
         Node at = page.mainContainer!;
         foreach (var name in path.Split('/')) at = at.findDescendant(name) ?? throw new InvalidOperationException($"no '{name}' on the page ({path})");
         return at;
-    });
+    }
 
-    public string text(string path) => f.get(() => node(path).getComponent<Label>()!.text);
+    public string text(string path) => node(path).getComponent<Label>()!.text;
 
     /// <summary>
     /// Runs frames until every upgrade row of the page shows its measured figures (waited for in real seconds, not
@@ -53,11 +53,11 @@ sealed class WorkshopGame : IDisposable
     public void waitForFigures(float seconds = 120)
     {
         var clock = Stopwatch.StartNew();
-        var effects = f.get(() => page.uiCarSettingLevels!.lblEffects);
+        var effects = page.uiCarSettingLevels!.lblEffects;
         do
         {
             host.runFrame();
-            if (f.get(() => effects.All(l => l!.text != TuningEffect.MEASURING))) return;
+            if (effects.All(l => l!.text != TuningEffect.MEASURING)) return;
             Thread.Sleep(2);
         } while (clock.Elapsed.TotalSeconds < seconds);
         throw new TimeoutException("the test track did not finish its figures in " + seconds + " s");
@@ -66,7 +66,7 @@ sealed class WorkshopGame : IDisposable
     /// <summary>A fresh measurement of one run of the car on show as it is set now, on a track of its own.</summary>
     public float[] measureNow(TuningRun run)
     {
-        var setup = f.get(() => TuningSetup.read(car.vehicleController!));
+        var setup = TuningSetup.read(car.vehicleController!);
         using var track = new TuningTrack(catalogue, entry, new CarModelKit(), setup);
         return track.measure(run);
     }
@@ -77,21 +77,18 @@ sealed class WorkshopGame : IDisposable
     /// </summary>
     public void startDriving()
     {
-        f.run(() =>
-        {
-            var ground = f.scene.createNode("TestTarmac");
-            ground.position = new Vector3(0, -0.5f, 5000);
-            var box = ground.addComponent<BoxCollider>();
-            box.size = new Vector3(800, 1, 800);
-            box.friction = 0.8f;
-            var modes = f.game.gamePlayModeManager!;
-            var mode = modes.node.createChild("Mode_TestDrive").addComponent<DriveOnTarmac>();
-            mode.gamePlayModeType = GamePlayModes.Mode.TEST_DRIVE;
-            mode.spawn = f.scene.createNode("TestSpawn");
-            mode.spawn.position = new Vector3(0, 0.3f, 4700);
-            modes.gamePlayModesList = [mode];
-            f.game.gameStartManager!.startGame(GamePlayModes.Mode.TEST_DRIVE);
-        });
+        var ground = scene.createNode("TestTarmac");
+        ground.position = new Vector3(0, -0.5f, 5000);
+        var box = ground.addComponent<BoxCollider>();
+        box.size = new Vector3(800, 1, 800);
+        box.friction = 0.8f;
+        var modes = game.game.gamePlayModeManager!;
+        var mode = modes.node.createChild("Mode_TestDrive").addComponent<DriveOnTarmac>();
+        mode.gamePlayModeType = GamePlayModes.Mode.TEST_DRIVE;
+        mode.spawn = scene.createNode("TestSpawn");
+        mode.spawn.position = new Vector3(0, 0.3f, 4700);
+        modes.gamePlayModesList = [mode];
+        game.game.gameStartManager!.startGame(GamePlayModes.Mode.TEST_DRIVE);
         host.runSeconds(1.5f);
     }
 
@@ -110,7 +107,7 @@ sealed class WorkshopGame : IDisposable
         host.runUntil(() => { controller.throttleInput = Math.Clamp((kmh - controller.speed * 3.6f) * 0.2f, 0f, 1f); return false; }, seconds);
     }
 
-    public float kmh => f.get(() => car.vehicleController!.speed * 3.6f);
+    public float kmh => car.vehicleController!.speed * 3.6f;
 
     /// <summary>Holds the pointer down on a widget for a while, as a thumb on a button.</summary>
     public void hold(Node button, float seconds)
@@ -122,7 +119,7 @@ sealed class WorkshopGame : IDisposable
         host.runFrame();
     }
 
-    public void Dispose() => f.Dispose();
+    public void Dispose() => game.Dispose();
 
     /// <summary>The test's play mode: the player's car placed on the tarmac, out of its garage preview, the add-on buttons asked for.</summary>
     sealed class DriveOnTarmac : GamePlayMode

@@ -1,9 +1,9 @@
 namespace Game;
 
-/// <summary>The file says which format it is written in; this build reads format 2 only (see the notes at the top of cars.json).</summary>
+/// <summary>The file says which format it is written in; this build reads format 3 only (see the notes at the top of cars.json).</summary>
 public sealed class CarFormatKnown : IContentCheck<CarCatalogue>
 {
-    public const int FORMAT = 2;
+    public const int FORMAT = 3;
 
     public void check(CarCatalogue catalogue, ContentProblems problems)
     {
