@@ -13,7 +13,7 @@ public sealed class VehicleKeyBindings
     static readonly Key[,] defaults =
     {
         { Key.UP, Key.W }, { Key.DOWN, Key.S }, { Key.LEFT, Key.A }, { Key.RIGHT, Key.D },
-        { Key.SPACE, Key.NONE }, { Key.C, Key.NONE }, { Key.R, Key.NONE },
+        { Key.SPACE, Key.NONE }, { Key.C, Key.NONE }, { Key.R, Key.NONE }, { Key.N, Key.NONE },
     };
 
     readonly Key[,] keys = new Key[actionCount, SLOTS];

@@ -38,6 +38,7 @@ public static partial class DriveScene
         var car = CarVehicleFactory.create(vehicles, catalogue, entry, new CarModelKit(), startPoint);
         car.node.layer = VEHICLE_LAYER;
         car.getComponent<Car>()!.setUpInitials();
+        car.getComponent<Car>()!.vehicleNitro!.bindings = manager.standardInput.bindings;
         car.getComponent<VehicleAudio>()!.enabled = true;
         manager.addVehicle(car);
         manager.selectVehicle(0);

@@ -40,7 +40,12 @@ public static class GarageBuilder
         DrivingKeyBindingsStore.attach(build.scene.system<Preferences>(), vehicleManager.standardInput.bindings, build.scene.log);
         var kit = new CarModelKit();
         foreach (var entry in catalogue.cars)
-            vehicleManager.addVehicle(CarVehicleFactory.create(vehiclesNode, catalogue, entry, kit, anchors.vehiclePositionRotation.position));
+        {
+            var vehicle = CarVehicleFactory.create(vehiclesNode, catalogue, entry, kit, anchors.vehiclePositionRotation.position);
+            // The nitro fires on the key the player bound to it, like the other driving keys.
+            vehicle.getComponent<Car>()!.vehicleNitro!.bindings = vehicleManager.standardInput.bindings;
+            vehicleManager.addVehicle(vehicle);
+        }
         return garage;
     }
 }

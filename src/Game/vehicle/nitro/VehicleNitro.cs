@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Vehicles;
 
 namespace Game;
 
@@ -20,6 +21,8 @@ public class VehicleNitro : Component
     /// <summary>Metres per second; the key pushes only below it.</summary>
     public float maxVelocity = 50f;
     public Key key = Key.N;
+    /// <summary>The driver's keys; when set, the keys bound to <see cref="VehicleAction.NITRO"/> fire the nitro instead of <see cref="key"/>.</summary>
+    public VehicleKeyBindings? bindings;
     public Rigidbody? m_rigidbody;
     public float burstTime = 1f;
     public float coolDown = 3f;
@@ -52,6 +55,9 @@ public class VehicleNitro : Component
 
     float speed => m_rigidbody?.velocity.Length() ?? 0f;
 
+    bool keyHeld => bindings?.isDown(scene.input, VehicleAction.NITRO) ?? scene.input.isKeyDown(key);
+    bool keyPressed => bindings?.isPressed(scene.input, VehicleAction.NITRO) ?? scene.input.isKeyPressed(key);
+
     /// <summary>A car on show in the garage stands on a turntable; only a car being driven takes a boost.</summary>
     bool isDriven => m_rigidbody != null && m_rigidbody.motionType == RigidbodyMotion.DYNAMIC;
 
@@ -60,12 +66,12 @@ public class VehicleNitro : Component
         float dt = time.deltaTime;
         if (!pushing && coolingLeft > 0f) coolingLeft -= dt;
         if (kickShownLeft > 0f) kickShownLeft -= dt;
-        if (mode == Mode.IMPULSE && isReady && scene.input.isKeyPressed(key) && isDriven && speed < maxVelocity) doImpulse();
+        if (mode == Mode.IMPULSE && isReady && keyPressed && isDriven && speed < maxVelocity) doImpulse();
     }
 
     public override void onPhysicsStep()
     {
-        bool held = mode == Mode.ACCELERATION && scene.input.isKeyDown(key) && isDriven && speed < maxVelocity;
+        bool held = mode == Mode.ACCELERATION && keyHeld && isDriven && speed < maxVelocity;
         if (held && !pushing && coolingLeft <= 0f)
         {
             pushing = true;
