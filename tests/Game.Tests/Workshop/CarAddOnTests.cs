@@ -78,13 +78,7 @@ public class CarAddOnTests
         g.car.carSettings!.carSettingAddOnsManager!.unlockAddOn(CarSettingsData.CarSettingAddOns.DAMAGE_REPAIR);
         g.startDriving();
         var damage = g.car.vehicleDamager!;
-        var controller = g.car.vehicleController!;
-        var wall = g.scene.createNode("Wall");
-        wall.position = controller.node.position + controller.node.forward * 30 + new System.Numerics.Vector3(0, 1, 0);
-        wall.rotation = controller.node.rotation;
-        wall.addComponent<BoxCollider>().size = new System.Numerics.Vector3(20, 2, 1);
-        g.host.runUntil(() => { controller.throttleInput = 1f; return damage.damage > 0f; }, 15f);
-        controller.throttleInput = 0f;
+        g.crashIntoWall();
         g.host.runSeconds(1f);
         float hurt = damage.damage;
         Assert.True(hurt > 0.05f, $"the car should be damaged, it has {hurt}");

@@ -101,15 +101,7 @@ public class CarChangeTests
         using var g = new WorkshopGame();
         g.startDriving();
         var damage = g.car.vehicleDamager!;
-        var controller = g.car.vehicleController!;
-        // A wall across the tarmac ahead, driven into at speed.
-        var wall = g.scene.createNode("Wall");
-        wall.position = controller.node.position + controller.node.forward * 30 + new System.Numerics.Vector3(0, 1, 0);
-        wall.rotation = controller.node.rotation;
-        wall.addComponent<BoxCollider>().size = new System.Numerics.Vector3(20, 2, 1);
-        g.host.runUntil(() => { controller.throttleInput = 1f; return damage.damage > 0f; }, 15f);
-        controller.throttleInput = 0f;
-        Assert.True(damage.damage > 0f, "the car should have been damaged by the wall");
+        g.crashIntoWall();
 
         g.car.carSettings!.carSettingChangesManager!.change(CarSettingsData.CarSettingChanges.COLOR, 7);
         var paint = g.car.model!.bodyMaterial.color;

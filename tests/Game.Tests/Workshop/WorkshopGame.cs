@@ -92,6 +92,19 @@ sealed class WorkshopGame : IDisposable
         host.runSeconds(1.5f);
     }
 
+    /// <summary>Full throttle into a wall across the tarmac 30 m ahead, until the knock has damaged the car; then off the throttle.</summary>
+    public void crashIntoWall()
+    {
+        var controller = car.vehicleController!;
+        var damage = car.vehicleDamager!;
+        var wall = scene.createNode("Wall");
+        wall.position = controller.node.position + controller.node.forward * 30 + new Vector3(0, 1, 0);
+        wall.rotation = controller.node.rotation;
+        wall.addComponent<BoxCollider>().size = new Vector3(20, 2, 1);
+        Assert.True(host.runUntil(() => { controller.throttleInput = 1f; return damage.damage > 0f; }, 15f), "the wall should have damaged the car");
+        controller.throttleInput = 0f;
+    }
+
     /// <summary>Holds full throttle until the car goes at least <paramref name="kmh"/>, then holds that speed for a second.</summary>
     public void cruiseAt(float kmh)
     {

@@ -15,19 +15,7 @@ public class CarSettingAddOnsManager : CarSettingManager
 
     public CarSettingAddOnsManager() => type = CarSettingsData.CarSettings.ADD_ON;
 
-    public override void setUpInitials(Car car)
-    {
-        carSettingAddOnsList = new List<CarSettingAddOn>();
-        if (carSettingAddOnsParent == null) return;
-        foreach (var child in carSettingAddOnsParent.children)
-        {
-            var addOn = child.getComponent<CarSettingAddOn>();
-            if (addOn == null) continue;
-            addOn.car = car;
-            addOn.setUpInitials();
-            carSettingAddOnsList.Add(addOn);
-        }
-    }
+    public override void setUpInitials(Car car) => carSettingAddOnsList = setUpChildren<CarSettingAddOn>(carSettingAddOnsParent, car);
 
     public CarSettingAddOn? getCarSettingAddOn(CarSettingsData.CarSettingAddOns type)
     {

@@ -15,19 +15,7 @@ public class CarSettingChangesManager : CarSettingManager
 
     public CarSettingChangesManager() => type = CarSettingsData.CarSettings.CHANGE;
 
-    public override void setUpInitials(Car car)
-    {
-        carSettingChangesList = new List<CarSettingChange>();
-        if (carSettingChangesParent == null) return;
-        foreach (var child in carSettingChangesParent.children)
-        {
-            var change = child.getComponent<CarSettingChange>();
-            if (change == null) continue;
-            change.car = car;
-            change.setUpInitials();
-            carSettingChangesList.Add(change);
-        }
-    }
+    public override void setUpInitials(Car car) => carSettingChangesList = setUpChildren<CarSettingChange>(carSettingChangesParent, car);
 
     public CarSettingChange? getCarSettingChange(CarSettingsData.CarSettingChanges type)
     {

@@ -15,19 +15,7 @@ public class CarSettingLevelsManager : CarSettingManager
 
     public override void setUpInitials(Car car) => setUpCarSettingLevels(car);
 
-    void setUpCarSettingLevels(Car car)
-    {
-        carSettingLevelsList = new List<CarSettingLevel>();
-        if (carSettingLevelsParent == null) return;
-        foreach (var child in carSettingLevelsParent.children)
-        {
-            var line = child.getComponent<CarSettingLevel>();
-            if (line == null) continue;
-            line.car = car;
-            line.setUpInitials();
-            carSettingLevelsList.Add(line);
-        }
-    }
+    void setUpCarSettingLevels(Car car) => carSettingLevelsList = setUpChildren<CarSettingLevel>(carSettingLevelsParent, car);
 
     public CarSettingLevel? getCarSettingLevel(CarSettingsData.CarSettingLevels type)
     {
