@@ -73,7 +73,8 @@ public class TouchControlsWindowTests(ITestOutputHelper output)
             DriveScene.compose(game.scene, TestGame.content);
             var probe = game.scene.createNode("Probe").addComponent(new WheelProbe { xdotool = xdotool! });
 
-            int code = GameLauncher.window(game.scene, new WindowOptions { maxFrames = 240 }).run();
+            // Ten seconds at the frame cap: the drag runs on the wall clock, so a loaded machine must not end the run first.
+            int code = GameLauncher.window(game.scene, new WindowOptions { maxFrames = 600 }).run();
 
             Assert.Equal(0, code);
             Assert.DoesNotContain(game.lines, l => l.Contains("ERROR"));
