@@ -87,7 +87,7 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         if (nowPaused != paused) { paused = nowPaused; scene.appPaused(paused); }
 
         pollInput();
-        scene.frame(Raylib.GetFrameTime());
+        scene.frame(options.fixedFrameTime > 0 ? options.fixedFrameTime : Raylib.GetFrameTime());
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(24, 28, 36, 255));

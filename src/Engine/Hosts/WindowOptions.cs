@@ -13,4 +13,9 @@ public sealed record WindowOptions
     public bool hidden { get; init; }
     /// <summary>Edge smoothing; AUTO chooses by what the renderer can afford.</summary>
     public Antialiasing antialiasing { get; init; } = Antialiasing.AUTO;
+    /// <summary>
+    /// Seconds the scene advances each frame, whatever the real clock says (0: the real frame time). A recording or a
+    /// screenshot series then shows the same moments on any machine, however fast it draws.
+    /// </summary>
+    public float fixedFrameTime { get; init; }
 }

@@ -66,7 +66,48 @@ public sealed class ParkingGame
         bay.setParkObject(spot, sensitivity, true);
         detectorManager.setUpDetectorAttachment();
         foreach (var d in detectors) detectorManager.useDetector(d);
+        UI_MainManager.Instance.setGamePlay(false);
         flow.setGameState(GameStates.State.RUN);
+        // What the parking mode does once time runs: the follow camera, close far clipping.
+        var camera = game.game.cameraManager!;
+        camera.setVehicleCameraActive(true);
+        camera.mainCamera!.farClipPlane = 100;
+    }
+
+    /// <summary>
+    /// What a player sees around the bay: the pad painted as asphalt, a row of bays of the bay's size on either side
+    /// of it with a low wall behind them, and catalogue cars in the bays next to it.
+    /// </summary>
+    public void addScenery(int neighbours)
+    {
+        pad.addComponent(new MeshRenderer(MeshLibrary.box(new Vector3(240, 1, 240)), new Material("asphalt", RoadMesher.asphalt)));
+        var lines = Markings.parkingBays(new Vector2(bayCenter.X, bayCenter.Z), 180, 9, baySize.X, baySize.Y);
+        var paint = game.scene.createNode("Bay lines");
+        paint.addComponent(new MeshRenderer(Markings.build("bay lines", lines, new FlatPad(), RoadMesher.paint), new Material("paint", Color.white)));
+        // A low wall behind the row of bays, for the rear sensors to find.
+        var wall = game.scene.createNode("Wall");
+        wall.tag = DetectorTags.CRASHABLE;
+        var wallSize = new Vector3(9 * baySize.X, 0.45f, 0.3f);
+        wall.position = bayCenter + new Vector3(0, wallSize.Y / 2, -baySize.Y / 2 - 0.9f);
+        wall.addComponent<BoxCollider>().size = wallSize;
+        wall.addComponent(new MeshRenderer(MeshLibrary.bevelledBox(wallSize, 0.04f), new Material("concrete", RoadMesher.concrete)));
+        var cars = new[] { CarData.Cars.CAR_005, CarData.Cars.CAR_003, CarData.Cars.CAR_009, CarData.Cars.CAR_006, CarData.Cars.CAR_001, CarData.Cars.CAR_010 };
+        for (int i = 0; i < neighbours; i++)
+        {
+            int side = i % 2 == 0 ? 1 : -1, slot = i / 2 + 1;
+            var at = bayCenter + new Vector3(side * slot * baySize.X, 0.05f, -0.2f);
+            park(cars[i % cars.Length], at, i % 3 == 0 ? 180 : 0);
+        }
+    }
+
+    sealed class FlatPad : IGroundSurface
+    {
+        public bool tryGround(float x, float z, out float height, out Vector3 normal)
+        {
+            height = 0;
+            normal = Vector3.UnitY;
+            return true;
+        }
     }
 
     /// <summary>A catalogue car standing still where a level would park it, tagged as something to crash into.</summary>

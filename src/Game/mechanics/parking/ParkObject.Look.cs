@@ -21,7 +21,7 @@ public partial class ParkObject
 
     static readonly Color lineIdle = Color.fromBytes(246, 246, 240);
     static readonly Color lineTiming = Color.fromBytes(70, 226, 96);
-    static readonly Material patchFree = new("park sensor free", Color.fromBytes(255, 255, 255, 56)) { blend = MaterialBlend.TRANSPARENT, unlit = true };
+    static readonly Material patchFree = new("park sensor free", Color.fromBytes(255, 255, 255, 84)) { blend = MaterialBlend.TRANSPARENT, unlit = true };
     static readonly Material patchCovered = new("park sensor covered", Color.fromBytes(120, 255, 120, 200)) { blend = MaterialBlend.TRANSPARENT, unlit = true };
     static readonly Mesh patchMesh = MeshLibrary.plane(1, 1);
 

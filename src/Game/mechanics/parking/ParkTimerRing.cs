@@ -10,7 +10,7 @@ namespace Game;
 public sealed class ParkTimerRing : Component
 {
     const int STEPS = 60;
-    const float OUTER = 0.62f, INNER = 0.44f, TRACK_OUTER = 0.66f, TRACK_INNER = 0.40f;
+    const float OUTER = 0.62f, INNER = 0.44f, TRACK_OUTER = 0.66f, TRACK_INNER = 0.40f, FILL_LIFT = 0.02f;
 
     static readonly Material fillMaterial = new("park timer", Color.fromBytes(90, 236, 110)) { unlit = true, doubleSided = true };
     static readonly Material trackMaterial = new("park timer track", Color.fromBytes(12, 18, 28, 150)) { unlit = true, doubleSided = true, blend = MaterialBlend.TRANSPARENT };
@@ -28,7 +28,10 @@ public sealed class ParkTimerRing : Component
         n.localPosition = at;
         var ring = n.addComponent(new ParkTimerRing());
         ring.trackRenderer = n.createChild("Track").addComponent(new MeshRenderer(track, trackMaterial) { enabled = false });
-        ring.fillRenderer = n.createChild("Fill").addComponent(new MeshRenderer(fills[0], fillMaterial) { enabled = false });
+        var fill = n.createChild("Fill");
+        // A little toward the camera, so the see-through track behind it does not dim it.
+        fill.localPosition = new Vector3(0, 0, -FILL_LIFT);
+        ring.fillRenderer = fill.addComponent(new MeshRenderer(fills[0], fillMaterial) { enabled = false });
         return ring;
     }
 
