@@ -32,6 +32,7 @@ public static class GameScene
         ui.menus.uiMenuList = menus(ui.menuScreen, cars, out var pause);
         ui.gamePlay.uiGamePlayPartList = gamePlayParts(ui.gamePlayScreen, vehicleInput);
         ui.gamePlay.controlsHint = ControlsHintBuilder.build(ui.gamePlayScreen);
+        ParkingSensorsDisplayBuilder.build(ui.gamePlayScreen);
         ui.popUps.uiPopUpList = popUps(ui.popUpLayer);
         ui.notifications.notificationGeneral = NotificationBannerBuilder.build(ui.notificationLayer);
         var mainCamera = CameraBuilder.build(build, management);

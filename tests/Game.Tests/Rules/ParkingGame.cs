@@ -118,6 +118,8 @@ public sealed class ParkingGame
         parked.node.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180);
         parked.node.tag = DetectorTags.CRASHABLE;
         parked.node.name = "Parked " + entry.id;
+        // Its body and footprint fit the model, made now rather than on its first frame.
+        _ = parked.node.getComponent<Car>()!.model;
         return parked.node;
     }
 

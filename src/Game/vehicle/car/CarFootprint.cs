@@ -20,15 +20,17 @@ public sealed class CarFootprint : Component
     public Vector2 center { get; private set; }
     /// <summary>Height of the probes above the car's origin (the ground under it at rest).</summary>
     public float probeHeight { get; private set; }
+    /// <summary>Height of the middle of the bumpers, where the parking sensors look out from.</summary>
+    public float bumperHeight { get; private set; }
 
     public float halfWidth => size.X / 2;
     public float halfLength => size.Y / 2;
 
     /// <summary>Puts the footprint and its probes on a car node.</summary>
-    public static CarFootprint addTo(Node car, Vector2 size, Vector2 center, float probeHeight)
+    public static CarFootprint addTo(Node car, Vector2 size, Vector2 center, float probeHeight, float bumperHeight)
     {
         ParkLayers.apply(car.scene.system<PhysicsWorld>());
-        var footprint = car.addComponent(new CarFootprint { size = size, center = center, probeHeight = probeHeight });
+        var footprint = car.addComponent(new CarFootprint { size = size, center = center, probeHeight = probeHeight, bumperHeight = bumperHeight });
         var probes = car.createChild("Footprint");
         float x = size.X / 2, z = size.Y / 2;
         footprint.probe(probes, "FrontLeft", -x, z, ParkLayers.CORNER_PROBE);
@@ -52,6 +54,6 @@ public sealed class CarFootprint : Component
         box.isTrigger = true;
     }
 
-    /// <summary>A point of the outline in the world: <paramref name="side"/> and <paramref name="end"/> from -1 to 1 (right, front).</summary>
-    public Vector3 worldPoint(float side, float end) => node.transformPoint(new Vector3(center.X + side * halfWidth, probeHeight, center.Y + end * halfLength));
+    /// <summary>A point of the outline in the world at a height: <paramref name="side"/> and <paramref name="end"/> from -1 to 1 (right, front).</summary>
+    public Vector3 worldPoint(float side, float end, float height) => node.transformPoint(new Vector3(center.X + side * halfWidth, height, center.Y + end * halfLength));
 }

@@ -28,6 +28,7 @@ public static partial class CarVehicleFactory
 
         // Only the car being driven sounds; the play mode switches its audio on.
         node.addComponent(new VehicleAudio { enabled = false });
+        node.addComponent(new ParkingSensors { enabled = false });
         node.addComponent<VehicleLamps>();
         var damage = node.addComponent<VehicleDamage>();
         node.addComponent<DetectorAttachment>();
@@ -35,7 +36,7 @@ public static partial class CarVehicleFactory
         var car = node.addComponent(new Car { carID = entry.carID, vehicleController = controller, vehicleDamager = damage, ignoreTimeScale = true });
         // The paint and tyres exist before the model, so the workshop can change them on a car not yet drawn.
         var finish = CarFinish.create(entry, kit);
-        car.makeModel = c => attachModel(c, entry, kit, finish, layout);
+        car.makeModel = c => attachModel(c, entry, kit, finish, layout, shape);
         car.carInfo = node.addComponent(new CarInfo
         {
             carName = entry.name,
@@ -59,7 +60,7 @@ public static partial class CarVehicleFactory
     /// the controller's wheels, the body's box fitted to it, its lamps and the paint the damage darkens, and the pieces
     /// of its build parts, shown as collected so far.
     /// </summary>
-    static CarModel attachModel(Car car, CarEntry entry, CarModelKit kit, CarFinish finish, VehicleLayout layout)
+    static CarModel attachModel(Car car, CarEntry entry, CarModelKit kit, CarFinish finish, VehicleLayout layout, CarShape shape)
     {
         var node = car.node;
         var model = CarModel.create(node, entry, kit, finish);
@@ -68,7 +69,7 @@ public static partial class CarVehicleFactory
             var wheel = node.findChild(model.meshes.wheels[i].name)?.getComponent<VehicleWheel>();
             if (wheel != null) wheel.visual = model.wheels[i];
         }
-        fitBodyToModel(node, model, layout);
+        fitBodyToModel(node, model, layout, shape);
         if (node.getComponent<VehicleLamps>() is { } lamps)
         {
             lamps.brakeLamps = model.brakeLampMaterial;
@@ -114,14 +115,15 @@ public static partial class CarVehicleFactory
     /// The lower body's box takes the model's own outline below the belt line, bumpers, plates and the pieces of a
     /// built car included (a completed build is the only way such a car is driven), and the footprint is that outline.
     /// </summary>
-    static void fitBodyToModel(Node car, CarModel model, VehicleLayout layout)
+    static void fitBodyToModel(Node car, CarModel model, VehicleLayout layout, in CarShape shape)
     {
         var lower = model.lowerBodyBounds(layout.bodyCenter.Y + layout.bodySize.Y / 2);
         // The layout's first box is the lower body, the second the cabin.
         var body = car.getComponent<BoxCollider>()!;
         body.size = new Vector3(lower.size.X, layout.bodySize.Y, lower.size.Z);
         body.center = new Vector3(lower.center.X, layout.bodyCenter.Y, lower.center.Z);
-        CarFootprint.addTo(car, new Vector2(lower.size.X, lower.size.Z), new Vector2(lower.center.X, lower.center.Z), layout.bodyCenter.Y);
+        CarFootprint.addTo(car, new Vector2(lower.size.X, lower.size.Z), new Vector2(lower.center.X, lower.center.Z), layout.bodyCenter.Y,
+            (shape.bumperLow + shape.bumperHigh) / 2);
     }
 
     /// <summary>

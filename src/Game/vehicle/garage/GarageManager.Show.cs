@@ -68,13 +68,15 @@ public partial class GarageManager
         setCar(carSelected.carID);
     }
 
-    /// <summary>Selects the player's car for driving and lets it sound; the play mode places it afterwards.</summary>
+    /// <summary>Selects the player's car for driving and lets it sound and sense; the play mode places it afterwards.</summary>
     public void setPlayerCarForGamePlay()
     {
         var vehicles = adapter;
         if (vehicles == null) return;
         vehicles.selectVehicle(DataCenter.Instance.playerData.playerCar);
         if (vehicles.selectedVehicleAudio != null) vehicles.selectedVehicleAudio.enabled = true;
+        var sensors = vehicles.selectedVehicle?.node.getComponent<ParkingSensors>();
+        if (sensors != null) sensors.enabled = true;
     }
 
     /// <summary>

@@ -12,7 +12,7 @@ public static partial class CarMeshes
     {
         var t = surfaces.trim;
         float hl = s.halfLength, hw = s.halfWidth;
-        float bumperLow = s.ride + 0.03f, bumperHigh = s.ride + 0.24f, bumperY = (bumperLow + bumperHigh) / 2;
+        float bumperLow = s.bumperLow, bumperHigh = s.bumperHigh, bumperY = (bumperLow + bumperHigh) / 2;
         var bumperSize = new Vector3(hw * 2 + 0.02f, bumperHigh - bumperLow, 0.2f);
         box(t, CarPalette.plastic, new Vector3(0, bumperY, hl - 0.06f), bumperSize, 0.04f);
         box(t, CarPalette.plastic, new Vector3(0, bumperY, -hl + 0.06f), bumperSize, 0.04f);

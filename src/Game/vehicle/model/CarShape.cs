@@ -23,6 +23,9 @@ internal readonly struct CarShape
     public float mirrorX => cabinHalfWidth + 0.1f;
     public float mirrorY => belt + 0.1f;
     public float mirrorZ => cabinFront - 0.18f;
+    /// <summary>The bumpers' bottom and top.</summary>
+    public float bumperLow => ride + 0.03f;
+    public float bumperHigh => ride + 0.24f;
     /// <summary>From the outer edge of one mirror to the other's.</summary>
     public float mirrorSpan => 2 * mirrorX + mirrorSize.X;
 
