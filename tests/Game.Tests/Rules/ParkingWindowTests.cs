@@ -56,7 +56,7 @@ public class ParkingWindowTests
             driver.at("4-timer-full", () => parking.parkManager.timer > 2.7f);
             parking.car.node.addComponent(driver);
 
-            var window = GameLauncher.window(game.scene, new WindowOptions { width = 1280, height = 720, hidden = true, fixedFrameTime = 1f / 60, maxFrames = 900 });
+            var window = GameLauncher.window(game.scene, new WindowOptions { width = 1280, height = 720, hidden = true, fixedFrameTime = 1f / 60, maxFrames = 720 });
             Assert.Equal(0, window.run());
             string keep = Environment.GetEnvironmentVariable("VEXAMOND_KEEP_SHOTS") ?? "";
             if (keep.Length > 0) foreach (var shot in driver.shots.Where(File.Exists)) File.Copy(shot, Path.Combine(keep, "park-" + Path.GetFileName(shot)), true);

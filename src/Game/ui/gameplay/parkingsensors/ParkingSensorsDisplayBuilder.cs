@@ -4,22 +4,22 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The parking sensors' display at the right edge of the in-play screen, half way up, where it covers neither the car
-/// nor the bay behind it: a top view of the car between two sets of arcs.
+/// The parking sensors' display at the right edge of the in-play screen, below the top row and above the touch
+/// pedals, where it covers neither the car nor the bay: a top view of the car between two sets of arcs.
 /// </summary>
 public static class ParkingSensorsDisplayBuilder
 {
-    const float WIDTH = 200, HEIGHT = 236, EDGE_GAP = 32;
-    const float CAR_WIDTH = 40, CAR_LENGTH = 76;
+    const float WIDTH = 176, HEIGHT = 212, EDGE_GAP = 32, TOP_GAP = 116;
+    const float CAR_WIDTH = 36, CAR_LENGTH = 68;
     /// <summary>Radius of each band's arc from the car's middle, nearest first; each arc's span each side of straight ahead.</summary>
-    static readonly float[] radii = [58, 78, 98];
+    static readonly float[] radii = [52, 70, 88];
     const int SEGMENTS = 5;
-    const float SPAN_DEGREES = 34, SEGMENT_LENGTH = 20, SEGMENT_THICKNESS = 8;
+    const float SPAN_DEGREES = 34, SEGMENT_LENGTH = 18, SEGMENT_THICKNESS = 7;
 
     public static ParkingSensorsDisplay build(Node gamePlayScreen)
     {
         var root = WidgetFactory.container(gamePlayScreen, "ParkingSensors", new Vector2(WIDTH, HEIGHT));
-        root.at(Anchor.RIGHT, -EDGE_GAP, 0);
+        root.at(Anchor.TOP_RIGHT, -EDGE_GAP, TOP_GAP);
         // The display stays on to watch the sensors; what it shows hangs below it and comes and goes.
         var backing = WidgetFactory.sprite(root.node, "Panel", new Vector2(WIDTH, HEIGHT), new Color(0.04f, 0.06f, 0.1f, 0.45f), 18);
         backing.setAnchor(Anchor.CENTER);
@@ -27,7 +27,7 @@ public static class ParkingSensorsDisplayBuilder
         var car = WidgetFactory.sprite(backing.node, "Car", new Vector2(CAR_WIDTH, CAR_LENGTH), new Color(0.9f, 0.92f, 0.96f), 10);
         car.setAnchor(Anchor.CENTER);
         var glass = WidgetFactory.sprite(car.node, "Windscreen", new Vector2(CAR_WIDTH - 10, 14), new Color(0.3f, 0.4f, 0.5f), 4);
-        glass.at(Anchor.TOP, 0, 16);
+        glass.at(Anchor.TOP, 0, 14);
         display.front = arcs(backing.node, "Front", -1);
         display.rear = arcs(backing.node, "Rear", 1);
         backing.node.setActive(false);
