@@ -9,6 +9,7 @@ namespace Game.Tests.Rules;
 /// camera: pictures on the way in, and parked while the timer fills. The scene advances a fixed time per frame, so
 /// the pictures show the same moments on any machine.
 /// </summary>
+[Collection(InProcessWindow.NAME)]
 public class ParkingWindowTests
 {
     /// <summary>Reverses at walking pace until the car stands in the middle of the bay, taking the pictures on the way.</summary>

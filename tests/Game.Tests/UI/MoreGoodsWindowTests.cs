@@ -4,9 +4,10 @@ namespace Game.Tests.UI;
 
 /// <summary>
 /// The offer of more credits in a real window, over the home page, opened the way a player opens it: Buy on a car
-/// the money does not cover. The game runs in this process (the only window these tests open in it), so a
+/// the money does not cover. The game runs in this process (one window at a time: see InProcessWindow), so a
 /// component of the test can press the page's buttons between frames.
 /// </summary>
+[Collection(InProcessWindow.NAME)]
 public class MoreGoodsWindowTests
 {
     /// <summary>What a click on the arrow and then on Buy does, one frame after another once home is open.</summary>
