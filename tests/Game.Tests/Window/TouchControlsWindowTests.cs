@@ -10,6 +10,7 @@ namespace Game.Tests.Window;
 /// them): where they are drawn for each steering scheme, hand and window size, and a drive with the wheel turned
 /// by real mouse drags on the virtual screen.
 /// </summary>
+[Collection(InProcessWindow.NAME)]
 public class TouchControlsWindowTests(ITestOutputHelper output)
 {
     /// <summary>A data folder whose save holds the steering scheme and the hand.</summary>
