@@ -7,7 +7,8 @@ namespace Game;
 /// On a phone (or a run with <c>--emulate android|ios</c>) the drive ground is driven with the game's on-screen
 /// controls instead of the keyboard: the general driving-controls part (gas and brake buttons, the wheel or the
 /// arrows the settings chose, laid out for the player's hand) with <see cref="VehicleInput"/> running, as a play
-/// mode switches them on, and the in-play view button for the camera.
+/// mode switches them on, the in-play view button for the camera, and the nitro and repair buttons of a car that has
+/// those add-ons.
 /// </summary>
 public static partial class DriveScene
 {
@@ -29,6 +30,9 @@ public static partial class DriveScene
         input.motorType = VehicleInput.MotorType.USER_CONTROLLED;
         management.gamePlay!.useGamePlayManager(input);
         parts[0].setUp();
+        // The nitro and repair buttons of the car, when it has the add-ons.
+        var addOns = CarSettingsPartBuilder.build(canvas.node);
+        addOns.setUp();
         manager.standardInput!.enabled = false;
     }
 }

@@ -20,6 +20,22 @@ public sealed record Screenshot(int width, int height, int distinctColours, floa
         finally { Raylib.UnloadImage(image); }
     }
 
+    /// <summary>The share of the pixels inside a rectangle of the 1280×720 layout that pass the test, on a screenshot of any size.</summary>
+    public static float shareIn(string path, float left, float top, float right, float bottom, Func<Color, bool> test)
+    {
+        Image image = Raylib.LoadImage(path);
+        try
+        {
+            float scale = MathF.Min(image.Width / 1280f, image.Height / 720f);
+            int hits = 0, all = 0;
+            for (int y = (int)(top * scale); y < (int)(bottom * scale); y += 2)
+                for (int x = (int)(left * scale); x < (int)(right * scale); x += 2, all++)
+                    if (test(Raylib.GetImageColor(image, x, y))) hits++;
+            return all == 0 ? 0f : (float)hits / all;
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
     public static unsafe Screenshot load(string path)
     {
         if (!File.Exists(path)) throw new FileNotFoundException("no screenshot was written", path);

@@ -129,6 +129,26 @@ public class NitroTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void theNitroKeyCanBeBoundAnewAndTheKeysStripNamesIt()
+    {
+        using var g = cruisingWithNitro();
+        var keys = g.game.game.vehicleManagerAdapter!.vehicleManager!.standardInput!.bindings;
+        Assert.EndsWith("R reset    N nitro    Esc pause", DrivingControlsHint.text(g.scene, keys));
+
+        Assert.True(keys.bind(Vehicles.VehicleAction.NITRO, 0, Key.B));
+        Assert.Contains("B nitro", DrivingControlsHint.text(g.scene, keys));
+        int boosts = 0;
+        g.car.vehicleNitro!.boosted += () => boosts++;
+        g.scene.input.setKey(Key.N, true);
+        g.host.runSeconds(0.3f);
+        Assert.Equal(0, boosts);
+        g.scene.input.setKey(Key.N, false);
+        g.scene.input.setKey(Key.B, true);
+        g.host.runSeconds(0.3f);
+        Assert.Equal(1, boosts);
+    }
+
+    [Fact]
     public void theKeyDoesNothingToACarOnShowInTheGarage()
     {
         using var g = new WorkshopGame();

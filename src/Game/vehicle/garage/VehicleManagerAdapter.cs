@@ -11,6 +11,8 @@ public class VehicleManagerAdapter : GameManager
 {
     public VehicleManager? vehicleManager;
     public VehicleController? selectedVehicle;
+    /// <summary>The game's car on the selected vehicle: what the in-play buttons act on.</summary>
+    public Car? selectedCar => selectedVehicle?.getComponent<Car>();
     /// <summary>The audio of the vehicle last selected by car identity.</summary>
     public VehicleAudio? selectedVehicleAudio;
 

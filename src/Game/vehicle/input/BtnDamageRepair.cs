@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>The in-play repair button: while it is held the selected car's damage mends.</summary>
 public class BtnDamageRepair : BtnVehicleControl
 {
-    static Vehicles.VehicleDamage? damageOfSelectedCar => Management.Instance.game?.garageManager?.carSelected?.vehicleDamager;
+    static Vehicles.VehicleDamage? damageOfSelectedCar => Management.Instance.game?.vehicleManagerAdapter?.selectedCar?.vehicleDamager;
 
     public override void pressingUpdate()
     {

@@ -9,7 +9,7 @@ public class BtnNitro : BtnTimerControl
 {
     VehicleNitro? followed;
 
-    static VehicleNitro? nitroOfSelectedCar => Management.Instance.game?.garageManager?.carSelected?.vehicleNitro;
+    static VehicleNitro? nitroOfSelectedCar => Management.Instance.game?.vehicleManagerAdapter?.selectedCar?.vehicleNitro;
 
     public override void click() => nitroOfSelectedCar?.doImpulse();
 

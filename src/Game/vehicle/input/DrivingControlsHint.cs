@@ -44,6 +44,7 @@ public static class DrivingControlsHint
         add("handbrake", VehicleAction.HANDBRAKE);
         add("camera", VehicleAction.CAMERA);
         add("reset", VehicleAction.RESET);
+        if (Management.Instance.game?.vehicleManagerAdapter?.selectedCar?.vehicleNitro is { enabled: true }) add("nitro", VehicleAction.NITRO);
         line.Append("    Esc pause");
         return line.ToString();
     }

@@ -29,18 +29,22 @@ public sealed class CarModelKit
 
     /// <summary>The flame's cone: one metre tall on a base one metre across, scaled by each flame.</summary>
     public Mesh nitroCone { get; } = MeshLibrary.cone(0.5f, 1f, 10);
-    /// <summary>The flame glows whatever the light and lets the world show through.</summary>
-    public Material nitroFlameOuter { get; } = new("Nitro flame", new Color(1f, 0.55f, 0.12f, 0.7f))
+    /// <summary>The flame glows whatever the light and lets the world show through: orange outside, a blue-white core.</summary>
+    public Material nitroFlameOuter { get; } = new("Nitro flame", new Color(1f, 0.5f, 0.08f, 0.75f)) { unlit = true, blend = MaterialBlend.TRANSPARENT, doubleSided = true };
+    public Material nitroFlameCore { get; } = new("Nitro core", new Color(0.65f, 0.8f, 1f, 0.9f)) { unlit = true, blend = MaterialBlend.TRANSPARENT };
+    /// <summary>The flat glow at the pipe's mouth: hot in the middle, fading out to its rim.</summary>
+    public Mesh nitroGlow { get; } = MeshLibrary.plane(0.7f, 0.7f);
+    public Material nitroGlowMaterial { get; } = new("Nitro glow", Color.white)
     {
         unlit = true,
         blend = MaterialBlend.TRANSPARENT,
-        emissive = new Color(0.6f, 0.25f, 0.05f),
-    };
-    public Material nitroFlameCore { get; } = new("Nitro core", new Color(0.7f, 0.85f, 1f, 0.9f))
-    {
-        unlit = true,
-        blend = MaterialBlend.TRANSPARENT,
-        emissive = new Color(0.4f, 0.5f, 0.8f),
+        doubleSided = true,
+        texture = Texture.generate("Nitro glow", 64, 64, (u, v) =>
+        {
+            float d = MathF.Min(1f, MathF.Sqrt((u - 0.5f) * (u - 0.5f) + (v - 0.5f) * (v - 0.5f)) * 2f);
+            float heat = 1f - d;
+            return new Color(1f, 0.45f + 0.5f * heat * heat, 0.1f + 0.8f * heat * heat * heat, heat * heat);
+        }, repeat: false),
     };
     public SoundClip nitroSound { get; } = NitroSound.create();
 }

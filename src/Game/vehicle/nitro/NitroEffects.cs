@@ -57,8 +57,13 @@ public sealed class NitroEffects : Component
     {
         var flame = car.createChild("NitroFlame");
         flame.localPosition = exhaustEnd;
-        addCone(flame, "Outer", 0.085f, 0.6f, kit.nitroFlameOuter, kit);
-        addCone(flame, "Core", 0.05f, 0.38f, kit.nitroFlameCore, kit);
+        addCone(flame, "Outer", 0.17f, 1.1f, kit.nitroFlameOuter, kit);
+        addCone(flame, "Core", 0.09f, 0.65f, kit.nitroFlameCore, kit);
+        // A glow round the pipe's mouth, facing back: what shows of the flame from right behind the car.
+        var glow = flame.createChild("Glow");
+        glow.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
+        glow.localPosition = new Vector3(0, 0, -0.02f);
+        glow.addComponent(new MeshRenderer(kit.nitroGlow, kit.nitroGlowMaterial));
         flame.setActive(false);
         return flame;
     }

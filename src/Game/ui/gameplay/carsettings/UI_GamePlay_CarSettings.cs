@@ -21,7 +21,7 @@ public class UI_GamePlay_CarSettings : UI_GamePlayPart
 
     public override void setUp()
     {
-        var car = Management.Instance.game?.garageManager?.carSelected;
+        var car = Management.Instance.game?.vehicleManagerAdapter?.selectedCar;
         var addOns = car?.carSettings?.carSettingAddOnsManager;
         bool hasNitro = addOns?.getCarSettingAddOn(CarSettingsData.CarSettingAddOns.NITRO)?.unlocked == true;
         bool hasRepair = addOns?.getCarSettingAddOn(CarSettingsData.CarSettingAddOns.DAMAGE_REPAIR)?.unlocked == true;
