@@ -38,3 +38,6 @@ using System.Diagnostics.CodeAnalysis;
 
 // The nitro's hold on its car's body.
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Game.VehicleNitro.m_rigidbody", Justification = "The nitro's field as the rest of the game names it")]
+
+// The park indicator's node shown while the car is not parked, named as the scene names it.
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Game.UI_GamePlayPart_ParkIndicator.NotParked", Justification = "The display part's field name")]

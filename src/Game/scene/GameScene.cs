@@ -69,13 +69,29 @@ public static class GameScene
         GameEndMenuBuilder.build(screen),
     ];
 
-    /// <summary>The in-play display parts the modes ask for.</summary>
-    static UI_GamePlayPart[] gamePlayParts(Node screen, VehicleInput vehicleInput) =>
-    [
-        .. VehicleControlsPartBuilder.build(screen, vehicleInput),
-        MenuButtonsPartBuilder.build(screen),
-        CarSettingsPartBuilder.build(screen),
-    ];
+    /// <summary>The in-play display parts the modes ask for; the pointer to an unseen target belongs to the parts that have a target.</summary>
+    static UI_GamePlayPart[] gamePlayParts(Node screen, VehicleInput vehicleInput)
+    {
+        var pointer = TargetPointerBuilder.build(screen).node;
+        return
+        [
+            .. VehicleControlsPartBuilder.build(screen, vehicleInput),
+            MenuButtonsPartBuilder.build(screen),
+            CarSettingsPartBuilder.build(screen),
+            TelemetryPartBuilder.build(screen),
+            CrashPartBuilder.build(screen),
+            withPointer(DestinationEndlessPartBuilder.build(screen), pointer),
+            withPointer(ParkIndicatorPartBuilder.build(screen), pointer),
+            TodayMissionPartBuilder.build(screen),
+            DriftPartBuilder.build(screen),
+        ];
+    }
+
+    static UI_GamePlayPart withPointer(UI_GamePlayPart part, Node pointer)
+    {
+        part.uiSubParts = [.. part.uiSubParts, pointer];
+        return part;
+    }
 
     /// <summary>The pop-ups, over the dimming background, in the order the pop-up manager lists them.</summary>
     static UI_PopUp[] popUps(Node layer) =>

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The drift read-out: how far the car slides sideways (the angle between where it points and where it goes, while
+/// it moves at speed), a bar that fills towards a full sideways slide, and the best angle of this game.
+/// </summary>
+public class UI_GamePlay_Drift : UI_GamePlayPart
+{
+    public Label? lblDriftAngle, lblBestAngle;
+    public ProgressBar? driftBar;
+    /// <summary>Below this speed (metres a second) the car is not drifting, whatever its angle.</summary>
+    public float minimumSpeed = 4f;
+    public float bestAngle;
+
+    readonly UI_NumberText angleText = new("°");
+
+    public override void setUp() => uiGamePlayPartType = UI_GamePlays.Part.DRIFT;
+
+    public override void updateUI()
+    {
+        float angle = driftAngle();
+        if (angle > bestAngle) bestAngle = angle;
+        if (lblDriftAngle != null) lblDriftAngle.text = angleText.of(angle);
+        if (lblBestAngle != null) lblBestAngle.text = angleText.of(bestAngle);
+        if (driftBar != null) driftBar.value = angle / 90f;
+    }
+
+    /// <summary>Degrees between the car's heading and its travel on the ground; 0 when slow or not in a game.</summary>
+    public float driftAngle()
+    {
+        var car = Management.Instance.game?.vehicleManagerAdapter?.selectedVehicle;
+        var body = car?.body;
+        if (car == null || body == null) return 0;
+        var v = body.velocity;
+        var travel = new Vector2(v.X, v.Z);
+        if (travel.Length() < minimumSpeed) return 0;
+        var f = car.node.forward;
+        var heading = new Vector2(f.X, f.Z);
+        if (heading.LengthSquared() < 1e-6f) return 0;
+        float cos = Vector2.Dot(Vector2.Normalize(travel), Vector2.Normalize(heading));
+        // Sliding backwards is as far from a drift as sliding forwards: fold it over.
+        return MathF.Acos(MathF.Abs(Math.Clamp(cos, -1f, 1f))) * 180f / MathF.PI;
+    }
+
+    public override void reset() => bestAngle = 0;
+}

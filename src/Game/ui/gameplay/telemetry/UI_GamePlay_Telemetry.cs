@@ -1,0 +1,30 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The dashboard of every driving game: the car's speed, the distance it has driven, the time played and the
+/// player's money. It only reads the telemetry, the clock and the game record.
+/// </summary>
+public class UI_GamePlay_Telemetry : UI_GamePlayPart
+{
+    public Label? lblSpeed, lblDistance, lblTime, lblTotalMoney;
+
+    readonly UI_NumberText speedText = new(StringAdders.kph);
+    readonly UI_NumberText distanceText = new(StringAdders.km, tenths: true);
+    readonly UI_MoneyText moneyText = new();
+
+    public override void setUp() => uiGamePlayPartType = UI_GamePlays.Part.TELEMETRY;
+
+    public override void updateUI()
+    {
+        var gamePlay = Management.Instance.gamePlay;
+        if (gamePlay?.vehicleTelemetryManager is { } telemetry)
+        {
+            if (lblSpeed != null) lblSpeed.text = speedText.of(telemetry.speed);
+            if (lblDistance != null) lblDistance.text = distanceText.of(telemetry.distance);
+        }
+        if (gamePlay?.timeManager is { } clock && lblTime != null) lblTime.text = clock.getAsStringFormat(clock.gameTime);
+        if (lblTotalMoney != null) lblTotalMoney.text = moneyText.of(DataCenter.Instance.gameData.totalMoney);
+    }
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>Today's mission on a card at the left, under the mini-map: a flag, the headline, what to do, and the reward with its coin.</summary>
+public static class TodayMissionPartBuilder
+{
+    public static readonly Vector2 size = new(236, 88);
+    public static float top => HudKit.EDGE + MiniMapBuilder.SIZE + 48;
+
+    public static UI_GamePlay_TodayMission build(Node gamePlayScreen)
+    {
+        var part = HudKit.part<UI_GamePlay_TodayMission>(gamePlayScreen, UI_GamePlays.Part.TODAY_MISSION);
+        var style = gamePlayScreen.scene.system<WidgetSystem>().style;
+        var card = HudKit.backing(part.node, "Mission", size, Anchor.TOP_LEFT, HudKit.EDGE, top).node;
+        part.card = card;
+        HudKit.symbol(card, "Flag", Icons.FLAG, 22).at(Anchor.TOP_LEFT, 10, 8);
+        part.lblHeadline = HudKit.figure(card, "Headline", 17, new Vector2(size.X - 48, 22), TextAlign.LEFT).at(Anchor.TOP_LEFT, 38, 8);
+        part.lblDescription = WidgetFactory.label(card, "Description", "", style.fontSmall - 2, TextAlign.LEFT, new Vector2(size.X - 24, 34));
+        part.lblDescription.wrap = true;
+        part.lblDescription.shrinkToFit = true;
+        part.lblDescription.color = style.textMuted;
+        part.lblDescription.at(Anchor.TOP_LEFT, 12, 32);
+        var reward = WidgetFactory.container(card, "Reward", new Vector2(size.X - 24, 20)).at(Anchor.BOTTOM_LEFT, 12, -6);
+        part.lblValue = HudKit.figure(reward.node, "Value", 17, new Vector2(size.X - 24, 20), TextAlign.RIGHT).at(Anchor.RIGHT);
+        part.lblValue.color = style.accent;
+        card.setActive(false);
+        return part;
+    }
+}
