@@ -14,6 +14,7 @@ public class ManagementGame : ManagementBase
     public CameraManager? cameraManager;
     public MoneyMakerManager? moneyMakerManager;
     public SoundManager? soundManager;
+    public DriveTrace? driveTrace;
 
     public override void setUpInitials()
     {

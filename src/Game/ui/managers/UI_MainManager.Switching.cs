@@ -28,7 +28,8 @@ public partial class UI_MainManager
     }
 
     /// <summary>
-    /// After a game: the display parts are hidden, then the player goes home if they quit, or to the game-end menu.
+    /// After a game: the display parts are hidden, then the player goes home if they quit, or to the game-end menu with
+    /// the panel of the mode and the end prepared.
     /// </summary>
     public void setGameEnd(GamePlayModes.Mode gamePlayMode, GameEnd gameEnd)
     {
@@ -38,6 +39,7 @@ public partial class UI_MainManager
             setMenu(UI_Menus.Menu.HOME);
             return;
         }
+        if (uiMenuManager?.getUIMenu(UI_Menus.Menu.GAME_END) is UI_Menu_GameEnd results) results.prepareGameEndUI(gamePlayMode, gameEnd);
         setMenu(UI_Menus.Menu.GAME_END);
     }
 }

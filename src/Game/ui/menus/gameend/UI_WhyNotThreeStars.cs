@@ -1,0 +1,24 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Why a level did not earn three stars: the time three stars ask for against the time taken, the crashes against
+/// the allowance, and a top view of the way the car went with its crashes marked.
+/// </summary>
+public class UI_WhyNotThreeStars : Component
+{
+    public Label? lblStarTime, lblYourTime, lblCrashes;
+    public UI_DrivenPath? drivenPath;
+
+    /// <summary>A lost game: whatever the level asked for, and what happened.</summary>
+    public void showLost() => show();
+
+    void show()
+    {
+        int crashes = DataCenter.Instance.gameData.currentCrash;
+        int allowance = DataCenter.Instance.playerData.playerCrashAllowance;
+        if (lblCrashes != null) lblCrashes.text = "Crashes  " + crashes + " / " + allowance;
+        if (drivenPath != null && Management.Instance.game?.driveTrace is { } trace) drivenPath.show(trace);
+    }
+}
