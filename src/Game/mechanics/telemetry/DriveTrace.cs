@@ -7,7 +7,8 @@ namespace Game;
 /// The way the player's car went in the game being played, for the results page: its path on the ground (x, z)
 /// sampled every <see cref="sampleEvery"/> seconds of play, where it crashed, and where its target stood. It records
 /// only while the game runs and is cleared when the next game starts; a long game thins its path to every other
-/// point and samples half as often, so the trace never grows.
+/// point and samples half as often, so the trace never grows. It notices a crash by the game's crash count, so it adds
+/// no listener to the crash event (whose raiser says when nobody listens).
 /// </summary>
 public class DriveTrace : GameManager
 {
@@ -22,12 +23,9 @@ public class DriveTrace : GameManager
     public bool hasTarget;
 
     float interval, timer;
+    int crashesSeen;
 
-    public override void onCreated()
-    {
-        interval = sampleEvery;
-        Detector_Crash.onObjectCrashed += crashed;
-    }
+    public override void onCreated() => interval = sampleEvery;
 
     bool running => time.deltaTime > 0 && Management.Instance.game?.gameStartManager?.gameStateManager?.currentState == GameStates.State.RUN;
 
@@ -40,11 +38,27 @@ public class DriveTrace : GameManager
             timer = 0;
             add(onGround(car.position));
         }
+        noteCrashes(car);
         if (PlayTarget.current() is { } goal)
         {
             target = onGround(goal.position);
             hasTarget = true;
         }
+    }
+
+    /// <summary>The game ends within the step of its last crash or reach: the trace takes the car's last place and crashes first.</summary>
+    public override void updateGameEndData()
+    {
+        if (PlayTarget.car() is not { } car) return;
+        add(onGround(car.position));
+        noteCrashes(car);
+    }
+
+    void noteCrashes(Node car)
+    {
+        int crashesNow = DataCenter.Instance.gameData.currentCrash;
+        for (; crashesSeen < crashesNow; crashesSeen++)
+            if (crashCount < CRASH_CAPACITY) crashes[crashCount++] = onGround(car.position);
     }
 
     void add(Vector2 point)
@@ -58,17 +72,13 @@ public class DriveTrace : GameManager
         path[pathCount++] = point;
     }
 
-    void crashed(Node crasher, Node crashedObject, int crashCounter)
-    {
-        if (crashCount < CRASH_CAPACITY && PlayTarget.car() is { } car) crashes[crashCount++] = onGround(car.position);
-    }
-
     static Vector2 onGround(Vector3 p) => new(p.X, p.Z);
 
     public override void reset()
     {
         pathCount = 0;
         crashCount = 0;
+        crashesSeen = 0;
         hasTarget = false;
         interval = sampleEvery;
         timer = 0;

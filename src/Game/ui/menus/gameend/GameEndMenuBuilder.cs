@@ -21,6 +21,10 @@ public static partial class GameEndMenuBuilder
     {
         var menu = UiKit.menu<UI_Menu_GameEnd>(menuScreen, UI_Menus.Menu.GAME_END);
         var page = menu.mainContainer!;
+        menu.noPanel = UiKit.page(page, "NoPanel");
+        var card = UiKit.card(menu.noPanel, "Card", new Vector2(cardSize.X, 260), "GAME OVER");
+        card.setAnchor(Anchor.CENTER);
+        buttons(card, retryIsMain: true);
         var panels = new List<UI_GameEnd>();
         foreach (var mode in levelModes) panels.Add(levelLose(page, mode));
         panels.Add(endless(page));

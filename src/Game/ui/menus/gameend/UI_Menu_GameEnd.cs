@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace Game;
 public class UI_Menu_GameEnd : UI_Menu
 {
     public UI_GameEnd[] uiGameEnds = [];
+    /// <summary>What the page shows when no panel is for the game that ended: a plain card with the ways on.</summary>
+    public Node? noPanel;
 
     public UI_Menu_GameEnd() => uiMenuType = UI_Menus.Menu.GAME_END;
 
@@ -19,6 +23,7 @@ public class UI_Menu_GameEnd : UI_Menu
             panel.setActivePart(false);
             panel.node.setActive(false);
         }
+        noPanel?.setActive(true);
     }
 
     /// <summary>Hides every panel, then shows and prepares the one for the mode and the end's condition, if there is one.</summary>
@@ -34,6 +39,7 @@ public class UI_Menu_GameEnd : UI_Menu
             + ", and GameEndType: " + EnumNames<GameEnds.End>.of(gameEnd.gameEndType)
             + ", and GameEndCondition: " + EnumNames<GameEnds.Condition>.of(gameEnd.gameEndCondition));
         var shown = getUIGameEnd(gamePlayMode, gameEnd.gameEndCondition);
+        noPanel?.setActive(shown == null);
         if (shown == null) return;
         shown.node.setActive(true);
         shown.setActivePart(true);
