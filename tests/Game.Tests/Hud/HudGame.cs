@@ -76,6 +76,9 @@ sealed class HudTestMode : GamePlayMode
     {
         foreach (var part in parts) UI_MainManager.Instance.uiGamePlayManager!.useUIGamePlayPart(part);
     }
+
+    /// <summary>The chase camera behind the car, as every mode has it once the game runs.</summary>
+    public override void setUpAfterTimeScaleToOne() => Management.Instance.game!.cameraManager!.setVehicleCameraActive(true);
 }
 
 /// <summary>The real game with one mode slot taken by <see cref="HudTestMode"/>, on a flat pad far from everything else.</summary>
@@ -89,7 +92,8 @@ sealed class HudGame : IDisposable
     public readonly HudTestMode mode;
     public readonly Node pad;
 
-    public HudGame(GamePlayModes.Mode kind = GamePlayModes.Mode.LEVEL, string? dataDir = null, RuntimePlatform platform = RuntimePlatform.DESKTOP)
+    /// <param name="ground">The colour the pad is drawn in, for a look at the display over a bright or a dark ground.</param>
+    public HudGame(GamePlayModes.Mode kind = GamePlayModes.Mode.LEVEL, string? dataDir = null, RuntimePlatform platform = RuntimePlatform.DESKTOP, Color? groundColour = null)
     {
         game = new TestGame(dataDir, platform);
         game.host.runFrame();
@@ -100,6 +104,7 @@ sealed class HudGame : IDisposable
         var box = ground.addComponent<BoxCollider>();
         box.size = new Vector3(400, 1, 400);
         box.friction = 0.9f;
+        if (groundColour is { } colour) drawGround(pad, colour);
         pad.createChild("Start").localPosition = new Vector3(0, 0.3f, 0);
         var points = pad.createChild("Destinations");
         points.createChild("A").localPosition = new Vector3(0, 0, 60);
@@ -107,6 +112,16 @@ sealed class HudGame : IDisposable
         var modes = Management.Instance.game!.gamePlayModeManager!;
         mode = modes.node.createChild("Mode_HUD").addComponent(new HudTestMode { gamePlayModeType = kind });
         modes.gamePlayModesList = [mode];
+    }
+
+    /// <summary>The pad drawn as a slab, with a row of posts along the way ahead and a wall to crash into.</summary>
+    static void drawGround(Node pad, Color colour)
+    {
+        pad.createChild("Slab").addComponent(new MeshRenderer(MeshLibrary.box(new Vector3(400, 1, 400), colour), new Material("pad")));
+        pad.findChild("Slab")!.localPosition = new Vector3(0, -0.5f, 0);
+        var post = new Material("post", Color.fromBytes(230, 120, 40));
+        for (int i = 1; i <= 8; i++)
+            pad.createChild("Post " + i).addComponent(new MeshRenderer(MeshLibrary.box(new Vector3(0.4f, 1.2f, 0.4f)), post)).node.localPosition = new Vector3(i % 2 == 0 ? 6 : -6, 0.6f, i * 12);
     }
 
     public ManagementGamePlay gamePlay => Management.Instance.gamePlay!;

@@ -16,7 +16,7 @@ public static class CrashPartBuilder
             TelemetryPartBuilder.left, HudKit.EDGE + TelemetryPartBuilder.size.Y + 2 * GameStyle.GAP).pivotInMiddle();
         HudKit.symbol(box.node, "Icon", Icons.WARNING, 30, style.negative).at(Anchor.LEFT, 12);
         HudKit.caption(box.node, "Caption", "CRASH", new Vector2(48, 16), TextAlign.LEFT).at(Anchor.TOP_LEFT, 48, 5);
-        part.lblCrash = HudKit.figure(box.node, "Count", 24, new Vector2(78, 28), TextAlign.LEFT).at(Anchor.BOTTOM_LEFT, 48, -4);
+        part.lblCrash = HudKit.figure(box.node, "Count", 24, new Vector2(72, 28), TextAlign.LEFT).at(Anchor.BOTTOM_LEFT, 48, -4);
         part.crashBox = box.node;
         return part;
     }

@@ -39,19 +39,16 @@ public static class ParkIndicatorPartBuilder
         WidgetFactory.sprite(body.node, "Windscreen", new Vector2(BODY_WIDTH - 8, 12), new Color(0.28f, 0.36f, 0.46f), 4).at(Anchor.TOP, 0, 12);
         part.uiSensorList = places.Select(p => sensor(car.node, p.kind, p.at, style)).ToArray();
 
-        var status = WidgetFactory.container(card.node, "Status", new Vector2(132, 72)).at(Anchor.RIGHT, -12, 0);
-        var notParked = HudKit.caption(status.node, "NotParked", "PARK IN THE BAY", new Vector2(132, 36));
-        notParked.wrap = true;
-        notParked.fontSize = style.fontSmall;
-        notParked.color = style.text;
-        notParked.at(Anchor.TOP, 0, 2);
+        var status = WidgetFactory.container(card.node, "Status", new Vector2(140, 72)).at(Anchor.RIGHT, -12, 0);
+        var notParked = HudKit.figure(status.node, "NotParked", 17, new Vector2(140, 40)).at(Anchor.TOP, 0, 2);
+        notParked.text = "PARK IN THE BAY";
         part.NotParked = notParked.node;
-        var parked = HudKit.figure(status.node, "Parked", 22, new Vector2(132, 36)).at(Anchor.TOP, 0, 2);
+        var parked = HudKit.figure(status.node, "Parked", 24, new Vector2(140, 40)).at(Anchor.TOP, 0, 2);
         parked.text = "HOLD IT!";
         parked.color = style.positive;
         part.parked = parked.node;
-        part.progressBar = WidgetFactory.progressBar(status.node, "Progress", new Vector2(124, 14));
-        part.progressBar.widget.at(Anchor.BOTTOM, 0, -8);
+        part.progressBar = WidgetFactory.progressBar(status.node, "Progress", new Vector2(130, 14));
+        part.progressBar.widget.at(Anchor.BOTTOM, 0, -10);
         return part;
     }
 

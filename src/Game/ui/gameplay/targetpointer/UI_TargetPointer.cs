@@ -19,7 +19,7 @@ public class UI_TargetPointer : Component
     public Widget? arrow;
     public Label? lblDistance;
     /// <summary>Middle of the track, from the top of the screen, and its half-width and half-height, layout units.</summary>
-    public float trackMiddle = 330, trackHalfWidth = 340, trackHalfHeight = 110;
+    public float trackMiddle = 325, trackHalfWidth = 335, trackHalfHeight = 95;
     /// <summary>A target this far inside the picture's edges counts as in sight (share of the screen).</summary>
     public float inSightMargin = 0.06f;
 
@@ -40,6 +40,14 @@ public class UI_TargetPointer : Component
         if (lblDistance != null && PlayTarget.car() is { } car) lblDistance.text = distanceText.of(Vector3.Distance(car.position, target.position));
     }
 
+    /// <summary>Where on the track the pointer stands for a bearing, in the frame's layout units: on its upper half, beside and behind both at its side ends.</summary>
+    public Vector2 trackPoint(float towards)
+    {
+        float onTrack = Math.Clamp(towards, -MathF.PI / 2, MathF.PI / 2);
+        float middleX = frame != null ? frame.rect.width * 0.5f : 0;
+        return new Vector2(middleX + MathF.Sin(onTrack) * trackHalfWidth, trackMiddle - MathF.Cos(onTrack) * trackHalfHeight);
+    }
+
     bool inSight(Camera camera, Vector3 at)
     {
         var p = camera.worldToScreenPoint(at);
@@ -52,10 +60,7 @@ public class UI_TargetPointer : Component
     {
         var local = camera.node.inverseTransformDirection(at - camera.node.position);
         bearing = MathF.Atan2(local.X, local.Z);
-        // On the upper half of the track: beside and behind both sit at its side ends.
-        float onTrack = Math.Clamp(bearing, -MathF.PI / 2, MathF.PI / 2);
-        float middleX = frame!.rect.width * 0.5f;
-        pointer!.offset = new Vector2(middleX + MathF.Sin(onTrack) * trackHalfWidth, trackMiddle - MathF.Cos(onTrack) * trackHalfHeight);
+        pointer!.offset = trackPoint(bearing);
         // The arrow points up for ahead; turned clockwise by the bearing.
         if (arrow != null) arrow.node.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -bearing);
     }

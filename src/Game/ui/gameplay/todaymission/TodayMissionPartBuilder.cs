@@ -3,11 +3,11 @@ using Engine;
 
 namespace Game;
 
-/// <summary>Today's mission on a card at the left, under the mini-map: a flag, the headline, what to do, and the reward with its coin.</summary>
+/// <summary>Today's mission on a card at the left, under the mini-map: a flag, the headline, what to do, and the reward.</summary>
 public static class TodayMissionPartBuilder
 {
-    public static readonly Vector2 size = new(236, 88);
-    public static float top => HudKit.EDGE + MiniMapBuilder.SIZE + 48;
+    public static readonly Vector2 size = new(220, 88);
+    public static float top => HudKit.EDGE + MiniMapBuilder.SIZE + 2 * GameStyle.GAP;
 
     public static UI_GamePlay_TodayMission build(Node gamePlayScreen)
     {

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Engine;
+using Game.Tests.Window;
+
+namespace Game.Tests.Hud;
+
+/// <summary>The in-play display in a real window over a bright and a dark ground, on a desktop and on an emulated phone for either hand.</summary>
+public class HudWindowTests
+{
+    public static readonly Color snow = Color.fromBytes(236, 240, 245), asphalt = Color.fromBytes(52, 54, 58);
+
+    sealed class Starter : Component
+    {
+        public HudGame? game;
+        public UI_GamePlays.Part[] parts = [];
+        public float throttle = 0.6f;
+        int frames;
+
+        public override void onFrame()
+        {
+            if (++frames == 2) game!.start(parts);
+            if (frames > 2) game!.car.throttleInput = throttle;
+        }
+    }
+
+    static string keep(string shot, string name)
+    {
+        string dir = Environment.GetEnvironmentVariable("VEXAMOND_KEEP_SHOTS") ?? "";
+        if (dir.Length > 0) File.Copy(shot, Path.Combine(dir, name), true);
+        return shot;
+    }
+
+    [WindowTheory]
+    [InlineData(GamePlayModes.Mode.LEVEL, RuntimePlatform.ANDROID, SettingsData.HandMain.RIGHT, 1280, 720, true)]
+    [InlineData(GamePlayModes.Mode.LEVEL, RuntimePlatform.ANDROID, SettingsData.HandMain.LEFT, 1920, 1080, false)]
+    public void theDisplayReadsOverTheGround(GamePlayModes.Mode kind, RuntimePlatform platform, SettingsData.HandMain hand, int width, int height, bool bright)
+    {
+        using var folder = new SaveFolder();
+        using (var seed = TestGame.withDataCenter(folder.path)) seed.data.settingData.setHandMain(hand, true);
+        using var g = new HudGame(kind, folder.path, platform, bright ? snow : asphalt);
+        g.mode.clock = 45;
+        g.mode.parking = kind == GamePlayModes.Mode.LEVEL;
+        var parts = new List<UI_GamePlays.Part> { UI_GamePlays.Part.TELEMETRY, UI_GamePlays.Part.MENU_BUTTONS, UI_GamePlays.Part.CRASH, UI_GamePlays.Part.PARK_INDICATOR };
+        if (platform != RuntimePlatform.DESKTOP) parts.Add(UI_GamePlays.Part.VEHICLE_CONTROLS_PARK);
+        g.game.scene.createNode("Starter").addComponent(new Starter { game = g, parts = parts.ToArray() });
+        string shot = Path.Combine(folder.path, "hud.png");
+
+        int code = GameLauncher.window(g.game.scene, new WindowOptions { width = width, height = height, maxFrames = 100, screenshotPath = shot, screenshotFrame = 90 }).run();
+
+        Assert.Equal(0, code);
+        Assert.DoesNotContain(g.game.lines, l => l.Contains("ERROR"));
+        var frame = Screenshot.load(keep(shot, $"hud-{kind}-{platform}-{hand}-{width}-{(bright ? "bright" : "dark")}.png"));
+        Assert.False(frame.isBlank);
+    }
+}
