@@ -5,8 +5,8 @@ namespace Game.Tests.Hud;
 
 /// <summary>
 /// Where the display is drawn: for the parts each mode asks for, on a phone for either hand and at many window
-/// sizes, no part covers another, the touch controls or the place of the car in the chase view, and the pointer's
-/// track stays clear of them all.
+/// sizes, no part covers another, the touch controls, the add-on buttons, the car's parking sensors or the place of
+/// the car in the chase view, and the pointer's track stays clear of them all.
 /// </summary>
 public class HudLayoutTests
 {
@@ -95,12 +95,22 @@ public class HudLayoutTests
             mission.showMission("Find the chest", "Somewhere near the harbour, behind the cranes", 5000);
         if (g.parts.getUIGamePlayPart(UI_GamePlays.Part.DESTINATION_ENDLESS) is UI_GamePlay_DestinationEndless endless && endless.node.activeSelf)
             endless.animate();
+        if (g.parts.getUIGamePlayPart(UI_GamePlays.Part.CAR_SETTINGS) is UI_GamePlay_CarSettings addOns && addOns.node.activeSelf)
+        {
+            addOns.nitro!.setActive(true);
+            addOns.damageRepair!.setActive(true);
+        }
         g.game.host.runFrames(2);
+        // The car's parking sensors show at the right edge when something is near; lit for the look here.
+        var sensors = g.game.scene.findFirst<ParkingSensorsDisplay>()!;
+        sensors.panel!.setActive(true);
 
         var shownParts = g.parts.activeUIGamePlayPartList;
         var controlPieces = shownParts.Where(p => controls.Contains(p.uiGamePlayPartType))
             .SelectMany(p => drawn(p.node).Select(d => (name: p.uiGamePlayPartType + "/" + d.name, d.rect))).ToList();
         Assert.NotEmpty(controlPieces);
+        var sensorPieces = drawn(sensors.node).Select(d => (name: "PARKING_SENSORS/" + d.name, d.rect)).ToList();
+        var obstacles = controlPieces.Concat(sensorPieces).ToList();
         var display = shownParts.Where(p => !controls.Contains(p.uiGamePlayPartType)).SelectMany(blocks).ToList();
         // The pointer's track: where it would stand for targets all round.
         var pointer = g.game.scene.findFirst<UI_TargetPointer>(includeInactive: true)!;
@@ -112,8 +122,8 @@ public class HudLayoutTests
         foreach (var (name, rect) in display)
         {
             Assert.False(overlap(rect, car), $"{name} {rect} covers the car's place {car}");
-            foreach (var control in controlPieces)
-                Assert.False(overlap(rect, control.rect), $"{name} {rect} covers {control.name} {control.rect}");
+            foreach (var obstacle in obstacles)
+                Assert.False(overlap(rect, obstacle.rect), $"{name} {rect} covers {obstacle.name} {obstacle.rect}");
             foreach (var other in display)
                 if (other.name.Split('/')[0] != name.Split('/')[0])
                     Assert.False(overlap(rect, other.rect), $"{name} {rect} covers {other.name} {other.rect}");

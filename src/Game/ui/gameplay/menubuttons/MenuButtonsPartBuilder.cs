@@ -7,6 +7,8 @@ namespace Game;
 public static class MenuButtonsPartBuilder
 {
     const float BUTTON = 72;
+    /// <summary>Width of the strip, from its left button's edge to its right one's.</summary>
+    public const float WIDTH = 2 * BUTTON + 2 * GameStyle.GAP;
 
     public static UI_GamePlay_MenuButtons build(Node gamePlayScreen)
     {

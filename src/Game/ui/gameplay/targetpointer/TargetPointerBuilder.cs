@@ -24,7 +24,7 @@ public static class TargetPointerBuilder
         var arrow = WidgetFactory.container(pointerNode, "Arrow", new Vector2(DISC));
         WidgetFactory.icon(arrow.node, "Outline", Icons.ARROW_UP, 40, HudKit.outline);
         WidgetFactory.icon(arrow.node, "Glyph", Icons.ARROW_UP, 30, style.accent);
-        var distance = HudKit.figure(pointerNode, "Distance", 17, new Vector2(96, 22)).at(Anchor.BOTTOM, 0, 22);
+        var distance = HudKit.figure(pointerNode, "Distance", 16, new Vector2(DISC, 22)).at(Anchor.BOTTOM, 0, 22);
         var targetPointer = frame.node.addComponent(new UI_TargetPointer { frame = frame, pointer = pointer, arrow = arrow, lblDistance = distance });
         pointerNode.setActive(false);
         frame.node.setActive(false);

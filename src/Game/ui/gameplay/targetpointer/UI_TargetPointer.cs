@@ -19,7 +19,7 @@ public class UI_TargetPointer : Component
     public Widget? arrow;
     public Label? lblDistance;
     /// <summary>Middle of the track, from the top of the screen, and its half-width and half-height, layout units.</summary>
-    public float trackMiddle = 325, trackHalfWidth = 335, trackHalfHeight = 95;
+    public float trackMiddle = 325, trackHalfWidth = 320, trackHalfHeight = 95;
     /// <summary>A target this far inside the picture's edges counts as in sight (share of the screen).</summary>
     public float inSightMargin = 0.06f;
 

@@ -3,17 +3,21 @@ using Engine;
 
 namespace Game;
 
-/// <summary>Today's mission on a card at the left, under the mini-map: a flag, the headline, what to do, and the reward.</summary>
+/// <summary>
+/// Today's mission on a card in the top row, between the centre card and the menu strip (the corners below belong to
+/// the driving controls and the add-on buttons): a flag, the headline, what to do, and the reward.
+/// </summary>
 public static class TodayMissionPartBuilder
 {
     public static readonly Vector2 size = new(220, 88);
-    public static float top => HudKit.EDGE + MiniMapBuilder.SIZE + 2 * GameStyle.GAP;
+    /// <summary>From the right edge: the menu strip's two buttons and their gaps.</summary>
+    public static float right => HudKit.EDGE + MenuButtonsPartBuilder.WIDTH + 2 * GameStyle.GAP;
 
     public static UI_GamePlay_TodayMission build(Node gamePlayScreen)
     {
         var part = HudKit.part<UI_GamePlay_TodayMission>(gamePlayScreen, UI_GamePlays.Part.TODAY_MISSION);
         var style = gamePlayScreen.scene.system<WidgetSystem>().style;
-        var card = HudKit.backing(part.node, "Mission", size, Anchor.TOP_LEFT, HudKit.EDGE, top).node;
+        var card = HudKit.backing(part.node, "Mission", size, Anchor.TOP_RIGHT, -right, HudKit.EDGE - 8).node;
         part.card = card;
         HudKit.symbol(card, "Flag", Icons.FLAG, 22).at(Anchor.TOP_LEFT, 10, 8);
         part.lblHeadline = HudKit.figure(card, "Headline", 17, new Vector2(size.X - 48, 22), TextAlign.LEFT).at(Anchor.TOP_LEFT, 38, 8);
