@@ -5,6 +5,7 @@ using Game.Tests.Window;
 namespace Game.Tests.Hud;
 
 /// <summary>The in-play display in a real window over a bright and a dark ground, on a desktop and on an emulated phone for either hand.</summary>
+[Collection(InProcessWindow.NAME)]
 public class HudWindowTests
 {
     public static readonly Color snow = Color.fromBytes(236, 240, 245), asphalt = Color.fromBytes(52, 54, 58);
