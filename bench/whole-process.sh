@@ -5,7 +5,7 @@
 #             save, then closing (saving) -- against a bare raylib window opened with the same settings, one frame;
 #   headless  a 60 s headless run of the game, start included -- against an empty scene run as long on the
 #             same headless host; the game's speed is printed as times real time.
-# Prints every figure's median (min-max) and the median of the pair-by-pair ratios.
+# Prints every figure's median (min-max), wall and CPU time, and the median of the pair-by-pair ratios.
 #
 # usage: bench/whole-process.sh [-n RUNS] [--seconds S] [--keep DIR]
 #   -n RUNS       counted pairs of each kind (default 9), after one uncounted warm-up pair
@@ -40,15 +40,14 @@ publish bench/Bare "$out/bare"
 game="$out/game/Vexamond"
 bare="$out/bare/Bare"
 
-# Milliseconds of wall time of one run; the command's output is dropped. A failed run is told and timed again once
-# (a busy virtual screen now and then refuses a connection); a second failure stops the script.
+# Wall and CPU milliseconds (user + system, the process and its children) of one run, as "WALL CPU"; the command's
+# output is dropped. CPU time moves less than wall time on a machine others are busy on. A failed run is told and
+# timed again once (a busy virtual screen now and then refuses a connection); a second failure stops the script.
 time_ms() {
-  local start end
+  local TIMEFORMAT='%R %U %S' took
   for attempt in 1 2; do
-    start=$(date +%s%N)
-    if "$@" >/dev/null 2>&1; then
-      end=$(date +%s%N)
-      echo $(( (end - start) / 1000000 ))
+    if took=$( { time "$@" >/dev/null 2>&1; } 2>&1 ); then
+      awk -v t="$took" 'BEGIN { split(t, f, " "); printf "%d %d\n", f[1] * 1000, (f[2] + f[3]) * 1000 }'
       return
     fi
     echo "run failed (attempt $attempt): $*" >&2
@@ -100,12 +99,20 @@ for ((i = 1; i <= runs; i++)); do
   hb+=("$(time_ms "${headless_bare[@]}")")
 done
 
+# field N (1 wall, 2 cpu) of every "WALL CPU" pair
+field() { local n="$1"; shift; for p in "$@"; do echo "$p" | cut -d' ' -f"$n"; done; }
+
 echo
-echo "whole-process wall times in ms, median (min-max) of $runs runs each, $(nproc) cores, $(uptime | sed 's/.*load average: /load /')"
-if [ "$with_window" = 1 ]; then
-  echo "start to the first home frame   game $(summary "${sg[@]}")   bare window $(summary "${sb[@]}")   ratio $(ratio "${sg[@]}" -- "${sb[@]}")"
-fi
-echo "headless ${seconds} s ($frames frames)    game $(summary "${hg[@]}")   bare loop $(summary "${hb[@]}")   ratio $(ratio "${hg[@]}" -- "${hb[@]}")"
+echo "whole-process times in ms, median (min-max) of $runs runs each, $(nproc) cores, $(uptime | sed 's/.*load average: /load /')"
+for kind in 1 2; do
+  [ "$kind" = 1 ] && label="wall" || label="cpu "
+  if [ "$with_window" = 1 ]; then
+    a=($(field $kind "${sg[@]}")); b=($(field $kind "${sb[@]}"))
+    echo "$label start to the first home frame   game $(summary "${a[@]}")   bare window $(summary "${b[@]}")   ratio $(ratio "${a[@]}" -- "${b[@]}")"
+  fi
+  a=($(field $kind "${hg[@]}")); b=($(field $kind "${hb[@]}"))
+  echo "$label headless ${seconds} s ($frames frames)    game $(summary "${a[@]}")   bare loop $(summary "${b[@]}")   ratio $(ratio "${a[@]}" -- "${b[@]}")"
+done
 speeds=()
-for t in "${hg[@]}"; do speeds+=("$(awk -v t="$t" -v s="$seconds" 'BEGIN { printf "%.1f", s * 1000 / t }')"); done
-echo "headless speed                  $(summary "${speeds[@]}") x real time"
+for t in $(field 1 "${hg[@]}"); do speeds+=("$(awk -v t="$t" -v s="$seconds" 'BEGIN { printf "%.1f", s * 1000 / t }')"); done
+echo "headless speed (wall)                $(summary "${speeds[@]}") x real time"

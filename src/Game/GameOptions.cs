@@ -92,31 +92,30 @@ public sealed record GameOptions
                     { error = "--window needs WIDTHxHEIGHT, at least 320x240"; return null; }
                     o = o with { width = w, height = h }; break;
                 case "--antialiasing":
-                    var smoothing = value() switch
-                    {
-                        "auto" => Engine.Antialiasing.AUTO,
-                        "off" => Engine.Antialiasing.OFF,
-                        "msaa4" => Engine.Antialiasing.MSAA_4X,
-                        _ => (Engine.Antialiasing?)null,
-                    };
-                    if (smoothing == null) { error = "--antialiasing takes auto, off or msaa4"; return null; }
-                    o = o with { antialiasing = smoothing.Value }; break;
+                    if (!choose(value(), out Engine.Antialiasing smoothing,
+                            ("auto", Engine.Antialiasing.AUTO), ("off", Engine.Antialiasing.OFF), ("msaa4", Engine.Antialiasing.MSAA_4X)))
+                    { error = "--antialiasing takes auto, off or msaa4"; return null; }
+                    o = o with { antialiasing = smoothing }; break;
                 case "--emulate":
-                    var plat = value() switch
-                    {
-                        "android" => Engine.RuntimePlatform.ANDROID,
-                        "ios" => Engine.RuntimePlatform.IOS,
-                        "desktop" => Engine.RuntimePlatform.DESKTOP,
-                        _ => (Engine.RuntimePlatform?)null,
-                    };
-                    if (plat == null) { error = "--emulate takes android, ios or desktop"; return null; }
-                    o = o with { emulate = plat.Value }; break;
+                    if (!choose(value(), out Engine.RuntimePlatform plat,
+                            ("android", Engine.RuntimePlatform.ANDROID), ("ios", Engine.RuntimePlatform.IOS), ("desktop", Engine.RuntimePlatform.DESKTOP)))
+                    { error = "--emulate takes android, ios or desktop"; return null; }
+                    o = o with { emulate = plat }; break;
                 default:
                     error = "unknown option " + a; return null;
             }
         }
         if (o.headless && o.frames == 0 && o.seconds == 0) { error = "--headless needs --frames or --seconds"; return null; }
         return o;
+    }
+
+    /// <summary>The value named by <paramref name="word"/> among the choices; false for any other word.</summary>
+    static bool choose<T>(string? word, out T chosen, params (string word, T value)[] choices)
+    {
+        foreach (var (w, v) in choices)
+            if (w == word) { chosen = v; return true; }
+        chosen = default!;
+        return false;
     }
 
     static bool positiveInt(string? s, out int v) =>
