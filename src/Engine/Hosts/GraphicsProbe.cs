@@ -33,6 +33,9 @@ internal static partial class GraphicsProbe
         try
         {
             releaseDisplay();
+            // The window's own toolkit makes Xlib thread-safe when it starts, which must come before any other Xlib call
+            // of the process, so the probe does it first (a second call changes nothing): else the window loses input.
+            XInitThreads();
             heldDisplay = XOpenDisplay(IntPtr.Zero);
             if (heldDisplay == IntPtr.Zero) return null;
             return !(hasExtension(heldDisplay, "DRI3") || hasExtension(heldDisplay, "DRI2") || hasExtension(heldDisplay, "NV-GLX"));
@@ -72,6 +75,9 @@ internal static partial class GraphicsProbe
         try { glDisable(GL_MULTISAMPLE); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XInitThreads();
 
     [LibraryImport("libX11.so.6")]
     private static partial IntPtr XOpenDisplay(IntPtr name);
