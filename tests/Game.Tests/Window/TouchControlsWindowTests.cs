@@ -109,6 +109,17 @@ public class TouchControlsWindowTests(ITestOutputHelper output)
             if (mouse is { HasExited: true }) { xdotoolResult = "exit " + mouse.ExitCode; mouse = null; }
         }
 
+        /// <summary>This process's window on the virtual screen (GLFW names its process on it), or null.</summary>
+        string? ownWindow()
+        {
+            var search = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true };
+            foreach (var a in new[] { "search", "--pid", Environment.ProcessId.ToString() }) search.ArgumentList.Add(a);
+            using var found = Process.Start(search)!;
+            string first = found.StandardOutput.ReadLine() ?? "";
+            found.WaitForExit();
+            return first.Length > 0 ? first : null;
+        }
+
         /// <summary>Down at the top of the rim, round to its right side in steps, held there a while, then up.</summary>
         Process drag(Rect wheel)
         {
@@ -121,6 +132,12 @@ public class TouchControlsWindowTests(ITestOutputHelper output)
                 foreach (var a in new[] { "mousemove", ((int)x).ToString(), ((int)y).ToString(), "sleep", "0.05" }) info.ArgumentList.Add(a);
             }
             move(cx, cy - r);
+            // Other window tests open windows on the same virtual screen, centred like this one, and with no window
+            // manager the newest is on top. Raised just before the button goes down, this window takes the press,
+            // and the pointer grab that a held button makes keeps the drag with it whatever opens meanwhile.
+            string? window = ownWindow();
+            if (window != null)
+                foreach (var a in new[] { "windowraise", window }) info.ArgumentList.Add(a);
             info.ArgumentList.Add("mousedown");
             info.ArgumentList.Add("1");
             for (int i = 1; i <= 6; i++)
