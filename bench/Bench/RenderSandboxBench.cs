@@ -21,7 +21,7 @@ public class RenderSandboxBench
     {
         HiddenWindow.open(nameof(RenderSandboxBench));
         scene = new Scene(platform: new AppPlatform { dataFolder = Directory.CreateTempSubdirectory("render-bench-").FullName });
-        SandboxScene.compose(scene);
+        SandboxScene.compose(scene, ContentFolder.locate());
         // Let the boxes settle and every mesh reach the graphics card before measuring.
         for (int i = 0; i < 120; i++) frame();
         var stats = scene.system<Renderer>().stats;

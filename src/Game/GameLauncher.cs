@@ -36,7 +36,8 @@ public static class GameLauncher
         {
             ContentFonts.check(WidgetFonts.regularPath, WidgetFonts.boldPath);
             if (options.drive) DriveScene.compose(scene, ContentFolder.locate(), options.driveCar);
-            else if (options.sandbox) SandboxScene.compose(scene);
+            else if (options.sandbox) SandboxScene.compose(scene, ContentFolder.locate());
+            else if (options.map != null) MapScene.compose(scene, ContentFolder.locate(), options.map, options.mapLevel, options.aerial, options.driveCar);
             else GameScene.compose(scene, ContentFolder.locate(), options.development);
         }
         try

@@ -21,6 +21,9 @@ public sealed record GameOptions
           --drive [CAR]         drive the player's car, or CAR (such as CAR_007), on a test ground
                                 (arrows / WASD, space handbrake, C camera, R reset)
           --development         switch the development tools on for this run
+          --map MAP [LEVEL]     drive on a map from content/maps (MAP_001 … or a development ground), at the
+                                free-driving start or at a level's start with its set-up (LEVEL_001 …)
+          --aerial              with --map: look down on the whole map instead of driving
           --help                this text
         """;
 
@@ -40,6 +43,10 @@ public sealed record GameOptions
     /// <summary>The car named after --drive, or null for the player's own.</summary>
     public string? driveCar { get; init; }
     public bool development { get; init; }
+    /// <summary>The map of the --map start, and the level played on it (null for free driving).</summary>
+    public string? map { get; init; }
+    public string? mapLevel { get; init; }
+    public bool aerial { get; init; }
     public bool help { get; init; }
 
     /// <summary>Parses the arguments; on failure returns null and the reason.</summary>
@@ -66,6 +73,13 @@ public sealed record GameOptions
                     }
                     break;
                 case "--development": o = o with { development = true }; break;
+                case "--map":
+                    string? id = value();
+                    if (id == null || !MapLoader.isMapName(id)) { error = "--map needs a map such as MAP_001"; return null; }
+                    o = o with { map = id };
+                    if (i + 1 < args.Length && args[i + 1].StartsWith("LEVEL_", StringComparison.Ordinal)) o = o with { mapLevel = args[++i] };
+                    break;
+                case "--aerial": o = o with { aerial = true }; break;
                 case "--help" or "-h": o = o with { help = true }; break;
                 case "--frames":
                     if (!positiveInt(value(), out int f)) { error = "--frames needs a whole number above 0"; return null; }

@@ -15,7 +15,7 @@ public sealed class Material
     public Texture? texture { get; set; }
     /// <summary>Light of its own, added after lighting: black for ordinary surfaces.</summary>
     public Color emissive { get; set; } = Color.black;
-    /// <summary>Facets take the face's own normal: the low-poly look for smooth-normal meshes such as the terrain.</summary>
+    /// <summary>Each triangle takes the light of one of its corners, unblended: the low-poly look for smooth-normal meshes such as the terrain.</summary>
     public bool flatShading { get; set; }
     /// <summary>Ignore the sun and ambient light (sky, painted decals that should read the same everywhere stay lit).</summary>
     public bool unlit { get; set; }

@@ -14,6 +14,19 @@ public sealed class MeshRenderer : Component, ISlotted
     /// <summary>Not drawn beyond this distance from the camera, in metres (0: up to the far clip). Small props use it.</summary>
     public float maxDrawDistance { get; set; }
 
+    /// <summary>
+    /// Not drawn nearer than this, in metres (0: from the camera on): a plain stand-in drawn only from afar, beside the
+    /// detailed mesh that ends where it begins (measured to the mesh's middle, so the two change over at once).
+    /// </summary>
+    public float minDrawDistance { get; set; }
+
+    /// <summary>
+    /// Opaque renderers are drawn by this first (lower first), then nearest first. What lies on other surfaces (paint on
+    /// roads, roads on the land) goes before them, so the covered pixels below are turned away by the depth test
+    /// instead of being shaded and painted over.
+    /// </summary>
+    public int drawOrder { get; set; }
+
     int ISlotted.slot { get; set; } = -1;
 
     public MeshRenderer() { }

@@ -33,9 +33,9 @@ public sealed partial class Renderer
 
         Rlgl.EnableDepthTest();
         setFrameUniforms(camera, eye);
-        for (int i = 0; i < visible.Count; i++) draw(visible[i], ref frame);
-        // The sky goes after the solid surfaces, behind all of them: only the pixels it shows through are shaded
-        // (the showroom hides it entirely), which a software renderer feels in every frame.
+        int opaque = sortNearestFirst(visible, eye);
+        for (int i = 0; i < opaque; i++) draw(byDistance[i], ref frame);
+        // The sky after the solid world, behind it: only the pixels nothing covers pay for its colour.
         drawSky(camera, eye, ref frame);
         if (visibleTransparent.Count > 0)
         {
@@ -49,10 +49,40 @@ public sealed partial class Renderer
         stats = frame;
     }
 
+    const float ORDER_STEP = 1e7f;
+    MeshRenderer[] byDistance = [];
+    float[] distances = [];
+
+    /// <summary>
+    /// Orders the opaque renderers by their draw order, then nearest first, so the depth test turns away most of what
+    /// lies behind or under them before it is shaded (a software rasteriser pays for every covered pixel). Sorts in
+    /// arrays kept from frame to frame.
+    /// </summary>
+    int sortNearestFirst(List<MeshRenderer> list, Vector3 eye)
+    {
+        int n = list.Count;
+        if (byDistance.Length < n)
+        {
+            byDistance = new MeshRenderer[n * 2];
+            distances = new float[n * 2];
+        }
+        for (int i = 0; i < n; i++)
+        {
+            var r = list[i];
+            byDistance[i] = r;
+            float near = r.worldSphere(out var c, out float radius) ? MathF.Max(0f, Vector3.Distance(eye, c) - radius) : float.MaxValue / 4;
+            // The order is worth more than any distance: a step of it is farther than the far clip.
+            distances[i] = near + r.drawOrder * ORDER_STEP;
+        }
+        Array.Sort(distances, byDistance, 0, n);
+        return n;
+    }
+
     void drawSky(Camera camera, Vector3 eye, ref RenderStats frame)
     {
         setSkyUniforms(skyShader, sky);
-        // The dome follows the eye and sits inside the far clip; it is seen from inside, so no face culling.
+        // The dome follows the eye and sits inside the far clip, beyond everything drawn; it is seen from inside, so no
+        // face culling, and it writes no depth.
         float r = camera.farClipPlane * 0.9f;
         var model = Matrix4x4.CreateScale(r) * Matrix4x4.CreateTranslation(eye);
         Rlgl.DisableDepthMask();
@@ -66,28 +96,35 @@ public sealed partial class Renderer
 
     void setFrameUniforms(Camera camera, Vector3 eye)
     {
-        var s = litShader;
-        setVec3(s, lit.viewPos, eye);
-        setVec3(s, lit.ambientSky, lighting.ambientSky.rgb);
-        setVec3(s, lit.ambientGround, lighting.ambientGround.rgb);
+        setFrameUniforms(smooth, camera, eye);
+        setFrameUniforms(faceted, camera, eye);
+    }
+
+    void setFrameUniforms(LitProgram p, Camera camera, Vector3 eye)
+    {
+        var s = p.shader;
+        setVec3(s, p.viewPos, eye);
+        setVec3(s, p.ambientSky, lighting.ambientSky.rgb);
+        setVec3(s, p.ambientGround, lighting.ambientGround.rgb);
         float far = camera.farClipPlane;
-        setFloat(s, lit.fogStart, lighting.fog ? far * lighting.fogStart : far * 10f);
-        setFloat(s, lit.fogEnd, lighting.fog ? far : far * 11f);
-        setSkyUniforms(s, lit.skyPart);
+        setFloat(s, p.fogStart, lighting.fog ? far * lighting.fogStart : far * 10f);
+        setFloat(s, p.fogEnd, lighting.fog ? far : far * 11f);
+        setSkyUniforms(s, p.skyPart);
     }
 
     unsafe void draw(MeshRenderer r, ref RenderStats frame)
     {
         var mesh = r.mesh!;
         var mat = r.material!;
+        var p = mat.flatShading ? faceted : smooth;
         var c = mat.color;
-        drawMaterial.Maps[0].Color = new Raylib_cs.Color(c.rByte, c.gByte, c.bByte, c.aByte);
-        drawMaterial.Maps[0].Texture = mat.texture != null ? gpuOf(mat.texture) : defaultTexture();
-        setVec3(litShader, lit.emissive, mat.emissive.rgb);
-        setInt(litShader, lit.flatShading, mat.flatShading ? 1 : 0);
-        setInt(litShader, lit.unlit, mat.unlit ? 1 : 0);
+        p.material.Maps[0].Color = new Raylib_cs.Color(c.rByte, c.gByte, c.bByte, c.aByte);
+        p.material.Maps[0].Texture = mat.texture != null ? gpuOf(mat.texture) : defaultTexture();
+        setVec3(p.shader, p.emissive, mat.emissive.rgb);
+        setInt(p.shader, p.unlit, mat.unlit ? 1 : 0);
+        setInt(p.shader, p.textured, mat.texture != null ? 1 : 0);
         if (mat.doubleSided) Rlgl.DisableBackfaceCulling();
-        Raylib.DrawMesh(gpuOf(mesh).handle, drawMaterial, Matrix4x4.Transpose(r.node.worldMatrix));
+        Raylib.DrawMesh(gpuOf(mesh).handle, p.material, Matrix4x4.Transpose(r.node.worldMatrix));
         if (mat.doubleSided) Rlgl.EnableBackfaceCulling();
         frame.drawCalls++;
         frame.drawn++;

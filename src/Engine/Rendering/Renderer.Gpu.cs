@@ -4,25 +4,46 @@ using Raylib_cs;
 namespace Engine;
 
 /// <summary>
-/// The renderer's graphics resources: the two shader programs, one raylib material that every draw reuses, the
-/// sky dome, and the uploaded meshes and textures. All are made on the first frame drawn and freed when the window's
-/// graphics context closes.
+/// The renderer's graphics resources: the lit programs (smooth and faceted) with a raylib material each that every
+/// draw reuses, the sky's program, the sky dome, and the uploaded meshes and textures. All are made on the first frame
+/// drawn and freed when the window's graphics context closes.
 /// </summary>
 public sealed partial class Renderer : IGraphicsHook
 {
-    Shader litShader, skyShader;
-    Raylib_cs.Material drawMaterial, skyMaterial;
+    Shader skyShader;
+    Raylib_cs.Material skyMaterial;
+    readonly LitProgram smooth = new(), faceted = new();
     Mesh? skyDome;
     bool gpuReady, gpuFailed;
-    readonly List<Mesh> uploadedMeshes = new();
+    readonly HashSet<Mesh> uploadedMeshes = new();
     readonly List<Texture> uploadedTextures = new();
-    readonly LitLocations lit = new();
     readonly SkyLocations sky = new();
 
-    sealed class LitLocations
+    /// <summary>A lit program, the material that draws with it, and where its uniforms are.</summary>
+    sealed class LitProgram
     {
-        public int viewPos, ambientSky, ambientGround, emissive, flatShading, unlit, fogStart, fogEnd;
+        public Shader shader;
+        public Raylib_cs.Material material;
+        public int viewPos, ambientSky, ambientGround, emissive, unlit, textured, fogStart, fogEnd;
         public SkyLocations skyPart = new();
+
+        public bool load(bool facetedLight)
+        {
+            shader = Raylib.LoadShaderFromMemory(Shaders.litVertex(facetedLight), Shaders.litFragment(facetedLight));
+            if (!Raylib.IsShaderValid(shader)) return false;
+            viewPos = loc(shader, "viewPos");
+            ambientSky = loc(shader, "ambientSky");
+            ambientGround = loc(shader, "ambientGround");
+            emissive = loc(shader, "emissive");
+            unlit = loc(shader, "unlit");
+            textured = loc(shader, "textured");
+            fogStart = loc(shader, "fogStart");
+            fogEnd = loc(shader, "fogEnd");
+            skyLocations(shader, skyPart);
+            material = Raylib.LoadMaterialDefault();
+            material.Shader = shader;
+            return true;
+        }
     }
 
     sealed class SkyLocations
@@ -38,28 +59,15 @@ public sealed partial class Renderer : IGraphicsHook
     {
         if (gpuReady) return true;
         if (gpuFailed) return false;
-        litShader = Raylib.LoadShaderFromMemory(Shaders.LIT_VERTEX, Shaders.litFragment);
         skyShader = Raylib.LoadShaderFromMemory(Shaders.SKY_VERTEX, Shaders.skyFragment);
-        if (!Raylib.IsShaderValid(litShader) || !Raylib.IsShaderValid(skyShader))
+        if (!smooth.load(false) || !faceted.load(true) || !Raylib.IsShaderValid(skyShader))
         {
             // Without its shaders the 3D view cannot be drawn; say so once and leave the widgets working.
             scene.log.error("The 3D shaders did not compile on this graphics driver; the 3D view stays empty");
             gpuFailed = true;
             return false;
         }
-        lit.viewPos = loc(litShader, "viewPos");
-        lit.ambientSky = loc(litShader, "ambientSky");
-        lit.ambientGround = loc(litShader, "ambientGround");
-        lit.emissive = loc(litShader, "emissive");
-        lit.flatShading = loc(litShader, "flatShading");
-        lit.unlit = loc(litShader, "unlit");
-        lit.fogStart = loc(litShader, "fogStart");
-        lit.fogEnd = loc(litShader, "fogEnd");
-        skyLocations(litShader, lit.skyPart);
         skyLocations(skyShader, sky);
-
-        drawMaterial = Raylib.LoadMaterialDefault();
-        drawMaterial.Shader = litShader;
         skyMaterial = Raylib.LoadMaterialDefault();
         skyMaterial.Shader = skyShader;
         skyDome = MeshLibrary.sphere(1f, 12, 24);
@@ -98,6 +106,20 @@ public sealed partial class Renderer : IGraphicsHook
         return texture.gpu.handle;
     }
 
+    /// <summary>
+    /// Frees the graphics card's copies of meshes that will not be drawn again (a world that is taken down); a mesh
+    /// drawn later is simply uploaded again. Needs the graphics context the meshes were uploaded in.
+    /// </summary>
+    public void releaseMeshes(IEnumerable<Mesh> meshes)
+    {
+        foreach (var m in meshes)
+        {
+            if (m.gpu == null || !uploadedMeshes.Remove(m)) continue;
+            m.gpu.release();
+            m.gpu = null;
+        }
+    }
+
     void releaseGpu()
     {
         if (!gpuReady) return;
@@ -106,7 +128,8 @@ public sealed partial class Renderer : IGraphicsHook
         uploadedMeshes.Clear();
         uploadedTextures.Clear();
         // The default materials share raylib's default texture; unloading them would free it, so only the shaders go.
-        Raylib.UnloadShader(litShader);
+        Raylib.UnloadShader(smooth.shader);
+        Raylib.UnloadShader(faceted.shader);
         Raylib.UnloadShader(skyShader);
         gpuReady = false;
     }

@@ -90,7 +90,8 @@ public sealed partial class Renderer : SceneSystem
             if (r.material == null || !r.worldSphere(out var c, out float radius)) { rejected++; continue; }
             float limit = r.maxDrawDistance > 0 ? MathF.Min(far, r.maxDrawDistance) : far;
             float reach = limit + radius;
-            if (Vector3.DistanceSquared(eye, c) > reach * reach || !frustum.intersectsSphere(c, radius)) { rejected++; continue; }
+            float d2 = Vector3.DistanceSquared(eye, c);
+            if (d2 > reach * reach || d2 < r.minDrawDistance * r.minDrawDistance || !frustum.intersectsSphere(c, radius)) { rejected++; continue; }
             (r.material.blend == MaterialBlend.TRANSPARENT ? transparent : opaque).Add(r);
         }
         return rejected;

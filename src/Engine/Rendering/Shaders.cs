@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// GLSL 330 sources of the two programs: the lit surface shader and the sky. Both share <c>skyColour</c>, so the fog
-/// on a distant hill has exactly the colour of the sky behind it.
+/// GLSL 330 sources of the programs: the lit surfaces (smooth and faceted) and the sky. They share <c>skyColour</c>, so
+/// the fog on a distant hill has exactly the colour of the sky behind it.
 /// </summary>
 internal static class Shaders
 {
@@ -19,47 +19,46 @@ internal static class Shaders
         }
         """;
 
-    public const string LIT_VERTEX = """
+    /// <summary>
+    /// The lit surfaces. A software rasteriser pays for every value carried to the pixels and every instruction of the
+    /// fragment stage once per covered pixel, so all but the material's colour and texture is worked out at the
+    /// vertices: the vertex colour lit by the sun and the two-tone ambient light, both already faded by the fog, and
+    /// what the fog and the glow add. In the faceted form the light is not blended: each triangle takes the light of
+    /// one of its corners, the low-poly look.
+    /// </summary>
+    public static string litVertex(bool faceted) => $$"""
         #version 330
         in vec3 vertexPosition; in vec2 vertexTexCoord; in vec3 vertexNormal; in vec4 vertexColor;
         uniform mat4 mvp; uniform mat4 matModel; uniform mat4 matNormal;
-        out vec3 fragPos; out vec2 fragUV; out vec3 fragNormal; out vec4 fragColor;
+        uniform vec3 viewPos; uniform vec3 ambientSky; uniform vec3 ambientGround; uniform vec3 emissive;
+        uniform int unlit; uniform float fogStart; uniform float fogEnd;
+        out vec2 fragUV; {{(faceted ? "flat " : "")}}out vec3 litColour; out vec3 added; out float alpha;
+        {{SKY_FUNCTION}}
         void main() {
-            fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 position = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec3 light = unlit == 1 ? vec3(1.0) : mix(ambientGround, ambientSky, n.y * 0.5 + 0.5) + sunColor * max(dot(n, -sunDir), 0.0);
+            vec3 toVertex = position - viewPos;
+            float dist = length(toVertex);
+            float fog = smoothstep(fogStart, fogEnd, dist);
+            vec3 fogColour = fog > 0.0 ? skyColour(toVertex / max(dist, 0.0001)) : vec3(0.0);
+            litColour = vertexColor.rgb * light * (1.0 - fog);
+            added = emissive * (1.0 - fog) + fogColour * fog;
+            alpha = vertexColor.a;
             fragUV = vertexTexCoord;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
-    public static readonly string litFragment = """
+    public static string litFragment(bool faceted) => $$"""
         #version 330
-        in vec3 fragPos; in vec2 fragUV; in vec3 fragNormal; in vec4 fragColor;
-        uniform sampler2D texture0; uniform vec4 colDiffuse;
-        uniform vec3 viewPos; uniform vec3 ambientSky; uniform vec3 ambientGround;
-        uniform vec3 emissive; uniform int flatShading; uniform int unlit;
-        uniform float fogStart; uniform float fogEnd;
+        in vec2 fragUV; {{(faceted ? "flat " : "")}}in vec3 litColour; in vec3 added; in float alpha;
+        uniform sampler2D texture0; uniform vec4 colDiffuse; uniform int textured;
         out vec4 finalColor;
-        """ + SKY_FUNCTION + """
         void main() {
-            vec4 base = texture(texture0, fragUV) * colDiffuse * fragColor;
-            vec3 n = flatShading == 1 ? normalize(cross(dFdx(fragPos), dFdy(fragPos))) : normalize(fragNormal);
-            vec3 lit = base.rgb;
-            if (unlit == 0) {
-                // The mirrored view turns the screen-space derivatives around; keep the flat normal facing the camera.
-                if (flatShading == 1 && dot(n, viewPos - fragPos) < 0.0) n = -n;
-                float sun = max(dot(n, -sunDir), 0.0);
-                vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
-                lit = base.rgb * (ambient + sunColor * sun);
-            }
-            lit += emissive;
-            vec3 toFrag = fragPos - viewPos;
-            float dist = length(toFrag);
-            float fog = smoothstep(fogStart, fogEnd, dist);
-            // Most of a frame is nearer than the fog: skip the sky's colour there.
-            if (fog > 0.0) lit = mix(lit, skyColour(toFrag / max(dist, 0.0001)), fog);
-            finalColor = vec4(lit, base.a);
+            vec4 c = colDiffuse;
+            if (textured == 1) c *= texture(texture0, fragUV);
+            finalColor = vec4(c.rgb * litColour + added, c.a * alpha);
         }
         """;
 

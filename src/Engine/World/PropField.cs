@@ -28,6 +28,7 @@ public sealed class PropField : Component
     {
         var ground = scene.findSystem<Renderer>()?.ground;
         var templates = new Dictionary<PropKind, Mesh>();
+        var boxes = new List<PropBox>();
         foreach (var group in placements.GroupBy(p => (MathF.Floor(p.position.X / cellSize), MathF.Floor(p.position.Z / cellSize))))
         {
             var b = new MeshBuilder();
@@ -37,18 +38,18 @@ public sealed class PropField : Component
                 if (snapToGround && ground != null && ground.tryGround(at.X, at.Z, out float h, out _)) at.Y = h;
                 var size = p.scale ?? Vector3.One;
                 var place = Matrix4x4.CreateRotationY(p.yawDegrees * MathF.PI / 180f) * Matrix4x4.CreateTranslation(at);
-                addCollider(p, at, size);
+                addColliders(p, at, size, boxes);
                 Mesh mesh;
-                if (p.kind == PropKind.BUILDING)
+                if (p.kind.sizedInMetres)
                 {
-                    var one = new MeshBuilder { color = p.tint ?? Color.white };
-                    PropLibrary.add(one, PropKind.BUILDING, size);
-                    mesh = one.build("building");
+                    var one = new MeshBuilder();
+                    p.kind.add(one, size, p.tint);
+                    mesh = one.build(p.kind.name);
                     flushIfFull(b, mesh.vertexCount);
                     b.append(mesh, place, Color.white);
                     continue;
                 }
-                if (!templates.TryGetValue(p.kind, out mesh!)) templates[p.kind] = mesh = PropLibrary.build(p.kind);
+                if (!templates.TryGetValue(p.kind, out mesh!)) templates[p.kind] = mesh = p.kind.buildTemplate();
                 flushIfFull(b, mesh.vertexCount);
                 b.append(mesh, Matrix4x4.CreateScale(size) * place, p.tint ?? Color.white);
             }
@@ -58,25 +59,17 @@ public sealed class PropField : Component
             node.createChild("Props " + i).addComponent(new MeshRenderer(batches[i], material) { maxDrawDistance = drawDistance });
     }
 
-    /// <summary>The solid part of a prop as a box (centre above its foot, size), or none.</summary>
-    internal static (Vector3 center, Vector3 size)? solidPart(PropKind kind, Vector3 s) => kind switch
-    {
-        PropKind.BUILDING => (new Vector3(0, s.Y * 0.5f, 0), s),
-        PropKind.BARRIER => (new Vector3(0, 0.45f * s.Y, 0), new Vector3(3f, 0.9f, 0.5f) * s),
-        PropKind.LAMP_POST => (new Vector3(0, 2.75f * s.Y, 0), new Vector3(0.18f, 5.5f, 0.18f) * s),
-        PropKind.TREE => (new Vector3(0, 1.1f * s.Y, 0), new Vector3(0.44f, 2.2f, 0.44f) * s),
-        PropKind.PINE => (new Vector3(0, 0.8f * s.Y, 0), new Vector3(0.4f, 1.6f, 0.4f) * s),
-        _ => null,
-    };
-
     int colliderCount;
 
-    void addCollider(in PropPlacement p, Vector3 at, Vector3 size)
+    /// <summary>The solid boxes of one prop, on one child node turned like the prop.</summary>
+    void addColliders(in PropPlacement p, Vector3 at, Vector3 size, List<PropBox> boxes)
     {
-        if (solidPart(p.kind, size) is not var (center, box)) return;
-        var n = node.createChild($"{p.kind} collider {colliderCount++}");
+        boxes.Clear();
+        p.kind.solidBoxes(size, boxes);
+        if (boxes.Count == 0) return;
+        var n = node.createChild($"{p.kind.name} collider {colliderCount++}");
         n.setPositionAndRotation(at, Quaternion.CreateFromAxisAngle(Vector3.UnitY, p.yawDegrees * MathF.PI / 180f));
-        n.addComponent(new BoxCollider { size = box, center = center });
+        foreach (var box in boxes) n.addComponent(new BoxCollider { size = box.size, center = box.center });
     }
 
     void flushIfFull(MeshBuilder b, int adding)

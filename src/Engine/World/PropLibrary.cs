@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// The low-poly props the maps are dressed with, in their own colours (vertex colours, so a whole field of them
-/// shares one material). Each is built standing on y = 0 and facing +Z, one metre to the unit of its scale.
+/// The shapes of the engine's own prop kinds (<see cref="PropKind.builtIn"/>), in their own colours (vertex colours,
+/// so a whole field of them shares one material). Each is built standing on y = 0 and facing +Z, one metre to the unit
+/// of its scale.
 /// </summary>
 public static class PropLibrary
 {
@@ -20,63 +21,55 @@ public static class PropLibrary
     static readonly Color windowDark = Color.fromBytes(52, 66, 84);
     static readonly Color roof = Color.fromBytes(96, 90, 86);
 
-    /// <summary>The prop's mesh at unit scale (buildings: 1 × 1 × 1 m, stretched by their size).</summary>
-    public static Mesh build(PropKind kind)
+    public static void tree(MeshBuilder b, Vector3 size, Color? tint)
     {
-        var b = new MeshBuilder();
-        add(b, kind, Vector3.One);
-        return b.build(kind.ToString().ToLowerInvariant());
+        b.color = bark; MeshLibrary.addCylinder(b, new Vector3(0, 1.1f, 0) * size, 0.22f * size.X, 0.16f * size.X, 2.2f * size.Y, 6);
+        b.color = leaves; MeshLibrary.addSphere(b, new Vector3(0, 3.0f, 0) * size, 1.6f * size.X, 4, 7);
+        b.color = leaves.scaled(1.12f); MeshLibrary.addSphere(b, new Vector3(0.5f, 4.0f, 0.2f) * size, 1.05f * size.X, 4, 6);
     }
 
-    /// <summary>Adds a prop of the given size (for buildings, metres; otherwise a factor) at the origin.</summary>
-    public static void add(MeshBuilder b, PropKind kind, Vector3 size)
+    public static void pine(MeshBuilder b, Vector3 size, Color? tint)
     {
-        switch (kind)
+        b.color = bark; MeshLibrary.addCylinder(b, new Vector3(0, 0.8f, 0) * size, 0.2f * size.X, 0.14f * size.X, 1.6f * size.Y, 6);
+        for (int i = 0; i < 3; i++)
         {
-            case PropKind.TREE:
-                b.color = bark; MeshLibrary.addCylinder(b, new Vector3(0, 1.1f, 0) * size, 0.22f * size.X, 0.16f * size.X, 2.2f * size.Y, 6);
-                b.color = leaves; MeshLibrary.addSphere(b, new Vector3(0, 3.0f, 0) * size, 1.6f * size.X, 4, 7);
-                b.color = leaves.scaled(1.12f); MeshLibrary.addSphere(b, new Vector3(0.5f, 4.0f, 0.2f) * size, 1.05f * size.X, 4, 6);
-                break;
-            case PropKind.PINE:
-                b.color = bark; MeshLibrary.addCylinder(b, new Vector3(0, 0.8f, 0) * size, 0.2f * size.X, 0.14f * size.X, 1.6f * size.Y, 6);
-                for (int i = 0; i < 3; i++)
-                {
-                    b.color = needles.scaled(1f + i * 0.08f);
-                    MeshLibrary.addCylinder(b, new Vector3(0, (2.2f + i * 1.3f) * size.Y, 0), (1.9f - i * 0.5f) * size.X, 0f, 2.4f * size.Y, 7);
-                }
-                break;
-            case PropKind.LAMP_POST:
-                b.color = metal;
-                MeshLibrary.addCylinder(b, new Vector3(0, 2.75f, 0) * size, 0.09f * size.X, 0.07f * size.X, 5.5f * size.Y, 8);
-                MeshLibrary.addBox(b, new Vector3(0, 5.45f, 0.55f) * size, new Vector3(0.1f, 0.1f, 1.2f) * size);
-                b.color = lampGlass; MeshLibrary.addBevelledBox(b, new Vector3(0, 5.35f, 1.05f) * size, new Vector3(0.35f, 0.16f, 0.6f) * size, 0.04f);
-                break;
-            case PropKind.BARRIER:
-                b.color = barrierWhite; MeshLibrary.addBevelledBox(b, new Vector3(0, 0.45f, 0) * size, new Vector3(3f, 0.9f, 0.5f) * size, 0.08f);
-                b.color = barrierRed;
-                for (int i = -1; i <= 1; i += 2)
-                    MeshLibrary.addBox(b, new Vector3(i * 0.9f, 0.6f, 0) * size, new Vector3(0.7f, 0.3f, 0.54f) * size);
-                break;
-            case PropKind.CONE:
-                b.color = Color.fromBytes(30, 30, 32); MeshLibrary.addBox(b, new Vector3(0, 0.02f, 0) * size, new Vector3(0.42f, 0.04f, 0.42f) * size);
-                b.color = coneOrange; MeshLibrary.addCylinder(b, new Vector3(0, 0.38f, 0) * size, 0.17f * size.X, 0.03f * size.X, 0.68f * size.Y, 10);
-                b.color = Color.white; MeshLibrary.addCylinder(b, new Vector3(0, 0.42f, 0) * size, 0.118f * size.X, 0.098f * size.X, 0.1f * size.Y, 10);
-                break;
-            case PropKind.ROCK:
-                b.color = stone; MeshLibrary.addSphere(b, new Vector3(0, 0.3f, 0) * size, 0.8f * size.X, 3, 5);
-                break;
-            case PropKind.BUILDING:
-                addBuilding(b, size);
-                break;
+            b.color = needles.scaled(1f + i * 0.08f);
+            MeshLibrary.addCylinder(b, new Vector3(0, (2.2f + i * 1.3f) * size.Y, 0), (1.9f - i * 0.5f) * size.X, 0f, 2.4f * size.Y, 7);
         }
     }
 
-    /// <summary>A block with a roof slab and a dark window band on every storey (3 m), sized in metres.</summary>
-    static void addBuilding(MeshBuilder b, Vector3 size)
+    public static void lampPost(MeshBuilder b, Vector3 size, Color? tint)
     {
-        var wall = b.color == Color.white ? Color.fromBytes(214, 200, 170) : b.color;
-        b.color = wall;
+        b.color = metal;
+        MeshLibrary.addCylinder(b, new Vector3(0, 2.75f, 0) * size, 0.09f * size.X, 0.07f * size.X, 5.5f * size.Y, 8);
+        MeshLibrary.addBox(b, new Vector3(0, 5.45f, 0.55f) * size, new Vector3(0.1f, 0.1f, 1.2f) * size);
+        b.color = lampGlass; MeshLibrary.addBevelledBox(b, new Vector3(0, 5.35f, 1.05f) * size, new Vector3(0.35f, 0.16f, 0.6f) * size, 0.04f);
+    }
+
+    public static void barrier(MeshBuilder b, Vector3 size, Color? tint)
+    {
+        b.color = barrierWhite; MeshLibrary.addBevelledBox(b, new Vector3(0, 0.45f, 0) * size, new Vector3(3f, 0.9f, 0.5f) * size, 0.08f);
+        b.color = barrierRed;
+        for (int i = -1; i <= 1; i += 2)
+            MeshLibrary.addBox(b, new Vector3(i * 0.9f, 0.6f, 0) * size, new Vector3(0.7f, 0.3f, 0.54f) * size);
+    }
+
+    public static void cone(MeshBuilder b, Vector3 size, Color? tint)
+    {
+        b.color = Color.fromBytes(30, 30, 32); MeshLibrary.addBox(b, new Vector3(0, 0.02f, 0) * size, new Vector3(0.42f, 0.04f, 0.42f) * size);
+        b.color = coneOrange; MeshLibrary.addCylinder(b, new Vector3(0, 0.38f, 0) * size, 0.17f * size.X, 0.03f * size.X, 0.68f * size.Y, 10);
+        b.color = Color.white; MeshLibrary.addCylinder(b, new Vector3(0, 0.42f, 0) * size, 0.118f * size.X, 0.098f * size.X, 0.1f * size.Y, 10);
+    }
+
+    public static void rock(MeshBuilder b, Vector3 size, Color? tint)
+    {
+        b.color = stone; MeshLibrary.addSphere(b, new Vector3(0, 0.3f, 0) * size, 0.8f * size.X, 3, 5);
+    }
+
+    /// <summary>A block with a roof slab and a dark window band on every storey (3 m), sized in metres.</summary>
+    public static void building(MeshBuilder b, Vector3 size, Color? tint)
+    {
+        b.color = tint ?? Color.fromBytes(214, 200, 170);
         MeshLibrary.addBevelledBox(b, new Vector3(0, size.Y * 0.5f, 0), size, 0.15f);
         b.color = roof;
         MeshLibrary.addBox(b, new Vector3(0, size.Y + 0.15f, 0), new Vector3(size.X + 0.3f, 0.3f, size.Z + 0.3f));

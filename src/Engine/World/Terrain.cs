@@ -26,7 +26,8 @@ public sealed class Terrain : Component, IGroundSurface
     {
         chunks.AddRange(TerrainMesher.buildChunks(field, chunkCells, palette, colourSeed));
         for (int i = 0; i < chunks.Count; i++)
-            node.createChild("Chunk " + i).addComponent(new MeshRenderer(chunks[i], material));
+            // Last of the opaque world: roads, pads and paint lie on it and hide most of it.
+            node.createChild("Chunk " + i).addComponent(new MeshRenderer(chunks[i], material) { drawOrder = 2 });
         node.addComponent(new HeightFieldCollider { heightField = field });
     }
 

@@ -15,6 +15,8 @@ public class ManagementGame : ManagementBase
     public MoneyMakerManager? moneyMakerManager;
     public SoundManager? soundManager;
     public DriveTrace? driveTrace;
+    public LevelManager? levelManager;
+    public MapWorldManager? mapWorldManager;
 
     public override void setUpInitials()
     {

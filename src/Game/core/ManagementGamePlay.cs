@@ -23,6 +23,7 @@ public class ManagementGamePlay : ManagementBase
     public GameEndManager? gameEndManager;
     public GpsManager? gpsManager;
     public CountInManager? countInManager;
+    public UniversalSpawnPointManager? universalSpawnPointManager;
 
     public override void setUpInitials()
     {

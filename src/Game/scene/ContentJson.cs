@@ -18,4 +18,5 @@ namespace Game;
 [JsonSerializable(typeof(AppInfoContent))]
 [JsonSerializable(typeof(CarCatalogue))]
 [JsonSerializable(typeof(ModesContent))]
+[JsonSerializable(typeof(MapContent))]
 internal sealed partial class ContentJson : JsonSerializerContext;

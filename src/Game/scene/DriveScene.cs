@@ -13,9 +13,6 @@ namespace Game;
 /// </summary>
 public static partial class DriveScene
 {
-    /// <summary>Where the car starts: on the pad, facing down the runway toward the wall.</summary>
-    public static readonly Vector3 startPoint = new(0f, PAD_TOP, -52f);
-
     /// <summary>
     /// Builds the drive ground with the player's car, or with <paramref name="carId"/> (a car identity such as
     /// CAR_007). A named car the catalogue lacks stops the start with a <see cref="GameOptionException"/>.
@@ -24,29 +21,17 @@ public static partial class DriveScene
     {
         using var _ = scene.makeCurrent();
         var root = scene.createNode("Drive");
-        var random = new Random(11);
-        var field = addGround(root, random);
+        var world = addGround(root, content);
+        // The car starts on the pad, facing down the runway toward the wall.
+        var start = world.freeWorldStart!;
+        var startPoint = start.position;
+        var padBlock = pad(world);
 
         var catalogue = CarCatalogueLoader.load(content);
         var entry = chooseCar(scene, root, catalogue, carId);
 
-        var vehicles = root.createChild("Vehicles");
-        var manager = vehicles.addComponent<VehicleManager>();
-        manager.standardInput = vehicles.addComponent<VehicleStandardInput>();
-        DrivingKeyBindingsStore.attach(scene.system<Preferences>(), manager.standardInput.bindings, scene.log);
-        vehicles.addComponent(new VehicleRecovery { floorHeight = lowest(field) - 20f, findPlace = placeOnPad });
-        var car = CarVehicleFactory.create(vehicles, catalogue, entry, new CarModelKit(), startPoint);
-        car.node.layer = VEHICLE_LAYER;
-        car.getComponent<Car>()!.setUpInitials();
-        car.getComponent<Car>()!.vehicleNitro!.bindings = manager.standardInput.bindings;
-        car.getComponent<VehicleAudio>()!.enabled = true;
-        manager.addVehicle(car);
-        manager.selectVehicle(0);
-
-        var cameraNode = root.createChild("Camera");
-        cameraNode.position = startPoint + new Vector3(0, 3, -7);
-        cameraNode.addComponent(new Camera { fieldOfView = 60, farClipPlane = 420 });
-        manager.cameraController = cameraNode.addComponent(new VehicleCameraController { vehicleManager = manager });
+        var manager = DrivenCar.add(root, catalogue, entry, start, 420);
+        manager.node.addComponent(new VehicleRecovery { floorHeight = lowest(world.terrain.field, startPoint.Y) - 20f, findPlace = lost => placeOnPad(lost, padBlock, startPoint.Y) });
 
         addReadout(scene, manager, entry.name);
         if (scene.platform.isMobile) addTouchControls(scene, root, content, manager);
@@ -71,18 +56,18 @@ public static partial class DriveScene
     }
 
     /// <summary>A car lost off the world goes back onto the pad, at the point of it nearest to where it was lost.</summary>
-    static VehiclePlace? placeOnPad(Vector3 lostAt)
+    static VehiclePlace? placeOnPad(Vector3 lostAt, MapBlock pad, float top)
     {
-        const float INSIDE = PAD_HALF - 8f;
-        var at = new Vector3(Math.Clamp(lostAt.X, -INSIDE, INSIDE), PAD_TOP + 0.5f, Math.Clamp(lostAt.Z, -INSIDE, INSIDE));
+        float insideX = pad.size.x * 0.5f - 8f, insideZ = pad.size.z * 0.5f - 8f;
+        var at = new Vector3(Math.Clamp(lostAt.X, pad.at.x - insideX, pad.at.x + insideX), top + 0.5f, Math.Clamp(lostAt.Z, pad.at.z - insideZ, pad.at.z + insideZ));
         return new VehiclePlace(at, Vector3.UnitZ);
     }
 
-    static float lowest(HeightField field)
+    static float lowest(HeightField field, float top)
     {
         float low = float.MaxValue;
         foreach (float h in field.heights) low = MathF.Min(low, h);
-        return MathF.Min(low, PAD_TOP);
+        return MathF.Min(low, top);
     }
 
     static void addReadout(Scene scene, VehicleManager manager, string carName)

@@ -36,7 +36,7 @@ public static class GameScene
         ui.popUps.uiPopUpList = popUps(ui.popUpLayer);
         ui.notifications.notificationGeneral = NotificationBannerBuilder.build(ui.notificationLayer);
         var mainCamera = CameraBuilder.build(build, management);
-        GarageBuilder.build(build, management, mainCamera, cars);
+        var garage = GarageBuilder.build(build, management, mainCamera, cars);
         ParkingBuilder.build(build, management);
         DestinationBuilder.build(build, management, modes.endless);
         GpsBuilder.build(build, management, modes.arrowHeight);
@@ -46,6 +46,7 @@ public static class GameScene
         TelemetryBuilder.build(management);
         DriftBuilder.build(management);
         ServicesBuilder.build(management);
+        LevelsBuilder.build(build, management, garage, cars);
 
         // Last, so every singleton its creation hook relies on has registered.
         root.createChild("MainStarter").addComponent<MainStarter>();

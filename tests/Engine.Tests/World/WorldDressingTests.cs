@@ -17,9 +17,9 @@ public class WorldDressingTests
     {
         var (scene, terrain) = landscape();
         var list = new List<PropPlacement>();
-        for (int i = 0; i < 300; i++) list.Add(new PropPlacement(PropKind.TREE, new Vector3(-90 + i % 20 * 9, 50, -90 + i / 20 * 12), i * 37));
-        list.Add(new PropPlacement(PropKind.BUILDING, new Vector3(10, 0, 10), 45, new Vector3(12, 9, 8)));
-        list.Add(new PropPlacement(PropKind.CONE, new Vector3(0, 0, 0)));
+        for (int i = 0; i < 300; i++) list.Add(new PropPlacement(PropKind.tree, new Vector3(-90 + i % 20 * 9, 50, -90 + i / 20 * 12), i * 37));
+        list.Add(new PropPlacement(PropKind.building, new Vector3(10, 0, 10), 45, new Vector3(12, 9, 8)));
+        list.Add(new PropPlacement(PropKind.cone, new Vector3(0, 0, 0)));
         var field = scene.createNode("Props").addComponent(new PropField(list) { cellSize = 100 });
 
         Assert.InRange(field.batchMeshes.Count, 4, 8);

@@ -14,11 +14,11 @@ public class DriveSceneTests
         var d = new DriveGround(game);
         game.host.runSeconds(1f);
         var car = d.car;
-        Assert.True(Vector3.Distance(car.node.position, DriveScene.startPoint) < 0.1f, "the car should stand still where it started");
+        Assert.True(Vector3.Distance(car.node.position, d.startPoint) < 0.1f, "the car should stand still where it started");
 
         game.scene.input.setKey(Key.UP, true);
         game.host.runSeconds(4f);
-        Assert.True(car.node.position.Z - DriveScene.startPoint.Z > 10f);
+        Assert.True(car.node.position.Z - d.startPoint.Z > 10f);
         Assert.True(MathF.Abs(car.node.position.X) < 0.5f, "the car should drive straight");
         var camera = d.manager.cameraController!.node.position;
         Assert.True(camera.Z < car.node.position.Z - 4f && camera.Y > car.node.position.Y + 1f, "the camera should follow behind and above");
@@ -177,7 +177,7 @@ public class DriveSceneTests
         var gas = game.scene.findFirst<BtnGas>()!.node.getComponent<Widget>()!;
         game.scene.input.setTouches([gas.screenCenter], [1]);
         game.host.runSeconds(3f);
-        Assert.True(d.car.node.position.Z - DriveScene.startPoint.Z > 5f, "holding the gas button should drive the car");
+        Assert.True(d.car.node.position.Z - d.startPoint.Z > 5f, "holding the gas button should drive the car");
         var camera = d.manager.cameraController!;
         game.scene.input.setTouches([]);
         game.host.runFrame();

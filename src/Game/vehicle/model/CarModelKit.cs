@@ -15,7 +15,10 @@ public sealed class CarModelKit
     public IReadOnlyList<Texture> tyreTextures { get; } = CarTyreTextures.createAll();
 
     /// <summary>The soft dark patch under every car, fading out from the middle: it sets the car down on whatever it stands on.</summary>
-    public Material shadow { get; } = new("Car shadow", Color.black)
+    public Material shadow { get; } = createShadow();
+
+    /// <summary>A new material of the soft patch under a car.</summary>
+    public static Material createShadow() => new("Car shadow", Color.black)
     {
         unlit = true,
         blend = MaterialBlend.TRANSPARENT,

@@ -1,0 +1,12 @@
+namespace Game;
+
+/// <summary>The sun must shine down, and the fog must begin inside the view.</summary>
+public sealed class MapLightSound : MapCheck
+{
+    public override void check(MapCheckContext context, ContentProblems problems)
+    {
+        if (context.map.light is not { } l) return;
+        if (l.sunDirection is { } d && !(d.y < 0)) problems.add("light", $"sunDirection {d} must point down (y below 0)");
+        if (l.fogStart is { } f && !(f >= 0 && f < 1)) problems.add("light", $"fogStart {f} must be from 0 up to 1 (a share of the view)");
+    }
+}

@@ -1,0 +1,46 @@
+namespace Game;
+
+/// <summary>The recipe of a map's land: its extent, grid, hills, the rim that closes it in, and its ground colours.</summary>
+public sealed record MapTerrain
+{
+    /// <summary>Extent along x and z, metres; the land is centred on the origin.</summary>
+    public required MapXZ size { get; init; }
+    /// <summary>Metres between height samples.</summary>
+    public float cellSize { get; init; } = 4f;
+    public int seed { get; init; } = 1;
+    public float hillHeight { get; init; } = 12f;
+    public float hillSpacing { get; init; } = 160f;
+    public int octaves { get; init; } = 4;
+    public float rimWidth { get; init; } = 60f;
+    public float rimHeight { get; init; } = 25f;
+    public MapPalette palette { get; init; } = new();
+}
+
+/// <summary>Ground colours ("#RRGGBB"); any left out keeps the engine's.</summary>
+public sealed record MapPalette
+{
+    public string? grass { get; init; }
+    public string? grassDry { get; init; }
+    public string? earth { get; init; }
+    public string? rock { get; init; }
+}
+
+/// <summary>A sea or lake: a flat surface at a height over the whole map; land below it is under water.</summary>
+public sealed record MapWater
+{
+    public required float height { get; init; }
+    public string color { get; init; } = "#2E6F8E";
+}
+
+/// <summary>The map's sun, ambient light, sky and fog; anything left out keeps the engine's.</summary>
+public sealed record MapLight
+{
+    /// <summary>Direction the sunlight travels, [x, y, z] (y below 0).</summary>
+    public MapXYZ? sunDirection { get; init; }
+    public string? sunColor { get; init; }
+    public string? ambientSky { get; init; }
+    public string? ambientGround { get; init; }
+    public string? skyZenith { get; init; }
+    public string? skyHorizon { get; init; }
+    public float? fogStart { get; init; }
+}

@@ -1,0 +1,19 @@
+namespace Game;
+
+/// <summary>
+/// A parked car: a catalogue car (or RANDOM, a catalogue car drawn for it) standing either at a place with a
+/// heading, or in bays of a car park (one car per listed bay).
+/// </summary>
+public sealed record MapVehicle
+{
+    public string car { get; init; } = RANDOM;
+    public MapXZ? at { get; init; }
+    public float yaw { get; init; }
+    public string? carPark { get; init; }
+    public int row { get; init; }
+    public IReadOnlyList<int> bays { get; init; } = [];
+    /// <summary>Parked tail first (reversed into the bay).</summary>
+    public bool reversed { get; init; }
+
+    public const string RANDOM = "RANDOM";
+}

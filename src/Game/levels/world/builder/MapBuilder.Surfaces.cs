@@ -1,0 +1,133 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+public static partial class MapBuilder
+{
+    /// <summary>Surfaces sit this far above the levelled land, under the roads (4 cm) and the paint (7 cm).</summary>
+    const float PAD_LIFT = 0.03f;
+    /// <summary>What lies on the land is drawn before it, the top layer first: paint, then roads, then pads (the land is last).</summary>
+    const int PAINT_ORDER = -3, ROAD_ORDER = -2, PAD_ORDER = -1;
+
+    static void addRoads(Node root, MapWorld world, List<Road> roads)
+    {
+        var node = root.createChild("Roads");
+        var junctions = RoadJunctions.find(roads);
+        for (int r = 0; r < roads.Count; r++)
+        {
+            var road = roads[r];
+            var meshes = RoadMesher.build(road, junctions[r]);
+            world.own(meshes);
+            foreach (var mesh in meshes) node.createChild(mesh.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = ROAD_ORDER });
+        }
+    }
+
+    /// <summary>
+    /// Each surfaced pad as a sheet on the land under it: one quad where the land is level there, else a fine grid that
+    /// follows it (a road crossing the pad may have cut it a little).
+    /// </summary>
+    static void addPadSurfaces(Node root, MapWorld world, MapContent map)
+    {
+        var node = root.createChild("Pads");
+        var field = world.terrain.field;
+        foreach (var pad in map.pads)
+        {
+            if (MapSurfaces.colour(pad.surface) is not { } colour) continue;
+            float step = isLevel(field, pad) ? MathF.Max(pad.size.x, pad.size.z) : MathF.Min(2f, field.cellSize * 0.5f);
+            int nx = Math.Max(1, (int)MathF.Ceiling(pad.size.x / step)), nz = Math.Max(1, (int)MathF.Ceiling(pad.size.z / step));
+            Vector2 r = MapGeometry.right(pad.yaw), f = MapGeometry.forward(pad.yaw), c = pad.at.vector;
+            var b = new MeshBuilder { color = colour };
+            for (int j = 0; j <= nz; j++)
+                for (int i = 0; i <= nx; i++)
+                {
+                    var p = c + r * (pad.size.x * (i / (float)nx - 0.5f)) + f * (pad.size.z * (j / (float)nz - 0.5f));
+                    b.addVertex(new Vector3(p.X, field.sampleHeight(p.X, p.Y) + PAD_LIFT, p.Y), Vector3.UnitY, p / 4f);
+                }
+            for (int j = 0; j < nz; j++)
+                for (int i = 0; i < nx; i++)
+                {
+                    int v00 = j * (nx + 1) + i, v10 = v00 + 1, v01 = v00 + nx + 1, v11 = v01 + 1;
+                    b.addTriangle(v00, v01, v10);
+                    b.addTriangle(v10, v01, v11);
+                }
+            var mesh = b.build("pad " + pad.name);
+            world.own([mesh]);
+            node.createChild(pad.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = PAD_ORDER });
+        }
+    }
+
+    /// <summary>Whether every height sample under a pad (and a cell round it) is at the height of its corners: nothing cut it.</summary>
+    static bool isLevel(HeightField field, MapPad pad)
+    {
+        float reach = pad.size.vector.Length() * 0.5f + field.cellSize;
+        Vector2 r = MapGeometry.right(pad.yaw), f = MapGeometry.forward(pad.yaw), c = pad.at.vector;
+        var half = pad.size.vector * 0.5f + new Vector2(field.cellSize);
+        float level = field.sampleHeight(c.X, c.Y);
+        for (float z = -reach; z <= reach; z += field.cellSize)
+            for (float x = -reach; x <= reach; x += field.cellSize)
+            {
+                var d = new Vector2(x, z);
+                if (MathF.Abs(Vector2.Dot(d, r)) > half.X || MathF.Abs(Vector2.Dot(d, f)) > half.Y) continue;
+                var p = c + d;
+                if (MathF.Abs(field.sampleHeight(p.X, p.Y) - level) > 0.01f) return false;
+            }
+        return true;
+    }
+
+    /// <summary>Fixed blocks are one mesh with a collider each; loose ones are bodies of their own that fall and can be pushed.</summary>
+    static void addBlocks(Node root, MapWorld world, MapContent map, MapGround ground)
+    {
+        var node = root.createChild("Blocks");
+        var field = world.terrain.field;
+        var merged = new MeshBuilder();
+        var looseMaterials = new Dictionary<string, Material>();
+        foreach (var block in map.blocks)
+        {
+            var size = block.size.vector;
+            var center = new Vector3(block.at.x, field.sampleHeight(block.at.x, block.at.z) + block.y, block.at.z);
+            var rotation = MapGeometry.rotation(block.yaw) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -block.pitch * MathF.PI / 180f);
+            var mesh = MeshLibrary.bevelledBox(size, MathF.Min(0.05f, MathF.Min(size.Y, MathF.Min(size.X, size.Z)) * 0.2f));
+            var n = node.createChild(block.name);
+            n.setPositionAndRotation(center, rotation);
+            n.addComponent(new BoxCollider { size = size, friction = 0.8f });
+            if (block.mass > 0)
+            {
+                if (!looseMaterials.TryGetValue(block.color, out var material))
+                    looseMaterials[block.color] = material = new Material("block " + block.color, MapColours.of(block.color));
+                n.addComponent(new MeshRenderer(mesh, material));
+                n.addComponent(new Rigidbody { mass = block.mass });
+                n.addComponent(new BlobShadow { size = new Vector2(size.X, size.Z) * 1.6f });
+                world.own([mesh]);
+                continue;
+            }
+            ground.addBlock(center, rotation, size);
+            if (merged.vertexCount + mesh.vertexCount > Mesh.MAX_VERTICES) flushBlocks(node, world, merged);
+            merged.append(mesh, Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(center), MapColours.of(block.color));
+        }
+        flushBlocks(node, world, merged);
+    }
+
+    static void flushBlocks(Node node, MapWorld world, MeshBuilder merged)
+    {
+        if (merged.vertexCount == 0) return;
+        var mesh = merged.build("blocks");
+        merged.clear();
+        world.own([mesh]);
+        node.createChild("Blocks mesh").addComponent(new MeshRenderer(mesh, world.kit.ground));
+    }
+
+    /// <summary>Bay lines of every car park and the map's own lines, painted on the ground in one mesh.</summary>
+    static void addMarkings(Node root, MapWorld world, MapContent map)
+    {
+        var lines = new List<Markings.Line>();
+        foreach (var park in map.carParks)
+            foreach (var row in park.rows)
+                if (row.painted) BayLines.add(row, lines);
+        foreach (var l in map.lines) lines.Add(new Markings.Line(l.from.vector, l.to.vector, l.width));
+        if (lines.Count == 0) return;
+        var mesh = Markings.build("markings", lines, world.ground, RoadMesher.paint);
+        world.own([mesh]);
+        root.createChild("Markings").addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = PAINT_ORDER });
+    }
+}

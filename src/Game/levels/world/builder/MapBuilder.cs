@@ -1,0 +1,36 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Turns a map file into the world, in an order where each step stands on what the one before made: the land is
+/// grown and cut (pads, then roads laid on them), the terrain is made, water and light, road and pad surfaces,
+/// solid blocks; the ground is then the top of the land and the fixed blocks, and the paint, the props, the parked
+/// cars and the named points go on it. <see cref="MapWorld.unload"/> takes it all down again.
+/// </summary>
+public static partial class MapBuilder
+{
+    public static MapWorld build(Node parent, MapContent map, MapBuildKit kit)
+    {
+        var scene = parent.scene;
+        var root = parent.createChild(map.id);
+        var world = MapWorld.create(root, map, kit);
+        var renderer = scene.system<Renderer>();
+
+        var field = shapeLand(map, out var roads);
+        world.terrain = root.createChild("Terrain").addComponent(new Terrain(field) { palette = palette(map.terrain.palette), colourSeed = map.terrain.seed });
+        addWater(root, world, map);
+        world.applyLight(renderer.lighting, map.light);
+        var ground = new MapGround(world.terrain);
+        world.ground = ground;
+        addRoads(root, world, roads);
+        addPadSurfaces(root, world, map);
+        addBlocks(root, world, map, ground);
+        renderer.ground = ground;
+        addMarkings(root, world, map);
+        addProps(root, world, map, roads);
+        addParkedCars(root, world, map);
+        addPoints(root, world, map);
+        return world;
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Engine;
+using Vehicles;
+
+namespace Game.Tests.Levels;
+
+/// <summary>
+/// Every level of every shipped map, in its built world: the largest car stands at the start on its wheels touching
+/// nothing, the bay fits every car with room to spare, and the bay or the destination can be reached from the start
+/// by driving (a path search over the roads and pads, clear of walls, props and parked cars).
+/// </summary>
+public class MapContentTests
+{
+    public static TheoryData<string> maps()
+    {
+        var data = new TheoryData<string>();
+        foreach (var file in Directory.GetFiles(Path.Combine(TestGame.content.path, MapContent.FOLDER), "MAP_*.json").Order())
+            data.Add(Path.GetFileNameWithoutExtension(file));
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(maps))]
+    public void everyLevelStartsOnItsWheelsClearOfEverythingAndReachesItsTarget(string mapId)
+    {
+        using var game = TestGame.empty();
+        var root = game.scene.createNode("Test");
+        var stage = MapScene.build(root, TestGame.content, mapId);
+        var host = game.host;
+        float widest = stage.cars.cars.Max(c => c.body.width), longest = stage.cars.cars.Max(c => c.body.length);
+        var biggest = stage.cars.cars.MaxBy(c => c.body.width * c.body.length)!;
+        var car = CarVehicleFactory.create(root.createChild("Vehicles"), stage.cars, biggest, new CarModelKit(), Vector3.Zero);
+        car.node.layer = WorldLayers.VEHICLE;
+        var touches = car.node.addComponent<ContactRecorder>();
+        var area = new DrivableArea(stage.world, widest * 0.5f);
+        var problems = new List<string>();
+
+        foreach (var level in stage.levels)
+        {
+            string name = $"{mapId} {EnumNames<LevelData.Levels>.of(level.levelID)}";
+            level.setActiveLevel(true);
+            var start = level.levelPhysical!.startPoint!;
+            car.node.setPositionAndRotation(start.position + new Vector3(0, 0.3f, 0), start.rotation);
+            car.reset();
+            touches.others.Clear();
+            host.runSeconds(1.5f);
+            if (touches.others.Count > 0) problems.Add($"{name}: the car at the start touches {string.Join(", ", touches.others.Distinct())}");
+            var wheels = car.node.getComponentsInChildren<VehicleWheel>();
+            if (!wheels.All(w => w.isGrounded)) problems.Add($"{name}: the car at the start is not on all four wheels");
+            if (Vector2.Distance(flat(car.node.position), flat(start.position)) > 0.2f) problems.Add($"{name}: the car does not stay where it starts");
+
+            var (target, reach) = targetOf(level.levelPhysical);
+            if (level.levelPhysical is LevelPhysical_Park park && (park.bay.width < widest + 0.4f - 1e-3f || park.bay.length < longest + 0.8f - 1e-3f))
+                problems.Add($"{name}: the bay {park.bay.width} x {park.bay.length} m is too small for a {widest} x {longest} m car");
+            if (!area.withParkedCars().reaches(flat(start.position), target, reach))
+                problems.Add($"{name}: the target at {target.X:0.#}, {target.Y:0.#} cannot be reached from the start");
+            level.setActiveLevel(false);
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    static (Vector2 at, float reach) targetOf(LevelPhysical physical) => physical switch
+    {
+        LevelPhysical_Park park => (park.bay.center, 0.75f),
+        LevelPhysical_Destination d => (flat(d.destinationPoint!.position), 2f),
+        _ => throw new InvalidOperationException("a level of an unknown kind"),
+    };
+
+    static Vector2 flat(Vector3 v) => new(v.X, v.Z);
+
+    /// <summary>Names every body the car's chassis touches.</summary>
+    sealed class ContactRecorder : Component
+    {
+        public readonly List<string> others = new();
+        public override void onContactEnter(Node other) => others.Add(other.name);
+    }
+}
