@@ -11,21 +11,21 @@ public sealed record MapCarPark
 /// One row of bays. <see cref="at"/> is the middle of the row; <see cref="yaw"/> is the heading of a car parked in
 /// it nose first (from the aisle into the bay). Bay 0 is at the row's left end seen along that heading. A ROW has
 /// its bays side by side, slanted by <see cref="angle"/> for angled parking; a KERBSIDE row has them nose to tail
-/// along the kerb, the cars heading along the row.
+/// along a kerb on the cars' right (its lines on their left), the cars heading along the row, bay 0 at the rear.
 /// </summary>
-public sealed record MapBayRow
+public sealed record MapBayRow(float bayWidth = 2.6f, float bayLength = 5.6f, string kind = "ROW", bool painted = true)
 {
     public required MapXZ at { get; init; }
     public float yaw { get; init; }
     public required int count { get; init; }
     /// <summary>Across the car.</summary>
-    public float bayWidth { get; init; } = 2.6f;
+    public float bayWidth { get; init; } = bayWidth;
     /// <summary>Along the car.</summary>
-    public float bayLength { get; init; } = 5.6f;
+    public float bayLength { get; init; } = bayLength;
     /// <summary>Slant of the bays from square to the aisle, degrees (ROW only).</summary>
     public float angle { get; init; }
     /// <summary>ROW or KERBSIDE.</summary>
-    public string kind { get; init; } = "ROW";
+    public string kind { get; init; } = kind;
     /// <summary>Paint the bay lines.</summary>
-    public bool painted { get; init; } = true;
+    public bool painted { get; init; } = painted;
 }

@@ -4,7 +4,7 @@ namespace Game;
 /// One level of a map: its identity (LEVEL_001 …), kind (PARK, CAR_BUILD or DESTINATION_SINGLE), where the car
 /// starts, what it must reach, and what stands in the way while it is played (parked cars, props such as cones).
 /// </summary>
-public sealed record MapLevel
+public sealed record MapLevel(IReadOnlyList<MapVehicle>? vehicles = null, IReadOnlyList<MapProp>? props = null)
 {
     public required string id { get; init; }
     public required string kind { get; init; }
@@ -15,8 +15,8 @@ public sealed record MapLevel
     public MapCarBuildTarget? carBuild { get; init; }
     /// <summary>Where the car part or the destination stands.</summary>
     public MapXZ? destination { get; init; }
-    public IReadOnlyList<MapVehicle> vehicles { get; init; } = [];
-    public IReadOnlyList<MapProp> props { get; init; } = [];
+    public IReadOnlyList<MapVehicle> vehicles { get; init; } = vehicles ?? [];
+    public IReadOnlyList<MapProp> props { get; init; } = props ?? [];
 
     public const string PARK = "PARK", CAR_BUILD = "CAR_BUILD", DESTINATION_SINGLE = "DESTINATION_SINGLE";
 }

@@ -14,20 +14,20 @@ public sealed record MapProp
 }
 
 /// <summary>Props strewn at random (seeded, so the same world every time) over an area, kept clear of what is built.</summary>
-public sealed record MapScatter
+public sealed record MapScatter(int seed = 1, float scaleMin = 0.8f, float scaleMax = 1.3f, float clearance = 4f, IReadOnlyList<string>? tints = null)
 {
     public required IReadOnlyList<string> kinds { get; init; }
     public required int count { get; init; }
-    public int seed { get; init; } = 1;
+    public int seed { get; init; } = seed;
     /// <summary>Where: a rectangle (centre and extent); left out, the whole map inside its rim.</summary>
     public MapXZ? at { get; init; }
     public MapXZ? size { get; init; }
-    public float scaleMin { get; init; } = 0.8f;
-    public float scaleMax { get; init; } = 1.3f;
+    public float scaleMin { get; init; } = scaleMin;
+    public float scaleMax { get; init; } = scaleMax;
     /// <summary>Metres kept free around roads, pads, blocks, bays, props placed by hand and the points of play.</summary>
-    public float clearance { get; init; } = 4f;
+    public float clearance { get; init; } = clearance;
     /// <summary>Only where the land is at least / at most this high (snow line, shore).</summary>
     public float? minHeight { get; init; }
     public float? maxHeight { get; init; }
-    public IReadOnlyList<string> tints { get; init; } = [];
+    public IReadOnlyList<string> tints { get; init; } = tints ?? [];
 }

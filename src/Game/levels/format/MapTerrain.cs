@@ -1,19 +1,21 @@
 namespace Game;
 
 /// <summary>The recipe of a map's land: its extent, grid, hills, the rim that closes it in, and its ground colours.</summary>
-public sealed record MapTerrain
+public sealed record MapTerrain(
+    float cellSize = 4f, int seed = 1, float hillHeight = 12f, float hillSpacing = 160f, int octaves = 4,
+    float rimWidth = 60f, float rimHeight = 25f, MapPalette? palette = null)
 {
     /// <summary>Extent along x and z, metres; the land is centred on the origin.</summary>
     public required MapXZ size { get; init; }
     /// <summary>Metres between height samples.</summary>
-    public float cellSize { get; init; } = 4f;
-    public int seed { get; init; } = 1;
-    public float hillHeight { get; init; } = 12f;
-    public float hillSpacing { get; init; } = 160f;
-    public int octaves { get; init; } = 4;
-    public float rimWidth { get; init; } = 60f;
-    public float rimHeight { get; init; } = 25f;
-    public MapPalette palette { get; init; } = new();
+    public float cellSize { get; init; } = cellSize;
+    public int seed { get; init; } = seed;
+    public float hillHeight { get; init; } = hillHeight;
+    public float hillSpacing { get; init; } = hillSpacing;
+    public int octaves { get; init; } = octaves;
+    public float rimWidth { get; init; } = rimWidth;
+    public float rimHeight { get; init; } = rimHeight;
+    public MapPalette palette { get; init; } = palette ?? new();
 }
 
 /// <summary>Ground colours ("#RRGGBB"); any left out keeps the engine's.</summary>
@@ -26,10 +28,10 @@ public sealed record MapPalette
 }
 
 /// <summary>A sea or lake: a flat surface at a height over the whole map; land below it is under water.</summary>
-public sealed record MapWater
+public sealed record MapWater(string color = "#2E6F8E")
 {
     public required float height { get; init; }
-    public string color { get; init; } = "#2E6F8E";
+    public string color { get; init; } = color;
 }
 
 /// <summary>The map's sun, ambient light, sky and fog; anything left out keeps the engine's.</summary>
