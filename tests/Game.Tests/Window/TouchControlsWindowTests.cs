@@ -95,6 +95,7 @@ public class TouchControlsWindowTests(ITestOutputHelper output)
         public string xdotoolResult = "not run";
         Process? mouse;
         int frames;
+        bool dragged;
 
         public override void onFrame()
         {
@@ -102,7 +103,8 @@ public class TouchControlsWindowTests(ITestOutputHelper output)
             var wheel = scene.findFirst<VehicleSteerWheelInput>();
             var car = scene.findFirst<VehicleController>();
             if (wheel == null || car == null) return;
-            if (frames == 30) mouse = drag(wheel.uiWidget!.screenRect);
+            // The wheel measures its centre on the screen a second of game time after it starts: drag once it has.
+            if (!dragged && frames >= 30 && wheel.isBugFixed) { dragged = true; mouse = drag(wheel.uiWidget!.screenRect); }
             mostWheelAngle = MathF.Min(mostWheelAngle, wheel.wheelAngle);
             mostSteer = MathF.Max(mostSteer, car.steerInput);
             mostFrontWheel = MathF.Max(mostFrontWheel, car.wheels[0].steerAngle);
