@@ -161,10 +161,10 @@ internal sealed class HeightFieldProxy : IDynamicTreeProxy, IRayCastable
         // A shape wholly above the triangle does not touch it; one wholly below is under the ground, where nothing pushes.
         if (bottom > MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) + CONTACT_MARGIN || top < MathF.Min(a.Y, MathF.Min(b.Y, c.Y))) return;
         var triangle = worldTriangle(a, b, c);
+        if (isAbove(shape, orientation, position, triangle, out var up)) return;
         if (!NarrowPhase.MprEpa(triangle, shape, orientation, position, out var onGround, out var onShape, out var normal, out _))
             return;
         // One-sided, as every mesh triangle: a contact pushing the shape down through the ground is dropped.
-        var up = JVector.Cross(triangle.b - triangle.a, triangle.c - triangle.a);
         if (JVector.Dot(normal, up) <= 0f) return;
         world.RegisterContact(id, shape.ShapeId, body.jbody, other, onGround, onShape, normal);
     }
@@ -180,10 +180,27 @@ internal sealed class HeightFieldProxy : IDynamicTreeProxy, IRayCastable
             for (int ix = ix0; ix <= ix1; ix++)
             {
                 cellCorners(ix, iz, out var a, out var b, out var c, out var e);
-                if (NarrowPhase.Overlap(worldTriangle(a, c, b), shape, orientation, position)) return true;
-                if (NarrowPhase.Overlap(worldTriangle(b, c, e), shape, orientation, position)) return true;
+                if (overlapsTriangle(shape, orientation, position, worldTriangle(a, c, b))) return true;
+                if (overlapsTriangle(shape, orientation, position, worldTriangle(b, c, e))) return true;
             }
         return false;
+    }
+
+    static bool overlapsTriangle(RigidBodyShape shape, in JQuaternion orientation, in JVector position, in TriangleSupport triangle) =>
+        !isAbove(shape, orientation, position, triangle, out _) && NarrowPhase.Overlap(triangle, shape, orientation, position);
+
+    /// <summary>
+    /// Whether the shape lies wholly above the triangle's plane, as most shapes over the ground do (a car's body on
+    /// its wheels): the shape's lowest point along the normal tells, for one support call instead of a convex test.
+    /// </summary>
+    static bool isAbove(RigidBodyShape shape, in JQuaternion orientation, in JVector position, in TriangleSupport triangle, out JVector up)
+    {
+        up = JVector.Cross(triangle.b - triangle.a, triangle.c - triangle.a);
+        Vector3 n = Vector3.Normalize(up);
+        Quaternion turn = orientation;
+        shape.SupportMap(Vector3.Transform(-n, Quaternion.Conjugate(turn)), out var lowestLocal);
+        Vector3 lowest = Vector3.Transform(lowestLocal, turn) + (Vector3)position;
+        return Vector3.Dot(lowest - (Vector3)triangle.a, n) > CONTACT_MARGIN;
     }
 
     // ---- swept spheres ----
