@@ -28,7 +28,7 @@ public sealed class VehicleAudio : Component
     public override void onCreated()
     {
         vehicle = getComponent<VehicleController>();
-        engineSound = node.createChild("Engine sound").addComponent(new LoopingSound(engineSynth));
+        engineSound = node.createChild("Engine sound").addComponent(new LoopingSound(engineSynth) { channel = SoundChannel.ENGINE });
         tyreSound = node.createChild("Tyre sound").addComponent(new LoopingSound(tyreSynth));
         engineRpm = idleRpm;
     }

@@ -14,6 +14,7 @@ public sealed class AudioSystem : SceneSystem, IGraphicsHook
     readonly SlotList<LoopingSound> sources = new();
     readonly List<SoundClip> loadedClips = new();
     float master = 1f;
+    readonly float[] channels = [1f, 1f, 1f, 1f];
     bool deviceTried;
 
     public bool isDeviceReady { get; private set; }
@@ -28,6 +29,12 @@ public sealed class AudioSystem : SceneSystem, IGraphicsHook
             if (isDeviceReady) Raylib.SetMasterVolume(master);
         }
     }
+
+    /// <summary>Volume 0..1 of one channel, on top of the master volume (0 silences the channel).</summary>
+    public float channelVolume(SoundChannel channel) => channels[(int)channel];
+
+    public void setChannelVolume(SoundChannel channel, float volume) =>
+        channels[(int)channel] = Math.Clamp(float.IsFinite(volume) ? volume : 0f, 0f, 1f);
 
     /// <summary>One-shot sounds asked for so far (played or, without a device, skipped).</summary>
     public int oneShotCount { get; private set; }
@@ -84,13 +91,18 @@ public sealed class AudioSystem : SceneSystem, IGraphicsHook
                 if (!s.isPlaying) continue;
                 s.voice = new StreamVoice();
             }
-            s.voice.update(s, s.generator);
+            s.voice.update(s, s.generator, channels[(int)s.channel]);
         }
     }
 
-    /// <summary>Plays a clip once; up to four of the same clip overlap; a fifth restarts the first.</summary>
-    public unsafe void playOneShot(SoundClip clip, float volume = 1f, float pitch = 1f)
+    /// <summary>
+    /// Plays a clip once at its channel's volume; up to four of the same clip overlap; a fifth restarts the first. A
+    /// silenced channel plays nothing (and counts nothing).
+    /// </summary>
+    public unsafe void playOneShot(SoundClip clip, float volume = 1f, float pitch = 1f, SoundChannel channel = SoundChannel.EFFECTS)
     {
+        volume *= channels[(int)channel];
+        if (volume <= 0f) return;
         oneShotCount++;
         if (!isDeviceReady) return;
         if (clip.voices == null)

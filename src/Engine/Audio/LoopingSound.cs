@@ -9,10 +9,12 @@ public sealed class LoopingSound : Component, ISlotted
     float vol = 1f, pitchFactor = 1f;
 
     public SoundGenerator? generator { get; set; }
+    /// <summary>The player's volume control this sound answers to.</summary>
+    public SoundChannel channel { get; set; }
     public bool playOnStart { get; set; } = true;
     public bool isPlaying { get; private set; }
 
-    /// <summary>0..1, times the master volume.</summary>
+    /// <summary>0..1, times the channel's and the master volume.</summary>
     public float volume { get => vol; set => vol = Math.Clamp(value, 0f, 1f); }
 
     /// <summary>Playback speed factor (1 = as generated), 0.05..8.</summary>

@@ -23,14 +23,15 @@ internal sealed unsafe class StreamVoice
         pcm = Raylib.New<short>(FRAMES_PER_BUFFER);
     }
 
-    public void update(LoopingSound source, SoundGenerator generator)
+    public void update(LoopingSound source, SoundGenerator generator, float channelVolume)
     {
         if (!source.isPlaying)
         {
             if (playing) { Raylib.StopAudioStream(stream); playing = false; }
             return;
         }
-        if (source.volume != appliedVolume) { Raylib.SetAudioStreamVolume(stream, source.volume); appliedVolume = source.volume; }
+        float volume = source.volume * channelVolume;
+        if (volume != appliedVolume) { Raylib.SetAudioStreamVolume(stream, volume); appliedVolume = volume; }
         if (source.pitch != appliedPitch) { Raylib.SetAudioStreamPitch(stream, source.pitch); appliedPitch = source.pitch; }
         if (!playing)
         {

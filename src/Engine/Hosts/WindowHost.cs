@@ -74,7 +74,7 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         scene.log.write($"Window open: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
         scene.log.write($"Graphics: {rendererName ?? "unknown renderer"}, antialiasing {antialiasing}");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(scene.time.targetFrameRate);
+        applyWindowSettings();
         scene.input.setScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         using (scene.makeCurrent()) foreach (var g in graphicsHooks) g.onGraphicsReady(scene);
         return 0;
@@ -88,6 +88,7 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
 
         pollInput();
         scene.frame(options.fixedFrameTime > 0 ? options.fixedFrameTime : Raylib.GetFrameTime());
+        applyWindowSettings();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(24, 28, 36, 255));
@@ -105,6 +106,35 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         scene.appQuitting();
         using (scene.makeCurrent()) foreach (var g in graphicsHooks) g.onGraphicsClosing(scene);
         Raylib.CloseWindow();
+    }
+
+    int appliedSettings = -1, appliedFrameRate = -1;
+    bool isFullscreen;
+    int windowedWidth, windowedHeight;
+
+    /// <summary>
+    /// Puts the player's window settings into effect when they changed: fullscreen or windowed (the window keeps its
+    /// size to return to), vertical sync, and the frame-rate cap (0: none).
+    /// </summary>
+    void applyWindowSettings()
+    {
+        int rate = scene.time.targetFrameRate;
+        if (rate != appliedFrameRate)
+        {
+            Raylib.SetTargetFPS(rate);
+            appliedFrameRate = rate;
+        }
+        var settings = scene.system<WindowSettings>();
+        if (settings.version == appliedSettings) return;
+        appliedSettings = settings.version;
+        if (settings.vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        if (settings.fullscreen == isFullscreen) return;
+        if (settings.fullscreen) { windowedWidth = Raylib.GetScreenWidth(); windowedHeight = Raylib.GetScreenHeight(); }
+        Raylib.ToggleBorderlessWindowed();
+        isFullscreen = settings.fullscreen;
+        if (!isFullscreen && windowedWidth > 0) Raylib.SetWindowSize(windowedWidth, windowedHeight);
+        scene.log.write(isFullscreen ? "Window: fullscreen" : "Window: windowed");
     }
 
     /// <summary>The quit signals to obey, when the program took them before the window (so none is missed while the game is built).</summary>

@@ -50,10 +50,14 @@ public sealed class Canvas : Panel
         widgets.removeCanvas(this);
     }
 
-    internal void fit(int screenWidth, int screenHeight)
+    /// <summary>
+    /// Fits the canvas to the screen, then enlarges it by <paramref name="interfaceScale"/>: at 1.5 everything is half
+    /// as large again, and the screen holds two thirds of the layout units it holds at 1.
+    /// </summary>
+    internal void fit(int screenWidth, int screenHeight, float interfaceScale = 1f)
     {
         float sw = Math.Max(1, screenWidth), sh = Math.Max(1, screenHeight);
-        scale = scaling switch
+        scale = interfaceScale * scaling switch
         {
             CanvasScaling.MATCH_WIDTH => sw / referenceResolution.X,
             CanvasScaling.MATCH_HEIGHT => sh / referenceResolution.Y,

@@ -46,6 +46,16 @@ public class ScrollView : LayoutGroup
 
     public void scrollBy(Vector2 units) => scrollPosition = scroll + units;
 
+    /// <summary>Scrolls just enough that a widget inside the list (as of the last layout) is wholly in sight.</summary>
+    public void reveal(Widget inside)
+    {
+        Rect view = widget.screenRect, item = inside.screenRect;
+        float pixels = MathF.Max(MathF.Sqrt(MathF.Abs(widget.toScreen.GetDeterminant())), 1e-3f);
+        float dx = item.x < view.x ? item.x - view.x : item.right > view.right ? MathF.Min(item.right - view.right, item.x - view.x) : 0;
+        float dy = item.y < view.y ? item.y - view.y : item.bottom > view.bottom ? MathF.Min(item.bottom - view.bottom, item.y - view.y) : 0;
+        scrollBy(new Vector2(dx, dy) / pixels);
+    }
+
     Vector2 clamp(Vector2 s)
     {
         var max = maxScroll;

@@ -30,6 +30,8 @@ public sealed partial class WidgetSystem
         focused = w;
         focusVisible = w != null;
         if (w != null && w != hovered) notifyHover(w, true);
+        // A row the focus moves to in a list is scrolled into sight.
+        if (w != null) enclosingScrollView(w)?.reveal(w);
     }
 
     void hideFocusRing()
@@ -45,26 +47,33 @@ public sealed partial class WidgetSystem
         var keys = input.keysPressedThisFrame;
         for (int i = 0; i < keys.Count; i++)
         {
-            var key = keys[i];
-            if (key == Key.ESCAPE)
-            {
-                if (openPopup != null) openPopup.close();
-                else onBack?.Invoke();
-                continue;
-            }
-            if (!keyboardNavigation) continue;
-            switch (key)
-            {
-                case Key.TAB:
-                    bool back = input.isKeyDown(Key.LEFT_SHIFT) || input.isKeyDown(Key.RIGHT_SHIFT);
-                    step(back ? -1 : 1);
-                    break;
-                case Key.UP: navigate(key, new Vector2(0, -1)); break;
-                case Key.DOWN: navigate(key, new Vector2(0, 1)); break;
-                case Key.LEFT: navigate(key, new Vector2(-1, 0)); break;
-                case Key.RIGHT: navigate(key, new Vector2(1, 0)); break;
-                case Key.ENTER: activateFocused(); break;
-            }
+            if (capture != null) { takeCapturedKey(keys[i]); continue; }
+            handleKey(keys[i]);
+        }
+        if (capture == null) handleGamepad(input.gamepad);
+    }
+
+    void handleKey(Key key)
+    {
+        if (key == Key.ESCAPE)
+        {
+            if (openPopup != null) openPopup.close();
+            else onBack?.Invoke();
+            return;
+        }
+        if (!keyboardNavigation) return;
+        switch (key)
+        {
+            case Key.TAB:
+                var input = scene.input;
+                bool back = input.isKeyDown(Key.LEFT_SHIFT) || input.isKeyDown(Key.RIGHT_SHIFT);
+                step(back ? -1 : 1);
+                break;
+            case Key.UP: navigate(key, new Vector2(0, -1)); break;
+            case Key.DOWN: navigate(key, new Vector2(0, 1)); break;
+            case Key.LEFT: navigate(key, new Vector2(-1, 0)); break;
+            case Key.RIGHT: navigate(key, new Vector2(1, 0)); break;
+            case Key.ENTER: activateFocused(); break;
         }
     }
 

@@ -69,6 +69,7 @@ public sealed partial class WidgetSystem
     void beginPress(Vector2 p)
     {
         hideFocusRing();
+        cancelKeyCapture();
         var hit = hitTest(p);
         if (openPopup != null && (hit == null || !openPopup.owns(hit)))
         {

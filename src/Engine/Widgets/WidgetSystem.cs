@@ -24,6 +24,18 @@ public sealed partial class WidgetSystem : SceneSystem
 
     public WidgetStyle style { get; set; } = new();
 
+    float userScale = 1f;
+
+    /// <summary>
+    /// How much larger than fitted every canvas is drawn (the player's interface scale): 1 as fitted, 1.5 half as large
+    /// again. Kept within 0.25 … 4.
+    /// </summary>
+    public float interfaceScale
+    {
+        get => userScale;
+        set => userScale = float.IsFinite(value) ? Math.Clamp(value, 0.25f, 4f) : 1f;
+    }
+
     /// <summary>Runs after tweens (whose system has a lower order) in every stage that both use.</summary>
     public override int order => 100;
 
@@ -73,7 +85,7 @@ public sealed partial class WidgetSystem : SceneSystem
             var c = canvases[i];
             var w = c.node.getComponent<Widget>();
             if (!c.isActiveAndEnabled || w == null) continue;
-            c.fit(sw, sh);
+            c.fit(sw, sh, userScale);
             var screen = new Rect(0, 0, c.canvasSize.X, c.canvasSize.Y);
             layoutWidget(w, screen, Matrix3x2.CreateScale(c.scale), 1f, null, null);
         }

@@ -78,4 +78,21 @@ public class AudioTests
         audio.stopDevice();
         Assert.False(audio.isDeviceReady);
     }
+
+    [Fact]
+    public void aSilencedChannelPlaysNothingAndTheOthersStillDo()
+    {
+        using var scene = new Scene();
+        var audio = scene.system<AudioSystem>();
+        var beep = SoundClip.synthesize("beep", 0.05f, t => MathF.Sin(t * 6000f));
+        audio.setChannelVolume(SoundChannel.ALERTS, 0f);
+        audio.setChannelVolume(SoundChannel.ENGINE, 7f);
+
+        audio.playOneShot(beep, channel: SoundChannel.ALERTS);
+        Assert.Equal(0, audio.oneShotCount);
+        audio.playOneShot(beep);
+        Assert.Equal(1, audio.oneShotCount);
+        Assert.Equal(1f, audio.channelVolume(SoundChannel.ENGINE));
+        Assert.Equal(1f, audio.channelVolume(SoundChannel.EFFECTS));
+    }
 }
