@@ -73,7 +73,8 @@ public sealed partial class WidgetSystem
             case Key.DOWN: navigate(key, new Vector2(0, 1)); break;
             case Key.LEFT: navigate(key, new Vector2(-1, 0)); break;
             case Key.RIGHT: navigate(key, new Vector2(1, 0)); break;
-            case Key.ENTER: activateFocused(); break;
+            // Alt+Enter is the desktop's fullscreen key, not a press.
+            case Key.ENTER when !scene.input.isKeyDown(Key.LEFT_ALT) && !scene.input.isKeyDown(Key.RIGHT_ALT): activateFocused(); break;
         }
     }
 

@@ -17,6 +17,7 @@ public class ManagementGame : ManagementBase
     public DriveTrace? driveTrace;
     public LevelManager? levelManager;
     public MapWorldManager? mapWorldManager;
+    public DeviceSettings? deviceSettings;
 
     public override void setUpInitials()
     {

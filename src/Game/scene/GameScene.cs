@@ -45,7 +45,7 @@ public static class GameScene
         EconomyBuilder.build(management);
         TelemetryBuilder.build(management);
         DriftBuilder.build(management);
-        ServicesBuilder.build(management);
+        ServicesBuilder.build(build, management);
         LevelsBuilder.build(build, management, garage, cars);
 
         // Last, so every singleton its creation hook relies on has registered.

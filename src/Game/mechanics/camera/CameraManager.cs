@@ -16,6 +16,28 @@ public class CameraManager : GameManager
 
     public Camera? mainCamera;
     VehicleCameraController? remembering;
+    float farClipAsked, drawShare = 1f;
+
+    /// <summary>
+    /// The player's draw distance, as a share of the far clipping distance a play mode asks for; set from the
+    /// settings, it changes the distance of a game already running at once.
+    /// </summary>
+    public float drawDistanceShare
+    {
+        get => drawShare;
+        set
+        {
+            drawShare = value;
+            if (farClipAsked > 0 && mainCamera != null) mainCamera.farClipPlane = farClipAsked * drawShare;
+        }
+    }
+
+    /// <summary>The far clipping distance a play mode wants, in metres; the camera sees that far times the player's draw distance.</summary>
+    public void setFarClipDistance(float metres)
+    {
+        farClipAsked = metres;
+        if (mainCamera != null) mainCamera.farClipPlane = metres * drawShare;
+    }
 
     static VehicleCameraController? follow => Management.Instance.game?.vehicleManagerAdapter?.vehicleManager?.cameraController;
 

@@ -6,7 +6,7 @@ namespace Game;
 /// The keyboard's part in the interface: escape steps back (the pop-up on top first, then towards home), pauses a
 /// running game and goes on with a paused one; the arrow keys move the menu focus only while a menu is shown, since
 /// in play they drive. A gamepad's start button pauses a game as the pause button does, and on the pause page goes
-/// on with it.
+/// on with it. F11 and Alt+Enter switch between fullscreen and a window anywhere.
 /// </summary>
 public partial class UI_MainManager
 {
@@ -46,5 +46,15 @@ public partial class UI_MainManager
     public override void onFrame()
     {
         if (scene.input.gamepad.isButtonPressed(GamepadButton.START)) togglePause();
+        if (fullscreenKeyPressed()) Management.Instance.game?.deviceSettings?.toggleFullscreen();
+    }
+
+    /// <summary>F11 or Alt+Enter, the desktop's fullscreen keys, anywhere in the game; not a key the settings page just took as a binding.</summary>
+    bool fullscreenKeyPressed()
+    {
+        var input = scene.input;
+        if (scene.system<WidgetSystem>().keyCapturedFrame == time.frameCount) return false;
+        bool alt = input.isKeyDown(Key.LEFT_ALT) || input.isKeyDown(Key.RIGHT_ALT);
+        return input.isKeyPressed(Key.F11) || (alt && input.isKeyPressed(Key.ENTER));
     }
 }

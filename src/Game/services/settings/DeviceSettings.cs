@@ -1,0 +1,88 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The settings that belong to this machine rather than to the player's progress: loudness, which sounds play,
+/// fullscreen, vertical sync, the frame-rate cap and the interface scale. Each is kept in the preference store
+/// under its own key, read once at start (a stored value the game cannot use is logged and left at its default)
+/// and put into effect at once whenever it changes. The draw distance is the settings record's
+/// (<see cref="SettingsData.worldDrawDistance"/>, in the save); it is put into effect here too.
+/// </summary>
+public partial class DeviceSettings : GameManager
+{
+    public const string KEY_MASTER_VOLUME = "SettingMasterVolume";
+    public const string KEY_ENGINE_VOLUME = "SettingEngineVolume";
+    public const string KEY_MUSIC = "SettingMusic";
+    public const string KEY_EFFECTS = "SettingEffects";
+    public const string KEY_PARKING_BEEPS = "SettingParkingBeeps";
+    public const string KEY_FULLSCREEN = "SettingFullscreen";
+    public const string KEY_VSYNC = "SettingVsync";
+    public const string KEY_FRAME_RATE_CAP = "SettingFrameRateCap";
+    public const string KEY_INTERFACE_SCALE = "SettingInterfaceScale";
+
+    public SettingsContent? content;
+
+    public float masterVolume { get; private set; }
+    public float engineVolume { get; private set; }
+    public bool music { get; private set; }
+    public bool effects { get; private set; }
+    public bool parkingBeeps { get; private set; }
+    public bool fullscreen { get; private set; }
+    public bool vsync { get; private set; }
+    /// <summary>Frames a second, 0 for no cap.</summary>
+    public int frameRateCap { get; private set; }
+    public float interfaceScale { get; private set; }
+
+    Preferences prefs => scene.system<Preferences>();
+    SettingsContent settings => content ?? throw new InvalidOperationException("the settings content is not set");
+
+    /// <summary>The interface scales the page offers, smallest first.</summary>
+    public float[] interfaceScales()
+    {
+        var range = settings.interfaceScale;
+        int steps = (int)MathF.Round((range.max - range.min) / range.step);
+        var scales = new float[steps + 1];
+        for (int i = 0; i <= steps; i++) scales[i] = MathF.Round((range.min + i * range.step) * 100f) / 100f;
+        return scales;
+    }
+
+    public override void setUpInitials()
+    {
+        var d = settings.defaults;
+        masterVolume = readFloat(KEY_MASTER_VOLUME, d.masterVolume, v => v >= 0 && v <= 1);
+        engineVolume = readFloat(KEY_ENGINE_VOLUME, d.engineVolume, v => v >= 0 && v <= 1);
+        music = prefs.getBool(KEY_MUSIC, d.music);
+        effects = prefs.getBool(KEY_EFFECTS, d.effects);
+        parkingBeeps = prefs.getBool(KEY_PARKING_BEEPS, d.parkingBeeps);
+        fullscreen = prefs.getBool(KEY_FULLSCREEN, d.fullscreen);
+        vsync = prefs.getBool(KEY_VSYNC, d.vsync);
+        frameRateCap = readInt(KEY_FRAME_RATE_CAP, d.frameRateCap, settings.frameRateCaps.Contains);
+        interfaceScale = readFloat(KEY_INTERFACE_SCALE, d.interfaceScale, v => Array.IndexOf(interfaceScales(), v) >= 0);
+        applySound();
+        applyWindow();
+        scene.system<WidgetSystem>().interfaceScale = interfaceScale;
+        applyDrawDistance();
+    }
+
+    float readFloat(string key, float fallback, Func<float, bool> usable)
+    {
+        if (!prefs.hasKey(key)) return fallback;
+        float v = prefs.getFloat(key, float.NaN);
+        if (float.IsFinite(v) && usable(v)) return v;
+        warnUnusable(key, fallback.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return fallback;
+    }
+
+    int readInt(string key, int fallback, Func<int, bool> usable)
+    {
+        if (!prefs.hasKey(key)) return fallback;
+        int v = prefs.getInt(key, int.MinValue);
+        if (v != int.MinValue && usable(v)) return v;
+        warnUnusable(key, fallback.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return fallback;
+    }
+
+    void warnUnusable(string key, string fallback) =>
+        scene.log.warning($"Preference {key} holds a value the settings do not offer; keeping {fallback}");
+}
