@@ -79,6 +79,13 @@ public sealed class AudioSystem : SceneSystem, IGraphicsHook
 
     public int sourceCount => sources.count;
 
+    /// <summary>Whether any live looping sound plays on the channel (is there music to switch off?).</summary>
+    public bool hasSources(SoundChannel channel)
+    {
+        for (int i = 0; i < sources.count; i++) if (sources[i].channel == channel) return true;
+        return false;
+    }
+
     public override void onAfterFrame()
     {
         if (!isDeviceReady) return;

@@ -39,6 +39,20 @@ public class Label : Widget
     public string wrappedText => layout.ToString();
     public GlyphRun glyphs => layout.run;
 
+    TextLayout? measured;
+
+    /// <summary>
+    /// How tall the text is when broken to <paramref name="width"/> (or on one line without wrapping), in layout
+    /// units, at its own size. Measured again only when the text or width changed.
+    /// </summary>
+    public float measureHeight(float width)
+    {
+        var font = scene.system<WidgetSystem>().style.font(bold);
+        measured ??= new TextLayout();
+        measured.reflow(text, font, fontSize, wrap ? MathF.Max(1f, width) : 0f, lineSpacing);
+        return measured.height;
+    }
+
     protected internal override void onLayout()
     {
         var font = system!.style.font(bold);

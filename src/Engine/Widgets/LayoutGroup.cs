@@ -23,6 +23,9 @@ public abstract class LayoutGroup : WidgetBehaviour
     /// <summary>The rectangle of the active child at this place in child order.</summary>
     protected internal abstract Rect cellRect(int index);
 
+    /// <summary>The same, for a group whose cells depend on the child itself (its height).</summary>
+    protected internal virtual Rect cellRect(int index, Node child) => cellRect(index);
+
     /// <summary>Called after the children were laid out.</summary>
     protected internal virtual void endLayout(Node n) { }
 }

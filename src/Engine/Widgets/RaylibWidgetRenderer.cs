@@ -168,10 +168,13 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    /// <summary>The clip in the framebuffer's pixels, whose rows count from the bottom.</summary>
+    /// <summary>
+    /// The clip in the framebuffer's pixels, whose rows count from the bottom. The size is the window's render size:
+    /// rlgl's own framebuffer size keeps the size the window was first opened at, before it took its real size.
+    /// </summary>
     static void scissor(Rect r)
     {
-        int fbWidth = Rlgl.GetFramebufferWidth(), fbHeight = Rlgl.GetFramebufferHeight();
+        int fbWidth = Raylib.GetRenderWidth(), fbHeight = Raylib.GetRenderHeight();
         float sx = fbWidth / (float)Math.Max(1, Raylib.GetScreenWidth()), sy = fbHeight / (float)Math.Max(1, Raylib.GetScreenHeight());
         int x = (int)MathF.Floor(r.x * sx), top = (int)MathF.Floor(r.y * sy);
         int w = (int)MathF.Ceiling(r.width * sx), h = (int)MathF.Ceiling(r.height * sy);

@@ -26,6 +26,9 @@ public class ScrollView : LayoutGroup
 
     public Vector2 maxScroll => Vector2.Max(Vector2.Zero, contentSize - area.size);
 
+    /// <summary>The size of the view's own rectangle, the part of the content in sight, from the last layout.</summary>
+    public Vector2 viewSize => area.size;
+
     /// <summary>Back to the start, so a list opened again begins at its top.</summary>
     public void resetPosition() => scroll = Vector2.Zero;
 
@@ -49,6 +52,7 @@ public class ScrollView : LayoutGroup
     /// <summary>Scrolls just enough that a widget inside the list (as of the last layout) is wholly in sight.</summary>
     public void reveal(Widget inside)
     {
+        if (!inside.isVisible || !widget.isVisible) return;   // not laid out yet: nothing to measure
         Rect view = widget.screenRect, item = inside.screenRect;
         float pixels = MathF.Max(MathF.Sqrt(MathF.Abs(widget.toScreen.GetDeterminant())), 1e-3f);
         float dx = item.x < view.x ? item.x - view.x : item.right > view.right ? MathF.Min(item.right - view.right, item.x - view.x) : 0;

@@ -22,6 +22,14 @@ public sealed partial class WidgetSystem
 
     public Widget? focusedWidget => focused;
 
+    /// <summary>The focus ring is shown: the player is using the keys (or a pad), not the pointer.</summary>
+    public bool isFocusShown => focusVisible && focused != null;
+
+    /// <summary>Where the first arrow or tab puts the focus when nothing on the page holds it (a page's main action).</summary>
+    public Widget? defaultFocus { get; set; }
+
+    Widget firstCandidate() => defaultFocus != null && candidates.Contains(defaultFocus) ? defaultFocus : candidates[0];
+
     /// <summary>Puts the keyboard focus on a widget (null clears it) and shows the focus ring.</summary>
     public void focus(Widget? w)
     {
@@ -119,8 +127,8 @@ public sealed partial class WidgetSystem
         collectCandidates();
         if (candidates.Count == 0) return;
         int at = focused == null ? -1 : candidates.IndexOf(focused);
-        int next = at < 0 ? (direction > 0 ? 0 : candidates.Count - 1) : (at + direction + candidates.Count) % candidates.Count;
-        focus(candidates[next]);
+        if (at < 0) { focus(firstCandidate()); return; }
+        focus(candidates[(at + direction + candidates.Count) % candidates.Count]);
     }
 
     void navigate(Key key, Vector2 direction)
@@ -128,7 +136,7 @@ public sealed partial class WidgetSystem
         if (focused != null && canFocus(focused) && focusKeysUsed(focused, key)) return;
         collectCandidates();
         if (candidates.Count == 0) return;
-        if (focused == null || !candidates.Contains(focused)) { focus(candidates[0]); return; }
+        if (focused == null || !candidates.Contains(focused)) { focus(firstCandidate()); return; }
         Vector2 from = focused.screenCenter;
         Widget? best = null;
         float bestScore = float.MaxValue;

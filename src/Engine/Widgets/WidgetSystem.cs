@@ -133,7 +133,7 @@ public sealed partial class WidgetSystem : SceneSystem
         {
             var child = n.getChild(i);
             if (!child.activeInHierarchy) continue;
-            Rect childArea = lg != null ? lg.cellRect(k++) : area;
+            Rect childArea = lg != null ? lg.cellRect(k++, child) : area;
             var cw = child.getComponent<Widget>();
             if (cw == null) layoutChildren(child, childArea, toScreen, alpha, owner, null, group);   // a plain grouping node
             else if (cw.canvas == null) layoutWidget(cw, childArea, toScreen, alpha, group, owner);

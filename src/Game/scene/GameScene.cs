@@ -63,7 +63,7 @@ public static class GameScene
         TitledMenuBuilder.build(screen, UI_Menus.Menu.LEVELS, "LEVELS", "Park in the marked bay before the time runs out", towardsHome: UI_Menus.Menu.LEVELS_MAP),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.STORE, "STORE", "Spend your earnings on money packs and extras"),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.REWARDS, "REWARDS", "Play to reach targets and collect free money"),
-        TitledMenuBuilder.build(screen, UI_Menus.Menu.SETTINGS, "SETTINGS", "Steering, draw distance and driving hand"),
+        SettingsMenuBuilder.build(screen),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.HELP, "HELP", "How the game works"),
         ModificationMenuBuilder.build(screen, cars),
         pause = PauseMenuBuilder.build(screen),

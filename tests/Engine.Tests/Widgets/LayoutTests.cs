@@ -104,4 +104,42 @@ public class LayoutTests
         var rightEnd = Vector2.Transform(new Vector2(bar.rect.right, bar.rect.center.Y), bar.toScreen);
         Assert.True(rightEnd.Y < 360);
     }
+
+    [Fact]
+    public void aStackGivesEachRowTheHeightItsWrappedTextAsksForAndScrollsAsOne()
+    {
+        var t = new WidgetTestScene();
+        var view = t.root.createChild("List");
+        view.addComponent(new Widget { size = new Vector2(400, 300) });
+        view.addComponent(new Panel { clip = true });
+        var scroll = view.addComponent<ScrollView>();
+        var content = view.createChild("Content");
+        content.addComponent<Widget>().stretch();
+        content.addComponent(new StackLayout { spacing = 10, padding = 5 });
+        var rows = new List<Widget>();
+        foreach (var text in new[] { "One line", string.Join(" ", Enumerable.Repeat("many words wrap onto further lines", 20)) })
+        {
+            var row = content.createChild("Row");
+            rows.Add(row.addComponent(new Widget()));
+            rows[^1].stretch();
+            var label = WidgetFactory.label(row, "Text", text, 20, TextAlign.LEFT);
+            label.wrap = true;
+            label.stretch(10, 8, 10, 8);
+            row.addComponent(new FitToText { labels = [label], inset = 20, extraHeight = 16 });
+        }
+        var fixedRow = content.createChild("Fixed").addComponent(new Widget { size = new Vector2(0, 40) });
+        fixedRow.setAnchor(Anchor.STRETCH_TOP);
+        t.layout();
+        t.layout();
+
+        Assert.Equal(20 + 16, rows[0].rect.height, 1);                // one line at size 20 is 20 tall
+        Assert.True(rows[1].rect.height > 100, $"the long row is {rows[1].rect.height} tall");
+        Assert.Equal(rows[0].rect.bottom + 10, rows[1].rect.y, 1);
+        Assert.Equal(40, fixedRow.rect.height, 1);
+        Assert.Equal(390, rows[0].rect.width, 1);
+        var label1 = rows[1].node.findChild("Text")!.getComponent<Label>()!;
+        Assert.True(label1.textSize.Y <= label1.rect.height + 0.5f, "the wrapped text fits the row it asked for");
+        float total = fixedRow.rect.bottom + 5 - rows[0].rect.y + 5;
+        Assert.Equal(total - 300, scroll.maxScroll.Y, 0);
+    }
 }

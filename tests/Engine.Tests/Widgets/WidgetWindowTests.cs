@@ -27,6 +27,17 @@ public class WidgetWindowTests
         Assert.Equal(0, scene.log.errorCount);
         Assert.True(File.Exists(shot), "no screenshot was written");
         Assert.True(distinctColours(shot) > 200, "the screenshot looks blank");
+        // The first level tile of the clipped, scrolling list at the top right is drawn (green): the clip is cut in
+        // the window's real pixels, not at the size the window was first opened at.
+        var tile = colourAt(shot, 733f / 1280 * width, 150f / 720 * height);
+        Assert.True(tile.G > 150 && tile.R < 120, $"the scroll view's first tile is not drawn: {tile.R},{tile.G},{tile.B}");
+    }
+
+    static Raylib_cs.Color colourAt(string path, float x, float y)
+    {
+        var image = Raylib.LoadImage(path);
+        try { return Raylib.GetImageColor(image, (int)x, (int)y); }
+        finally { Raylib.UnloadImage(image); }
     }
 
     sealed unsafe class MetricsCheck : IGraphicsHook

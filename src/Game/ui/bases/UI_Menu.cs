@@ -21,6 +21,8 @@ public class UI_Menu : UI_Page
     public UI_Menus.Menu uiMenuType;
     /// <summary>The page one step nearer home, where back leads when the page before this one is not nearer; NONE for a page back does not leave (pause).</summary>
     public UI_Menus.Menu towardsHome = UI_Menus.Menu.HOME;
+    /// <summary>The control the keys and the gamepad start from on this page (its main action).</summary>
+    public Widget? firstFocus;
 
     public virtual void menuOpened() { }
     public virtual void menuClosed() { }

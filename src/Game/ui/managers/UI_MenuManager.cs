@@ -37,6 +37,7 @@ public class UI_MenuManager : UI_Manager
         previousMenu = currentMenu;
         currentMenu = menuType;
         currentMenuOnScreen = opened;
+        startFocus(opened);
         log("Current menu set to: " + menuType);
     }
 
@@ -47,13 +48,15 @@ public class UI_MenuManager : UI_Manager
     }
 
     /// <summary>
-    /// Back, as the back buttons and escape mean it: one step back when the page before is nearer home, else the page
-    /// one step nearer home. Going back one step twice would return to where it started, so a page and the one it was
+    /// Back, as the back buttons and escape mean it: to the pause page for a page opened from it, one step back when
+    /// the page before is nearer home, else the page one step nearer home. Going back one step twice would return to where it started, so a page and the one it was
     /// opened from could otherwise hand the player to each other for ever; this way every back ends at home.
     /// </summary>
     public void setMenuTowardsHome()
     {
         if (currentMenu is UI_Menus.Menu.HOME or UI_Menus.Menu.NONE) return;
+        // A page opened from the pause page (settings, help) returns to it: the paused game is still waiting there.
+        if (previousMenu == UI_Menus.Menu.PAUSE) { setPreviousMenu(); return; }
         int steps = stepsFromHome(currentMenu);
         if (previousMenu != UI_Menus.Menu.NONE && stepsFromHome(previousMenu) < steps) setPreviousMenu();
         else if (getUIMenu(currentMenu) is { towardsHome: not UI_Menus.Menu.NONE } menu) setMenu(menu.towardsHome);
@@ -96,6 +99,14 @@ public class UI_MenuManager : UI_Manager
         foreach (var menu in uiMenuList)
             if (menu.uiMenuType == menuType) return menu;
         return null;
+    }
+
+    /// <summary>A player on the keys or a gamepad carries on from the new page's main action; the first arrow starts there anyway.</summary>
+    void startFocus(UI_Menu menu)
+    {
+        var widgets = scene.system<WidgetSystem>();
+        widgets.defaultFocus = menu.firstFocus;
+        if (widgets.isFocusShown && menu.firstFocus != null) widgets.focus(menu.firstFocus);
     }
 
     public void showMenuBackground(bool active) => menuBackground?.setActive(active);

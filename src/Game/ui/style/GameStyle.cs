@@ -10,12 +10,17 @@ namespace Game;
 public static class GameStyle
 {
     public static readonly Vector2 referenceScreen = new(1280, 720);
+    /// <summary>The fewest layout units a screen shows: the reference at the largest interface scale. Every page fits it.</summary>
+    public static readonly Vector2 smallestScreen = referenceScreen / SettingsChoicesSane.LARGEST_SCALE;
 
     /// <summary>Gap between the screen edge and anything on it.</summary>
     public const float MARGIN = 32;
     /// <summary>The small unit of every gap; larger gaps are multiples of it.</summary>
     public const float GAP = 8;
     public const float HEADER_HEIGHT = 108;
+    public const float TAB_HEIGHT = 44;
+    /// <summary>Width of the body column of a page of settings, help or levels: it fits the smallest screen with its margins.</summary>
+    public const float BODY_WIDTH = 780;
 
     public static readonly Vector2 primaryButton = new(296, 68);
     public static readonly Vector2 menuButton = new(296, 56);

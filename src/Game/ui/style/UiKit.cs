@@ -8,7 +8,7 @@ namespace Game;
 /// the big yellow action, menu buttons with an icon, round icon buttons and cards. Pages add the button
 /// components (which menu, which mode) to the nodes these return.
 /// </summary>
-public static class UiKit
+public static partial class UiKit
 {
     static WidgetStyle style(Node n) => n.scene.system<WidgetSystem>().style;
 

@@ -10,6 +10,9 @@ namespace Game;
 /// </summary>
 public static class DrivingControlsHint
 {
+    /// <summary>The gamepad's driving controls, which the player does not change.</summary>
+    public const string GAMEPAD = "RT drive    LT brake / reverse    Left stick steer    A handbrake    Y camera    X reset    Start pause";
+
     public static string text(Scene scene, VehicleKeyBindings? keys)
     {
         if (scene.platform.isMobile)
@@ -17,7 +20,7 @@ public static class DrivingControlsHint
                 ? "Gas and brake under your left thumb    steer on the right    " + (char)Icons.REFRESH + " puts the car back on its wheels"
                 : "Steer on the left    gas and brake under your right thumb    " + (char)Icons.REFRESH + " puts the car back on its wheels";
         if (scene.input.gamepad.isConnected)
-            return "RT drive    LT brake / reverse    Left stick steer    A handbrake    Y camera    X reset    Start pause";
+            return GAMEPAD;
         if (keys == null) return "";
         var line = new StringBuilder();
         void add(string what, params VehicleAction[] actions)

@@ -1,0 +1,105 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The settings page: sound, screen and controls, each on a tab. It shows the settings as they stand whenever it
+/// opens and twice a second while it is open (F11 may change fullscreen meanwhile); its controls write the changes
+/// (the record's lists through <see cref="BtnSettingsPopUp"/>, the machine's settings through
+/// <see cref="DeviceSettings"/>), the page itself writes nothing.
+/// </summary>
+public partial class UI_Menu_Settings : UI_Menu
+{
+    /// <summary>Steering wheel or arrows, on a touch screen.</summary>
+    public PopupList? popUpVehicleControl;
+    public PopupList? popUpHandMain;
+    public PopupList? popUpDrawDistance;
+
+    public Slider? sliderMasterVolume;
+    public Label? lblMasterVolume;
+    public Slider? sliderEngineVolume;
+    public Label? lblEngineVolume;
+    public Toggle? toggleMusic;
+    /// <summary>The music row, shown only while the game has music to switch.</summary>
+    public Node? musicRow;
+    public Toggle? toggleEffects;
+    public Toggle? toggleParkingBeeps;
+    public Toggle? toggleFullscreen;
+    public Toggle? toggleVsync;
+    public PopupList? popUpFrameRateCap;
+    public Label? lblInterfaceScale;
+    public UI_Tabs? tabs;
+
+    static DeviceSettings? device => Management.Instance.game?.deviceSettings;
+
+    public UI_Menu_Settings() => uiMenuType = UI_Menus.Menu.SETTINGS;
+
+    public override void setUpInitials() => setUpPopUpLists();
+
+    /// <summary>The record's lists get their choices, one per member of the setting's enum, and the stored values.</summary>
+    public void setUpPopUpLists()
+    {
+        popUpVehicleControl?.setItems(SettingsLists.words(SettingsData.Settings.VEHICLE_CONTROL));
+        popUpHandMain?.setItems(SettingsLists.words(SettingsData.Settings.HAND_MAIND));
+        popUpDrawDistance?.setItems(SettingsLists.words(SettingsData.Settings.WORLD_DRAW_DISTANCE));
+        popUpFrameRateCap?.setItems(frameRateWords());
+        setPopUpListValues();
+    }
+
+    /// <summary>Each list shows the value the record holds now.</summary>
+    public void setPopUpListValues()
+    {
+        if (popUpVehicleControl != null) popUpVehicleControl.selectedIndex = SettingsLists.storedIndex(SettingsData.Settings.VEHICLE_CONTROL);
+        if (popUpHandMain != null) popUpHandMain.selectedIndex = SettingsLists.storedIndex(SettingsData.Settings.HAND_MAIND);
+        if (popUpDrawDistance != null) popUpDrawDistance.selectedIndex = SettingsLists.storedIndex(SettingsData.Settings.WORLD_DRAW_DISTANCE);
+    }
+
+    /// <summary>The page has no check boxes of the record's.</summary>
+    public void setUpCheckBoxes() { }
+
+    public override void menuOpened()
+    {
+        setPopUpListValues();
+        if (tabs is { selected: < 0 }) tabs.select(0);
+    }
+
+    public override void menuClosed() => scene.system<WidgetSystem>().cancelKeyCapture();
+
+    public override void updateUI()
+    {
+        var d = device;
+        if (d == null) return;
+        showVolume(sliderMasterVolume, lblMasterVolume, d.masterVolume);
+        showVolume(sliderEngineVolume, lblEngineVolume, d.engineVolume);
+        toggleMusic?.setWithoutNotify(d.music);
+        musicRow?.setActive(scene.system<AudioSystem>().hasSources(SoundChannel.MUSIC));
+        toggleEffects?.setWithoutNotify(d.effects);
+        toggleParkingBeeps?.setWithoutNotify(d.parkingBeeps);
+        toggleFullscreen?.setWithoutNotify(d.fullscreen);
+        toggleVsync?.setWithoutNotify(d.vsync);
+        if (popUpFrameRateCap != null && d.content != null) popUpFrameRateCap.selectedIndex = indexOf(d.content.frameRateCaps, d.frameRateCap);
+        if (lblInterfaceScale != null) lblInterfaceScale.text = percent(d.interfaceScale);
+        refreshKeys();
+    }
+
+    void showVolume(Slider? slider, Label? label, float volume)
+    {
+        if (slider != null) slider.value = volume;
+        if (label != null) label.text = percent(volume);
+    }
+
+    /// <summary>"80 %": a share as the page shows it.</summary>
+    public static string percent(float share) => MathF.Round(share * 100f) + " %";
+
+    static int indexOf(IReadOnlyList<int> list, int value)
+    {
+        for (int i = 0; i < list.Count; i++) if (list[i] == value) return i;
+        return -1;
+    }
+
+    static IEnumerable<string> frameRateWords()
+    {
+        var caps = device?.content?.frameRateCaps ?? [];
+        return caps.Select(c => c == 0 ? "No cap" : c + " fps");
+    }
+}

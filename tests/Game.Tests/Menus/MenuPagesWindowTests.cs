@@ -1,0 +1,43 @@
+using Engine;
+
+namespace Game.Tests.Menus;
+
+/// <summary>Every menu page in a real window at the two common sizes and at the largest interface scale.</summary>
+public class MenuPagesWindowTests
+{
+    static readonly (UI_Menus.Menu page, string name, Action<UI_Menu>? prepare)[] pages =
+    [
+        (UI_Menus.Menu.SETTINGS, "settings-sound", m => ((UI_Menu_Settings)m).tabs!.select(0)),
+        (UI_Menus.Menu.SETTINGS, "settings-screen", m => ((UI_Menu_Settings)m).tabs!.select(1)),
+        (UI_Menus.Menu.SETTINGS, "settings-controls", m => ((UI_Menu_Settings)m).tabs!.select(2)),
+    ];
+
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void everyPageDrawsAtTheSizeAndAtTheLargestScale(int width, int height)
+    {
+        using var folder = new SaveFolder();
+        using var game = new TestGame(folder.path);
+        var tour = game.scene.createNode("Tour").addComponent(new PageTour { folder = folder.path });
+        foreach (var (page, name, prepare) in pages)
+        {
+            tour.steps.Add(new PageTour.Step($"{name}-{width}x{height}.png", page, 1f, prepare));
+            tour.steps.Add(new PageTour.Step($"{name}-{width}x{height}-150.png", page, 1.5f, prepare));
+        }
+
+        int code = GameLauncher.window(game.scene, new WindowOptions { width = width, height = height, maxFrames = tour.framesNeeded }).run();
+
+        Assert.Equal(0, code);
+        Assert.DoesNotContain(game.lines, l => l.Contains("ERROR"));
+        Assert.Equal(tour.steps.Count, tour.taken.Count);
+        string keep = Environment.GetEnvironmentVariable("VEXAMOND_KEEP_SHOTS") ?? "";
+        foreach (var shot in tour.taken)
+        {
+            var frame = Screenshot.load(shot);
+            Assert.Equal((width, height), (frame.width, frame.height));
+            Assert.False(frame.isBlank, shot);
+            if (keep.Length > 0) File.Copy(shot, Path.Combine(keep, Path.GetFileName(shot)), true);
+        }
+    }
+}
