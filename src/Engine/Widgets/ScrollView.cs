@@ -7,7 +7,7 @@ namespace Engine;
 /// few pixels the press becomes a scroll and clicks nothing) or turn the mouse wheel over it. Pair it with a
 /// clipping <see cref="Panel"/> on the same node so the rows outside stay hidden.
 /// </summary>
-public class ScrollView : LayoutGroup
+public class ScrollView : LayoutGroup, IFocusKeys
 {
     Rect area;
     Vector2 scroll;
@@ -16,6 +16,39 @@ public class ScrollView : LayoutGroup
     public bool horizontal { get; set; }
     /// <summary>Layout units per wheel notch.</summary>
     public float wheelStep { get; set; } = 60;
+
+    bool keys;
+
+    /// <summary>
+    /// The list takes the keyboard focus itself and the up and down arrows scroll it (a step per press; page up and
+    /// down a view's height), for a list of text with nothing in it to focus. At either end the arrow moves the focus on.
+    /// </summary>
+    public bool keyScroll
+    {
+        get => keys;
+        set
+        {
+            keys = value;
+            if (node.getComponent<Widget>() is { } w) w.focusable = value;
+        }
+    }
+
+    public bool onFocusKey(Key key)
+    {
+        if (!keys) return false;
+        float step = key switch
+        {
+            Key.DOWN => wheelStep,
+            Key.UP => -wheelStep,
+            Key.PAGE_DOWN => area.height,
+            Key.PAGE_UP => -area.height,
+            _ => 0,
+        };
+        if (step == 0) return false;
+        float before = scroll.Y;
+        scrollBy(new Vector2(0, step));
+        return scroll.Y != before || key is Key.PAGE_UP or Key.PAGE_DOWN;
+    }
 
     /// <summary>How far the content is scrolled, in layout units (0,0 at its start).</summary>
     public Vector2 scrollPosition

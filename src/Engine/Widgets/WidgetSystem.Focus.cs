@@ -81,6 +81,7 @@ public sealed partial class WidgetSystem
             case Key.DOWN: navigate(key, new Vector2(0, 1)); break;
             case Key.LEFT: navigate(key, new Vector2(-1, 0)); break;
             case Key.RIGHT: navigate(key, new Vector2(1, 0)); break;
+            case Key.PAGE_UP or Key.PAGE_DOWN when focused != null && canFocus(focused): focusKeysUsed(focused, key); break;
             // Alt+Enter is the desktop's fullscreen key, not a press.
             case Key.ENTER when !scene.input.isKeyDown(Key.LEFT_ALT) && !scene.input.isKeyDown(Key.RIGHT_ALT): activateFocused(); break;
         }

@@ -29,7 +29,7 @@ public static class GameScene
         var cars = CarCatalogueLoader.load(content);
         var ui = UserInterfaceBuilder.build(build);
         ui.menus.menuBackground = MenuBackgroundBuilder.build(ui.menuScreen);
-        ui.menus.uiMenuList = menus(ui.menuScreen, cars, out var pause);
+        ui.menus.uiMenuList = menus(ui.menuScreen, content, cars, out var pause);
         ui.gamePlay.uiGamePlayPartList = gamePlayParts(ui.gamePlayScreen, vehicleInput);
         ui.gamePlay.controlsHint = ControlsHintBuilder.build(ui.gamePlayScreen);
         ParkingSensorsDisplayBuilder.build(ui.gamePlayScreen);
@@ -55,7 +55,7 @@ public static class GameScene
     }
 
     /// <summary>One page per menu, in the order the menu manager lists them.</summary>
-    static UI_Menu[] menus(Node screen, CarCatalogue cars, out UI_Menu_Pause pause) =>
+    static UI_Menu[] menus(Node screen, ContentFolder content, CarCatalogue cars, out UI_Menu_Pause pause) =>
     [
         HomeMenuBuilder.build(screen),
         PlayModeMenuBuilder.build(screen),
@@ -64,7 +64,7 @@ public static class GameScene
         TitledMenuBuilder.build(screen, UI_Menus.Menu.STORE, "STORE", "Spend your earnings on money packs and extras"),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.REWARDS, "REWARDS", "Play to reach targets and collect free money"),
         SettingsMenuBuilder.build(screen),
-        TitledMenuBuilder.build(screen, UI_Menus.Menu.HELP, "HELP", "How the game works"),
+        HelpMenuBuilder.build(screen, content),
         ModificationMenuBuilder.build(screen, cars),
         pause = PauseMenuBuilder.build(screen),
         GameEndMenuBuilder.build(screen),

@@ -10,6 +10,11 @@ public class MenuPagesWindowTests
         (UI_Menus.Menu.SETTINGS, "settings-sound", m => ((UI_Menu_Settings)m).tabs!.select(0)),
         (UI_Menus.Menu.SETTINGS, "settings-screen", m => ((UI_Menu_Settings)m).tabs!.select(1)),
         (UI_Menus.Menu.SETTINGS, "settings-controls", m => ((UI_Menu_Settings)m).tabs!.select(2)),
+        (UI_Menus.Menu.HELP, "help-general", m => ((UI_Menu_Help)m).tabs!.select(0)),
+        (UI_Menus.Menu.HELP, "help-modes", m => ((UI_Menu_Help)m).tabs!.select(1)),
+        (UI_Menus.Menu.HELP, "help-quests", m => ((UI_Menu_Help)m).tabs!.select(2)),
+        (UI_Menus.Menu.HELP, "help-credits", m => ((UI_Menu_Help)m).tabs!.select(3)),
+        (UI_Menus.Menu.HELP, "help-parking", m => ((UI_Menu_Help)m).tabs!.select(4)),
     ];
 
     [WindowTheory]

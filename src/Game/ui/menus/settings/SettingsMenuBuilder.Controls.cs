@@ -10,8 +10,8 @@ public static partial class SettingsMenuBuilder
     const float KEY_WIDTH = 150;
 
     /// <summary>
-    /// The driving keys: a line saying what to do (and what just happened), a row per action with its two keys, the
-    /// gamepad's controls, which do not change, and a button that puts every key back.
+    /// The driving keys: a line saying what to do (and what just happened) beside the button that puts every key back,
+    /// a row per action with its two keys, and the gamepad's controls, which do not change.
     /// </summary>
     static Node addKeys(Node card, UI_Menu_Settings menu)
     {
@@ -22,7 +22,9 @@ public static partial class SettingsMenuBuilder
         menu.lblKeys = WidgetFactory.label(help, "Text", UI_Menu_Settings.KEYS_HELP, style.fontSmall, TextAlign.LEFT);
         menu.lblKeys.color = style.textMuted;
         menu.lblKeys.shrinkToFit = true;
-        menu.lblKeys.stretch(16, 0, 16, 0);
+        menu.lblKeys.stretch(16, 0, 16 + 200 + 12, 0);
+        UiKit.menuButton(help, "BtnResetKeys", "RESET KEYS", Icons.REFRESH, new Vector2(200, ROW_HEIGHT - 8))
+            .on(new BtnResetKeys { page = menu }).widget.at(Anchor.RIGHT, -CONTROL_MARGIN, 0);
 
         foreach (var action in Enum.GetValues<VehicleAction>())
         {
@@ -44,11 +46,6 @@ public static partial class SettingsMenuBuilder
         padText.wrap = true;
         padText.shrinkToFit = true;
         padText.stretch(16, 0, 16, 0);
-
-        var reset = rows.createChild("Reset");
-        reset.addComponent<Widget>().stretch();
-        UiKit.menuButton(reset, "BtnResetKeys", "RESET KEYS", Icons.REFRESH, new Vector2(240, ROW_HEIGHT - 4))
-            .on(new BtnResetKeys { page = menu }).widget.at(Anchor.RIGHT, -CONTROL_MARGIN, 0);
         return body;
     }
 

@@ -33,7 +33,7 @@ public static partial class SettingsMenuBuilder
     /// <summary>A tab's body: a list of rows over the whole card.</summary>
     static Node tabBody(Node card, string name, out Node rows)
     {
-        var list = UiKit.list(card, name, ROW_HEIGHT);
+        var list = UiKit.list(card, name, ROW_HEIGHT, spacing: 6);
         rows = list.rows();
         return list.node;
     }

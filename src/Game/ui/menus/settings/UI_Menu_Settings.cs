@@ -61,9 +61,14 @@ public partial class UI_Menu_Settings : UI_Menu
     {
         setPopUpListValues();
         if (tabs is { selected: < 0 }) tabs.select(0);
+        if (device != null) device.onChanged += updateUI;
     }
 
-    public override void menuClosed() => scene.system<WidgetSystem>().cancelKeyCapture();
+    public override void menuClosed()
+    {
+        scene.system<WidgetSystem>().cancelKeyCapture();
+        if (device != null) device.onChanged -= updateUI;
+    }
 
     public override void updateUI()
     {
