@@ -29,6 +29,14 @@ public class GamePlayModeManager : GameManager
         lastPlayedMode = modeType;
     }
 
+    /// <summary>Whether the game has a mode of the kind (asked by the pages that offer it), without a line when it has not.</summary>
+    public bool hasGamePlayMode(GamePlayModes.Mode modeType)
+    {
+        foreach (var mode in gamePlayModesList)
+            if (mode.gamePlayModeType == modeType) return true;
+        return false;
+    }
+
     /// <summary>The first mode of the list with the kind; a later duplicate is never used.</summary>
     public GamePlayMode? getGamePlayMode(GamePlayModes.Mode modeType)
     {

@@ -7,6 +7,9 @@ public class MenuPagesWindowTests
 {
     static readonly (UI_Menus.Menu page, string name, Action<UI_Menu>? prepare)[] pages =
     [
+        (UI_Menus.Menu.HOME, "home", null),
+        (UI_Menus.Menu.PLAY_MODE, "play-modes", null),
+        (UI_Menus.Menu.PAUSE, "pause", null),
         (UI_Menus.Menu.SETTINGS, "settings-sound", m => ((UI_Menu_Settings)m).tabs!.select(0)),
         (UI_Menus.Menu.SETTINGS, "settings-screen", m => ((UI_Menu_Settings)m).tabs!.select(1)),
         (UI_Menus.Menu.SETTINGS, "settings-controls", m => ((UI_Menu_Settings)m).tabs!.select(2)),
@@ -24,6 +27,8 @@ public class MenuPagesWindowTests
     {
         using var folder = new SaveFolder();
         using var game = new TestGame(folder.path);
+        // Stand-ins for the whole-map modes, so the play page offers their cards.
+        Flow.FlowSetUp.addModes(game, [], GamePlayModes.Mode.DESTINATION_ENDLESS, GamePlayModes.Mode.DRIFT, GamePlayModes.Mode.FREE_WORLD, GamePlayModes.Mode.TEST_DRIVE);
         var tour = game.scene.createNode("Tour").addComponent(new PageTour { folder = folder.path });
         foreach (var (page, name, prepare) in pages)
         {

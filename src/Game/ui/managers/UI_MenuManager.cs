@@ -87,6 +87,9 @@ public class UI_MenuManager : UI_Manager
 
     public void setActiveMenu(UI_Menus.Menu menuType, bool active) => switchMenu(menuType, active);
 
+    /// <summary>The game has this page with its content (not only its header): its buttons may show.</summary>
+    public bool isReady(UI_Menus.Menu menuType) => findMenu(menuType) is { isReady: true };
+
     public UI_Menu? getUIMenu(UI_Menus.Menu menuType)
     {
         var menu = findMenu(menuType);

@@ -3,8 +3,9 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// A page that so far has only its header: the title, what the page is for, and the way back. Each such page
-/// gets a builder of its own in its folder when its content comes, and the composition root lists that instead.
+/// A page that so far has only its header: the title, what the page is for, and the way back. The ways to it stay
+/// hidden (<see cref="UI_Menu.isPlaceholder"/>). Each such page gets a builder of its own in its folder when its
+/// content comes, and the composition root lists that instead.
 /// </summary>
 public static class TitledMenuBuilder
 {
@@ -13,6 +14,7 @@ public static class TitledMenuBuilder
     {
         var menu = UiKit.menu<UI_Menu>(menuScreen, kind);
         menu.towardsHome = towardsHome;
+        menu.isPlaceholder = true;
         UiKit.header(menu.mainContainer!, title, subtitle, withBack: true, withHome: towardsHome != UI_Menus.Menu.HOME);
         return menu;
     }

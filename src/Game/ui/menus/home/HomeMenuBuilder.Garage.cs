@@ -14,7 +14,7 @@ public static partial class HomeMenuBuilder
     {
         var style = page.scene.system<WidgetSystem>().style;
         home.lblTotalMoney = addMoneyCard(page, style);
-        addArrow(page, "BtnPreviousCar", BtnGarage.ActionType.PREVIOUS_CAR, Icons.ARROW_LEFT, Anchor.LEFT, 32, style);
+        home.btnPreviousCar = addArrow(page, "BtnPreviousCar", BtnGarage.ActionType.PREVIOUS_CAR, Icons.ARROW_LEFT, Anchor.LEFT, 32, style);
         addArrow(page, "BtnNextCar", BtnGarage.ActionType.NEXT_CAR, Icons.ARROW_RIGHT, Anchor.RIGHT, -32, style);
         addCarCard(page, home, style);
     }
@@ -26,7 +26,7 @@ public static partial class HomeMenuBuilder
         return money;
     }
 
-    static void addArrow(Node page, string name, BtnGarage.ActionType action, int glyph, Anchor side, float x, WidgetStyle style)
+    static Widget addArrow(Node page, string name, BtnGarage.ActionType action, int glyph, Anchor side, float x, WidgetStyle style)
     {
         var button = WidgetFactory.button(page, name, "", new Vector2(76, 76));
         var sprite = button.node.getComponent<Sprite>()!.at(side, x, -40);
@@ -34,12 +34,14 @@ public static partial class HomeMenuBuilder
         button.node.findChild("Label")?.setActive(false);
         WidgetFactory.icon(button.node, "Arrow", glyph, 34, style.text);
         button.on(new BtnGarage { actionType = action });
+        return sprite;
     }
 
     /// <summary>The card of the car on show at the bottom centre (its <see cref="UI_CarData"/>), and beside it the build card.</summary>
     static void addCarCard(Node page, UI_Menu_Home home, WidgetStyle style)
     {
-        var c = WidgetFactory.card(page, "CarCard", new Vector2(544, 200)).at(Anchor.BOTTOM, 0, -32).node;
+        home.carCard = WidgetFactory.card(page, "CarCard", new Vector2(544, 200)).at(Anchor.BOTTOM, 0, -32);
+        var c = home.carCard.node;
         var data = c.addComponent<UI_CarData>();
 
         data.lblCarName = WidgetFactory.label(c, "lblCarName", "", style.fontTitle, TextAlign.LEFT, new Vector2(360, 44)).at(Anchor.TOP_LEFT, 20, 12);
@@ -56,12 +58,15 @@ public static partial class HomeMenuBuilder
         data.progressBarCarMotor = addBar(c, "Motor", 0, style);
         data.progressBarCarBrake = addBar(c, "Brake", 1, style);
         data.progressBarCarGrip = addBar(c, "Grip", 2, style);
-        addPrice(c, data, style);
+        addPrice(c, data, home, style);
         addBuildCard(page, style);
     }
 
-    /// <summary>The right of the card: the price (or "Owned") and the one button.</summary>
-    static void addPrice(Node card, UI_CarData data, WidgetStyle style)
+    /// <summary>
+    /// The right of the card: the price (or "Owned") and one button: buy a locked car, use an owned one, or, for the
+    /// player's own car, tune it (the modification page).
+    /// </summary>
+    static void addPrice(Node card, UI_CarData data, UI_Menu_Home home, WidgetStyle style)
     {
         data.lblCarCost = WidgetFactory.label(card, "lblCarCost", "", style.fontLarge, TextAlign.RIGHT, new Vector2(210, 32)).at(Anchor.TOP_RIGHT, -20, 104);
         data.lblCarCost.bold = true;
@@ -71,6 +76,10 @@ public static partial class HomeMenuBuilder
         button.widget.at(Anchor.BOTTOM_RIGHT, -20, -14);
         data.btnGarage = button.node.addComponent(new BtnGarage { actionType = BtnGarage.ActionType.BUY_CAR });
         data.lblBtnBuyCar = button.node.findChild("Label")!.getComponent<Label>();
+
+        var tune = UiKit.menuButton(card, "BtnModification", "TUNE CAR", Icons.BOLT, new Vector2(210, 48)).on(new BtnMenu { menuType = UI_Menus.Menu.MODIFICATION });
+        tune.widget.at(Anchor.BOTTOM_RIGHT, -20, -14);
+        home.btnModification = tune.node;
     }
 
     /// <summary>

@@ -5,8 +5,9 @@ namespace Game;
 
 /// <summary>
 /// Home sits over the garage: the name at the top left, the ways into the game down the left, settings and help
-/// at the top right and tuning at the bottom right, so the car in the middle stays in view. The garage's own
-/// controls (money, arrows, the car card) are in <c>HomeMenuBuilder.Garage.cs</c>.
+/// at the top right, so the car in the middle stays in view. The garage's own controls (money, arrows, the car card
+/// with its buy, use or tune button) are in <c>HomeMenuBuilder.Garage.cs</c>. On a narrow screen (a large interface
+/// scale) <see cref="UI_Menu_Home"/> moves the card to the right of the ways in.
 /// </summary>
 public static partial class HomeMenuBuilder
 {
@@ -27,26 +28,22 @@ public static partial class HomeMenuBuilder
     {
         addLogo(page);
 
-        // The ways in, stacked up from the bottom left with the big yellow PLAY on top.
+        // The ways in, stacked up from the bottom left with the big yellow PLAY on top; a way whose page is not in the
+        // game yet is left out when home opens.
         var column = page.createChild("Play");
-        column.addComponent(new Widget { size = new Vector2(GameStyle.primaryButton.X, GameStyle.primaryButton.Y + 3 * (GameStyle.menuButton.Y + 12)) })
+        home.waysIn = column.addComponent(new Widget { size = new Vector2(GameStyle.primaryButton.X, GameStyle.primaryButton.Y + 3 * (GameStyle.menuButton.Y + 12)) })
             .at(Anchor.BOTTOM_LEFT, GameStyle.MARGIN, -GameStyle.MARGIN);
-        UiKit.stackUp(12,
-            UiKit.menuButton(column, "BtnRewards", "REWARDS", Icons.STAR).on(new BtnMenu { menuType = UI_Menus.Menu.REWARDS }),
-            UiKit.menuButton(column, "BtnStore", "STORE", '$').on(new BtnMenu { menuType = UI_Menus.Menu.STORE }),
-            UiKit.menuButton(column, "BtnLevels", "LEVELS", Icons.FLAG).on(new BtnMenu { menuType = UI_Menus.Menu.LEVELS_MAP }),
-            UiKit.primaryButton(column, "BtnPlay", "PLAY").on(new BtnMenu { menuType = UI_Menus.Menu.PLAY_MODE }));
+        home.btnRewards = UiKit.menuButton(column, "BtnRewards", "REWARDS", Icons.STAR).on(new BtnMenu { menuType = UI_Menus.Menu.REWARDS });
+        home.btnStore = UiKit.menuButton(column, "BtnStore", "STORE", '$').on(new BtnMenu { menuType = UI_Menus.Menu.STORE });
+        home.btnLevels = UiKit.menuButton(column, "BtnLevels", "LEVELS", Icons.FLAG).on(new BtnMenu { menuType = UI_Menus.Menu.LEVELS_MAP });
+        home.btnPlay = UiKit.primaryButton(column, "BtnPlay", "PLAY").on(new BtnMenu { menuType = UI_Menus.Menu.PLAY_MODE });
+        home.firstFocus = home.btnPlay.widget;
 
         var corner = page.createChild("Corner");
         corner.addComponent(new Widget { size = new Vector2(2 * GameStyle.ICON_BUTTON + 12, GameStyle.ICON_BUTTON) })
             .at(Anchor.TOP_RIGHT, -GameStyle.MARGIN, 32);
         UiKit.iconButton(corner, "BtnSettings", Icons.GEAR).on(new BtnMenu { menuType = UI_Menus.Menu.SETTINGS }).widget.setAnchor(Anchor.LEFT);
         UiKit.iconButton(corner, "BtnHelp", '?').on(new BtnMenu { menuType = UI_Menus.Menu.HELP }).widget.setAnchor(Anchor.RIGHT);
-
-        var tune = UiKit.menuButton(page, "BtnModification", "TUNE CAR", Icons.BOLT, new Vector2(240, 56))
-            .on(new BtnMenu { menuType = UI_Menus.Menu.MODIFICATION });
-        tune.widget.at(Anchor.BOTTOM_RIGHT, -GameStyle.MARGIN, -GameStyle.MARGIN);
-        home.btnModification = tune.node;
     }
 
     /// <summary>The game's name at the top left, over the garage, with a shadow so it reads on any wall.</summary>
@@ -54,7 +51,7 @@ public static partial class HomeMenuBuilder
     {
         var style = page.scene.system<WidgetSystem>().style;
         var logo = page.createChild("Logo");
-        logo.addComponent(new Widget { size = new Vector2(460, 110) }).at(Anchor.TOP_LEFT, GameStyle.MARGIN, 24);
+        logo.addComponent(new Widget { size = new Vector2(360, 110) }).at(Anchor.TOP_LEFT, GameStyle.MARGIN, 24);
         var name = WidgetFactory.label(logo, "Name", "VEXAMOND", style.fontHeadline, TextAlign.LEFT);
         name.bold = true;
         name.effect = TextEffect.SHADOW;

@@ -3,16 +3,22 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The pause card: which game is paused, then go on, start again (also the R key), or leave for home.</summary>
+/// <summary>
+/// The pause card: which game is paused, then go on (the main action), start again (also the R key), the settings
+/// and the help (both come back here), or leave for home. The driving controls are reminded under the card.
+/// </summary>
 public static class PauseMenuBuilder
 {
+    const float WIDTH = 520, HEIGHT = 364, INNER = WIDTH - 2 * GameStyle.MARGIN, HALF = (INNER - 12) / 2;
+
     public static UI_Menu_Pause build(Node menuScreen)
     {
         var menu = UiKit.menu<UI_Menu_Pause>(menuScreen, UI_Menus.Menu.PAUSE);
         // Back does not leave a paused game; its buttons go on, start again or go home.
         menu.towardsHome = UI_Menus.Menu.NONE;
         var style = menuScreen.scene.system<WidgetSystem>().style;
-        var card = UiKit.card(menu.mainContainer!, "Card", new Vector2(440, 420), "PAUSED");
+        var card = UiKit.card(menu.mainContainer!, "Card", new Vector2(WIDTH, HEIGHT), "PAUSED");
+        card.at(Anchor.CENTER, 0, -24);
         menu.lblGame = WidgetFactory.label(card.node, "Game", "", style.fontBody);
         menu.lblGame.color = style.textMuted;
         menu.lblGame.shrinkToFit = true;
@@ -20,20 +26,30 @@ public static class PauseMenuBuilder
         menu.lblGame.size = new Vector2(-2 * GameStyle.MARGIN, 28);
         menu.lblGame.offset = new Vector2(0, 76);
 
-        var column = WidgetFactory.grid(card.node, "Buttons", new Vector2(340, 68), columns: 1, spacing: 16);
-        column.align = TextAlign.CENTER;
-        column.widget.stretch(0, 132, 0, GameStyle.MARGIN);
-        UiKit.primaryButton(column.node, "BtnResume", "RESUME", new Vector2(340, 68)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESUME });
-        UiKit.menuButton(column.node, "BtnRestart", "RESTART  (R)", Icons.REFRESH, new Vector2(340, 56)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESTART });
-        menu.btnHome = UiKit.menuButton(column.node, "BtnHome", "HOME", Icons.HOME, new Vector2(340, 56)).on(new BtnMenu { menuType = UI_Menus.Menu.HOME });
+        var buttons = card.node.createChild("Buttons");
+        buttons.addComponent(new Widget()).stretch(GameStyle.MARGIN, 124, GameStyle.MARGIN, GameStyle.MARGIN);
+        var resume = UiKit.primaryButton(buttons, "BtnResume", "RESUME", new Vector2(INNER, 68)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESUME });
+        resume.widget.at(Anchor.TOP, 0, 0);
+        menu.firstFocus = resume.widget;
+        place(UiKit.menuButton(buttons, "BtnRestart", "RESTART (R)", Icons.REFRESH, new Vector2(HALF, 56)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESTART }), 0, 0);
+        place(UiKit.menuButton(buttons, "BtnSettings", "SETTINGS", Icons.GEAR, new Vector2(HALF, 56)).on(new BtnMenu { menuType = UI_Menus.Menu.SETTINGS }), 1, 0);
+        place(UiKit.menuButton(buttons, "BtnHelp", "HELP", '?', new Vector2(HALF, 56)).on(new BtnMenu { menuType = UI_Menus.Menu.HELP }), 0, 1);
+        menu.btnHome = UiKit.menuButton(buttons, "BtnHome", "HOME", Icons.HOME, new Vector2(HALF, 56)).on(new BtnMenu { menuType = UI_Menus.Menu.HOME });
+        place(menu.btnHome, 1, 1);
         menu.node.addComponent<RetryKey>();
 
         // The driving controls, as a reminder under the card.
         var hint = WidgetFactory.label(menu.mainContainer!, "ControlsHint", "", 18, TextAlign.CENTER, new Vector2(1100, 30));
         hint.color = style.textMuted;
         hint.shrinkToFit = true;
-        hint.at(Anchor.BOTTOM, 0, -GameStyle.MARGIN);
+        hint.setAnchor(Anchor.STRETCH_BOTTOM);
+        hint.size = new Vector2(-2 * GameStyle.MARGIN, 30);
+        hint.offset = new Vector2(0, -GameStyle.MARGIN * 0.5f);
         hint.node.addComponent(new ControlsHintText { label = hint });
         return menu;
     }
+
+    /// <summary>Two columns of buttons under the main action.</summary>
+    static void place(Button b, int column, int row) =>
+        b.widget.at(Anchor.TOP_LEFT, column * (HALF + 12), 68 + 16 + row * (56 + 12));
 }

@@ -3,46 +3,80 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The ways to drive: parking levels go through the maps, the others start at once.</summary>
+/// <summary>
+/// The ways to drive: a large card for the parking levels, which go through the maps, and a card for each mode
+/// played on a whole map, which starts at once. Each card is itself the button.
+/// </summary>
 public static class PlayModeMenuBuilder
 {
-    public static UI_Menu build(Node menuScreen)
+    const float BODY_TOP = GameStyle.HEADER_HEIGHT + 20;
+
+    public static UI_Menu_PlayMode build(Node menuScreen)
     {
-        var menu = UiKit.menu<UI_Menu>(menuScreen, UI_Menus.Menu.PLAY_MODE);
+        var menu = UiKit.menu<UI_Menu_PlayMode>(menuScreen, UI_Menus.Menu.PLAY_MODE);
         var page = menu.mainContainer!;
         UiKit.header(page, "PLAY", "Choose how you want to drive", withBack: true);
-        var row = WidgetFactory.grid(page, "Modes", new Vector2(216, 280), columns: 5, spacing: 16);
-        row.align = TextAlign.CENTER;
-        row.widget.stretch(GameStyle.MARGIN, GameStyle.HEADER_HEIGHT + 80, GameStyle.MARGIN, 120);
+        var modes = page.createChild("Modes");
+        modes.addComponent(new Widget()).stretch(GameStyle.MARGIN, BODY_TOP, GameStyle.MARGIN, GameStyle.MARGIN);
 
-        modeCard(row.node, "Parking", Icons.FLAG, "Levels on every map: park in the marked bay", new BtnMenu { menuType = UI_Menus.Menu.LEVELS_MAP });
-        modeCard(row.node, "Endless", Icons.ARROW_RIGHT, "Reach one destination after another against the clock", new BtnPlay { playMode = GamePlayModes.Mode.DESTINATION_ENDLESS });
-        modeCard(row.node, "Drift", Icons.REFRESH, "Slide the car and score for every drift", new BtnPlay { playMode = GamePlayModes.Mode.DRIFT });
-        modeCard(row.node, "Free Roam", Icons.ARROW_UP, "Drive anywhere on the map, no timer", new BtnPlay { playMode = GamePlayModes.Mode.FREE_WORLD });
-        modeCard(row.node, "Test Drive", Icons.BOLT, "Try your car's tuning on an open lot", new BtnPlay { playMode = GamePlayModes.Mode.TEST_DRIVE });
+        var levels = levelsCard(modes, "Parking", "PARKING LEVELS", "Park in the marked bay before the time runs out. Every map has its own levels; the quicker you park, the more stars you earn.");
+        levels.on(new BtnMenu { menuType = UI_Menus.Menu.LEVELS_MAP });
+        menu.levelsCard = levels.widget;
+        menu.firstFocus = levels.widget;
+
+        add(menu, modes, "Endless", Icons.ARROW_RIGHT, "One destination after another against the clock", GamePlayModes.Mode.DESTINATION_ENDLESS);
+        add(menu, modes, "Drift", Icons.REFRESH, "Slide the car and score for every drift", GamePlayModes.Mode.DRIFT);
+        add(menu, modes, "Free Roam", Icons.ARROW_UP, "Drive anywhere on the map, no timer", GamePlayModes.Mode.FREE_WORLD);
+        add(menu, modes, "Test Drive", Icons.BOLT, "Try your car's tuning on an open lot", GamePlayModes.Mode.TEST_DRIVE);
         return menu;
     }
 
-    /// <summary>A tall card that is itself the button: a large symbol, the mode's name and one line about it.</summary>
-    static void modeCard(Node row, string title, int glyph, string description, Component action)
+    /// <summary>The tall card of the parking levels: a large flag, the name and a few lines about it.</summary>
+    static Button levelsCard(Node modes, string name, string title, string description)
     {
-        var style = row.scene.system<WidgetSystem>().style;
-        var card = WidgetFactory.button(row, "Mode_" + title.Replace(" ", ""), "", new Vector2(216, 280), style.surface);
+        var style = modes.scene.system<WidgetSystem>().style;
+        var card = WidgetFactory.button(modes, "Mode_" + name, "", new Vector2(UI_Menu_PlayMode.LEVELS_WIDTH, 2 * UI_Menu_PlayMode.SMALL_HEIGHT + UI_Menu_PlayMode.GAP), style.surface);
         card.node.findChild("Label")!.destroy();
-        card.on(action);
-
-        var badge = WidgetFactory.sprite(card.node, "Badge", new Vector2(96), style.surfaceInset).at(Anchor.TOP, 0, 28);
-        badge.shape = SpriteShape.ELLIPSE;
-        WidgetFactory.icon(badge.node, "Icon", glyph, 56, style.accent).setAnchor(Anchor.CENTER);
-
-        var name = WidgetFactory.label(card.node, "Name", title.ToUpperInvariant(), style.fontLarge).at(Anchor.STRETCH_TOP, 0, 140);
-        name.bold = true;
-        name.shrinkToFit = true;
-        name.size = new Vector2(-24, 36);
+        badge(card.node, Icons.FLAG, 104, style).at(Anchor.TOP, 0, 28);
+        var t = WidgetFactory.label(card.node, "Name", title, style.fontLarge).at(Anchor.STRETCH_TOP, 0, 148);
+        t.bold = true;
+        t.shrinkToFit = true;
+        t.size = new Vector2(-32, 36);
         var text = WidgetFactory.label(card.node, "Description", description, style.fontSmall);
         text.color = style.textMuted;
         text.wrap = true;
         text.verticalAlign = VerticalAlign.TOP;
-        text.stretch(18, 186, 18, 16);
+        text.stretch(22, 194, 22, 16);
+        return card;
+    }
+
+    /// <summary>A card of a whole-map mode: its symbol at the left, its name and one line about it to the right.</summary>
+    static void add(UI_Menu_PlayMode menu, Node modes, string title, int glyph, string description, GamePlayModes.Mode mode)
+    {
+        var style = modes.scene.system<WidgetSystem>().style;
+        var card = WidgetFactory.button(modes, "Mode_" + title.Replace(" ", ""), "", new Vector2(UI_Menu_PlayMode.SMALL_WIDTH, UI_Menu_PlayMode.SMALL_HEIGHT), style.surface);
+        card.node.findChild("Label")!.destroy();
+        card.on(new BtnPlay { playMode = mode });
+        badge(card.node, glyph, 56, style).at(Anchor.TOP_LEFT, 16, 16);
+        var name = WidgetFactory.label(card.node, "Name", title.ToUpperInvariant(), style.fontBody, TextAlign.LEFT);
+        name.bold = true;
+        name.shrinkToFit = true;
+        name.setAnchor(Anchor.TOP_LEFT);
+        name.size = new Vector2(UI_Menu_PlayMode.SMALL_WIDTH - 88 - 12, 56);
+        name.offset = new Vector2(88, 16);
+        var text = WidgetFactory.label(card.node, "Description", description, style.fontSmall, TextAlign.LEFT);
+        text.color = style.textMuted;
+        text.wrap = true;
+        text.verticalAlign = VerticalAlign.TOP;
+        text.stretch(16, 84, 14, 10);
+        menu.modeCards.Add((card.widget, mode));
+    }
+
+    static Sprite badge(Node card, int glyph, float size, WidgetStyle style)
+    {
+        var b = WidgetFactory.sprite(card, "Badge", new Vector2(size), style.surfaceInset);
+        b.shape = SpriteShape.ELLIPSE;
+        WidgetFactory.icon(b.node, "Icon", glyph, size * 0.58f, style.accent).setAnchor(Anchor.CENTER);
+        return b;
     }
 }
