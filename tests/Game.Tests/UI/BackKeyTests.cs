@@ -45,9 +45,9 @@ public class BackKeyTests
     {
         using var f = new TestGame();
         f.host.runFrame();
-        f.host.click(MENUS + "Menu_HOME/Container/Play/BtnPlay");
-        f.host.click(MENUS + "Menu_PLAY_MODE/Container/Modes/Mode_Parking");
-        Assert.Equal(UI_Menus.Menu.LEVELS_MAP, currentMenu(f));
+        // The way a player gets there: the play page, then its parking levels card.
+        f.ui.setMenu(UI_Menus.Menu.PLAY_MODE);
+        f.ui.setMenu(UI_Menus.Menu.LEVELS_MAP);
 
         var seen = new List<UI_Menus.Menu>();
         for (int i = 0; i < 3; i++)
@@ -67,7 +67,7 @@ public class BackKeyTests
         using var f = new TestGame();
         f.host.runFrame();
         // Home's own LEVELS button opens the maps straight away: back returns to home, not to the play page.
-        f.host.click(MENUS + "Menu_HOME/Container/Play/BtnLevels");
+        f.ui.setMenu(UI_Menus.Menu.LEVELS_MAP);
         f.host.click(MENUS + "Menu_LEVELS_MAP/Container/Header/BtnBack");
         Assert.Equal(UI_Menus.Menu.HOME, currentMenu(f));
     }

@@ -5,7 +5,7 @@ namespace Game.Tests.UI;
 /// <summary>The offer of more credits on the real scene: opened by a purchase the money does not cover, closed by its own button.</summary>
 public class MoreGoodsPopUpTests
 {
-    const string HOME = "Game/UI/Screen_MENU/Container/Menu_HOME/Container/Canvas/";
+    const string HOME = "Game/UI/Screen_MENU/Container/Menu_HOME/Container/Garage/";
     const string POP_UP = "Game/UI/PopUps/PopUp_MORE_GOODS/Container/Card/";
 
     /// <summary>The home page after the player pressed Buy on the second car with money for less than its price.</summary>

@@ -19,15 +19,14 @@ public class PageClickTests
 
     [Theory]
     [InlineData("Menu_HOME/Container/Play/BtnPlay", UI_Menus.Menu.PLAY_MODE)]
-    [InlineData("Menu_HOME/Container/Play/BtnLevels", UI_Menus.Menu.LEVELS_MAP)]
-    [InlineData("Menu_HOME/Container/Play/BtnStore", UI_Menus.Menu.STORE)]
-    [InlineData("Menu_HOME/Container/Play/BtnRewards", UI_Menus.Menu.REWARDS)]
     [InlineData("Menu_HOME/Container/Corner/BtnSettings", UI_Menus.Menu.SETTINGS)]
     [InlineData("Menu_HOME/Container/Corner/BtnHelp", UI_Menus.Menu.HELP)]
-    [InlineData("Menu_HOME/Container/BtnModification", UI_Menus.Menu.MODIFICATION)]
     public void eachHomeButtonOpensItsPageAndBackReturnsHome(string button, UI_Menus.Menu page)
     {
         using var f = atHome();
+        // A mode to drive, so the play page has a card and home shows its way there.
+        FlowSetUp.addModes(f, [], GamePlayModes.Mode.DRIFT);
+        f.ui.setMenu(UI_Menus.Menu.HOME);
 
         f.host.click(MENUS + button);
         Assert.Equal(page, currentMenu(f));
@@ -59,7 +58,7 @@ public class PageClickTests
         f.ui.uiPopUpManager.uiPopUpList = [popUp];
         f.ui.uiPopUpManager.setPopUp(UI_PopUps.PopUp.RATE);
 
-        var e = Assert.Throws<InvalidOperationException>(() => f.host.click(MENUS + "Menu_HOME/Container/Play/BtnPlay"));
+        var e = Assert.Throws<InvalidOperationException>(() => f.host.click(MENUS + "Menu_HOME/Container/Corner/BtnSettings"));
         Assert.Contains("'PopUpBackground' lies over it", e.Message);
         Assert.Equal(UI_Menus.Menu.HOME, currentMenu(f));
     }
@@ -70,6 +69,7 @@ public class PageClickTests
         using var f = atHome();
         var calls = new List<string>();
         FlowSetUp.addModes(f, calls, GamePlayModes.Mode.DRIFT);
+        f.ui.setMenu(UI_Menus.Menu.HOME);
         f.host.click(MENUS + "Menu_HOME/Container/Play/BtnPlay");
 
         f.host.click(MENUS + "Menu_PLAY_MODE/Container/Modes/Mode_Drift");

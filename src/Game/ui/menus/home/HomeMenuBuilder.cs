@@ -16,10 +16,11 @@ public static partial class HomeMenuBuilder
         var node = menuScreen.createChild("Menu_" + UI_Menus.Menu.HOME);
         var home = node.addComponent<UI_Menu_Home>();
         home.mainContainer = node.createChild("Container");
-        var canvas = home.mainContainer.createChild("Canvas");
-        canvas.addComponent<Widget>();
-        canvas.addComponent<Canvas>();
-        addGarageControls(canvas, home);
+        // The garage's controls in a layer of their own under the page, in the same draw group and focus scope as the
+        // ways in, so the keys move between all of them.
+        var garage = home.mainContainer.createChild("Garage");
+        garage.addComponent<Widget>().stretch();
+        addGarageControls(garage, home);
         addWaysIn(home.mainContainer, home);
         return home;
     }

@@ -22,7 +22,6 @@ public static class PlayModeMenuBuilder
         var levels = levelsCard(modes, "Parking", "PARKING LEVELS", "Park in the marked bay before the time runs out. Every map has its own levels; the quicker you park, the more stars you earn.");
         levels.on(new BtnMenu { menuType = UI_Menus.Menu.LEVELS_MAP });
         menu.levelsCard = levels.widget;
-        menu.firstFocus = levels.widget;
 
         add(menu, modes, "Endless", Icons.ARROW_RIGHT, "One destination after another against the clock", GamePlayModes.Mode.DESTINATION_ENDLESS);
         add(menu, modes, "Drift", Icons.REFRESH, "Slide the car and score for every drift", GamePlayModes.Mode.DRIFT);

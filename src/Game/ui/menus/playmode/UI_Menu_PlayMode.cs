@@ -24,6 +24,7 @@ public class UI_Menu_PlayMode : UI_Menu
 
     static bool modeShown(GamePlayModes.Mode mode) => Management.Instance.game?.gamePlayModeManager?.hasGamePlayMode(mode) == true;
 
+    /// <summary>Arranged on opening, before the menu manager starts the keys' focus on the first card.</summary>
     public override void menuOpened() => arrange();
 
     /// <summary>The levels card at the left, the mode cards two by two to its right; the whole block centred.</summary>
@@ -38,6 +39,7 @@ public class UI_Menu_PlayMode : UI_Menu
             card.node.setActive(on);
             if (on) shown.Add(card);
         }
+        firstFocus = levels ? levelsCard : shown.FirstOrDefault();
         int columns = Math.Min(2, shown.Count);
         float smallBlock = columns * SMALL_WIDTH + Math.Max(0, columns - 1) * GAP;
         float width = (levels ? LEVELS_WIDTH : 0) + (levels && columns > 0 ? 2 * GAP : 0) + smallBlock;
