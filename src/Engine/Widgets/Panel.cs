@@ -16,6 +16,8 @@ public class Panel : WidgetBehaviour
 
     public int depth { get; set; }
     public bool clip { get; set; }
+    /// <summary>Lies over everything, out of reach of the clipping above it (a list's options opened inside a scrolling list).</summary>
+    public bool overlay { get; set; }
 
     protected override void onAttached(Widget w) => w.panel = this;
 

@@ -111,7 +111,7 @@ public class PopupList : Button
             optionsNode = node.createChild("Options");
             optionsNode.setActive(false);
             var back = optionsNode.addComponent(new Sprite { color = style.surface, cornerRadius = style.smallCornerRadius, shadow = true, raycastTarget = true });
-            optionsPanel = optionsNode.addComponent(new Panel { depth = 10_000 });
+            optionsPanel = optionsNode.addComponent(new Panel { depth = 10_000, overlay = true });
             optionsNode.addComponent(new Grid { columns = 1, padding = 4, spacing = Vector2.Zero });
         }
         foreach (var r in rows) { r.node.setActive(false); r.node.destroy(); }

@@ -102,8 +102,8 @@ public sealed partial class WidgetSystem : SceneSystem
             p.treeOrder = treeCounter++;
             p.members.Clear();
             p.parentGroup = group;
-            p.hasClip = group?.hasClip ?? false;
-            p.clipRect = group?.clipRect ?? default;
+            p.hasClip = !p.overlay && (group?.hasClip ?? false);
+            p.clipRect = p.hasClip ? group!.clipRect : default;
             if (p.clip)
             {
                 var r = w.screenRect;

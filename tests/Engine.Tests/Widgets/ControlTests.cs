@@ -131,4 +131,20 @@ public class ControlTests
         Assert.Throws<InvalidOperationException>(() => t.host.click(hidden));
         Assert.NotSame(hidden.getComponent<Widget>(), t.widgets.hitTest(hidden.getComponent<Widget>()!.screenCenter));
     }
+
+    [Fact]
+    public void aListOpenedInsideAScrollingListShowsItsOptionsBeyondTheListsEdge()
+    {
+        var t = new WidgetTestScene();
+        var view = WidgetFactory.scrollView(t.root, "Settings", new Vector2(400, 120), new Vector2(0, 100));
+        var row = view.node.findChild("Content")!.createChild("Row");
+        row.addComponent<Widget>().stretch();
+        var list = WidgetFactory.popupList(row, "List", ["Short", "Normal", "Far"], "Normal");
+        t.layout();
+        t.host.click(list.node);
+        Assert.True(list.isOpen);
+
+        t.host.click(list.node.findChild("Options")!.findChild("Option2")!);   // below the scroll view's clipped area
+        Assert.Equal("Far", list.value);
+    }
 }

@@ -32,7 +32,8 @@ public class BtnKeyBinding : Component
         if (refusal(key) is { } why) { page?.tell(why); show(); return; }
         bindings.bind(action, slot, key is Key.DELETE or Key.BACKSPACE ? Key.NONE : key);
         page?.tell(UI_Menu_Settings.actionName(action) + ": " + keysOf(bindings, action));
-        show();
+        // The key may have left another action: every key button shows what it holds now.
+        page?.updateUI();
     }
 
     /// <summary>Why a key cannot drive, or null when it can.</summary>
