@@ -19,4 +19,6 @@ namespace Game;
 [JsonSerializable(typeof(CarCatalogue))]
 [JsonSerializable(typeof(ModesContent))]
 [JsonSerializable(typeof(MapContent))]
+[JsonSerializable(typeof(SettingsContent))]
+[JsonSerializable(typeof(HelpContent))]
 internal sealed partial class ContentJson : JsonSerializerContext;

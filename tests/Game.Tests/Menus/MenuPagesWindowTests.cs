@@ -3,11 +3,13 @@ using Engine;
 namespace Game.Tests.Menus;
 
 /// <summary>Every menu page in a real window at the two common sizes and at the largest interface scale.</summary>
+[Collection(InProcessWindow.NAME)]
 public class MenuPagesWindowTests
 {
     static readonly (UI_Menus.Menu page, string name, Action<UI_Menu>? prepare)[] pages =
     [
         (UI_Menus.Menu.HOME, "home", null),
+        (UI_Menus.Menu.HOME, "home-build-car", _ => showBuildCar()),
         (UI_Menus.Menu.PLAY_MODE, "play-modes", null),
         (UI_Menus.Menu.PAUSE, "pause", null),
         (UI_Menus.Menu.SETTINGS, "settings-sound", m => ((UI_Menu_Settings)m).tabs!.select(0)),
@@ -19,6 +21,13 @@ public class MenuPagesWindowTests
         (UI_Menus.Menu.HELP, "help-credits", m => ((UI_Menu_Help)m).tabs!.select(3)),
         (UI_Menus.Menu.HELP, "help-parking", m => ((UI_Menu_Help)m).tabs!.select(4)),
     ];
+
+    /// <summary>Walks the garage to the first car that is built from parts and not built yet.</summary>
+    static void showBuildCar()
+    {
+        var garage = Management.Instance.game!.garageManager!;
+        for (int i = 0; i < garage.carList.Length && garage.carSelected?.carBuild is not { inUse: true } ; i++) garage.showNextCar();
+    }
 
     [WindowTheory]
     [InlineData(1280, 720)]

@@ -95,6 +95,7 @@ public class MenuPathsTests
         f.host.runFrame();
         var home = (UI_Menu_Home)f.ui.uiMenuManager!.currentMenuOnScreen!;
         var garage = f.game.garageManager!;
+        var buy = home.node.findDescendant("btnGarage")!;
         var modification = f.ui.uiMenuManager.getUIMenu(UI_Menus.Menu.MODIFICATION)!;
         modification.isPlaceholder = true;
         garage.showNextCar();
@@ -104,10 +105,10 @@ public class MenuPathsTests
         modification.isPlaceholder = false;
         garage.showNextCar();                       // another car, locked: buy, no tuning
         Assert.False(home.btnModification.activeSelf);
-        Assert.True(home.btnGarage!.node.activeSelf);
+        Assert.True(buy.activeSelf);
         garage.showPreviousCar();                   // the player's own: tuning, and no buy or use
         Assert.True(home.btnModification.activeSelf);
-        Assert.False(home.btnGarage.node.activeSelf);
+        Assert.False(buy.activeSelf);
         f.host.click(home.btnModification);
         Assert.Equal(UI_Menus.Menu.MODIFICATION, current(f));
     }

@@ -40,6 +40,14 @@ public class PageLayoutTests
                 game.host.runFrames(2);
                 faults.AddRange(PageLayout.faults(game, menu.mainContainer!).Select(f => $"{page}{(tabs > 0 ? " tab " + tab : "")}: {f}"));
             }
+            // Home again with every car of the garage on show: locked, owned, built from parts.
+            if (page == UI_Menus.Menu.HOME)
+                foreach (var car in game.game.garageManager!.carList.Skip(1))
+                {
+                    game.game.garageManager.showNextCar();
+                    game.host.runFrame();
+                    faults.AddRange(PageLayout.faults(game, menu.mainContainer!).Select(f => $"HOME with {car.carID}: {f}"));
+                }
         }
         Assert.True(faults.Count == 0, $"{width}x{height} at {scale:P0}:\n" + string.Join("\n", faults));
     }

@@ -37,7 +37,10 @@ public static partial class HomeMenuBuilder
         return sprite;
     }
 
-    /// <summary>The card of the car on show at the bottom centre (its <see cref="UI_CarData"/>), and beside it the build card.</summary>
+    /// <summary>
+    /// The card of the car on show at the bottom centre (its <see cref="UI_CarData"/>), and for a car built from parts
+    /// the build card at the right, inside the arrow to the next car.
+    /// </summary>
     static void addCarCard(Node page, UI_Menu_Home home, WidgetStyle style)
     {
         home.carCard = WidgetFactory.card(page, "CarCard", new Vector2(544, 200)).at(Anchor.BOTTOM, 0, -32);
@@ -59,7 +62,7 @@ public static partial class HomeMenuBuilder
         data.progressBarCarBrake = addBar(c, "Brake", 1, style);
         data.progressBarCarGrip = addBar(c, "Grip", 2, style);
         addPrice(c, data, home, style);
-        addBuildCard(page, style);
+        home.buildCard = addBuildCard(page, style);
     }
 
     /// <summary>
@@ -86,9 +89,10 @@ public static partial class HomeMenuBuilder
     /// For a locked car made from parts, a card at the right: its name and number of parts, how far the build has
     /// come, what building means while nothing is collected, and the parts still to find.
     /// </summary>
-    static void addBuildCard(Node page, WidgetStyle style)
+    static Sprite addBuildCard(Node page, WidgetStyle style)
     {
-        var card = WidgetFactory.card(page, "CarBuild", new Vector2(300, 300)).at(Anchor.TOP_RIGHT, -GameStyle.MARGIN, 116).node;
+        var sprite = WidgetFactory.card(page, "CarBuild", new Vector2(300, 300)).at(Anchor.TOP_RIGHT, -UI_Menu_Home.BUILD_CARD_RIGHT, 116);
+        var card = sprite.node;
         var build = card.addComponent<UI_CarBuildData>();
         build.carBUildData_Progress = card;
 
@@ -119,6 +123,9 @@ public static partial class HomeMenuBuilder
         build.lblCarPartsToBeCollected = WidgetFactory.label(card, "lblCarPartsToBeCollected", "", style.fontSmall, TextAlign.LEFT, new Vector2(268, 118)).at(Anchor.TOP_LEFT, 16, 180);
         build.lblCarPartsToBeCollected.verticalAlign = VerticalAlign.TOP;
         build.lblCarPartsToBeCollected.lineSpacing = 1.25f;
+        // A car of many parts lists them smaller rather than past the card's foot.
+        build.lblCarPartsToBeCollected.shrinkToFit = true;
+        return sprite;
     }
 
     static Node addBadge(Node card, string name, string text, int glyph, Color color, WidgetStyle style)
