@@ -19,6 +19,16 @@ public sealed class ContentFolder(string path)
     /// oversized or malformed file, a path that is no file (a pipe is never opened: it would wait for a writer for
     /// ever), and a null in a list are each a <see cref="ContentException"/> naming the file and the entry.
     /// </summary>
+    /// <summary>Reads the file as <see cref="read{T}"/> does and runs every one-rule check over it; any problem stops the start with one message.</summary>
+    public T readChecked<T>(string fileName, IEnumerable<IContentCheck<T>> checks)
+    {
+        var content = read<T>(fileName);
+        var problems = new ContentProblems(fileName);
+        foreach (var check in checks) check.check(content, problems);
+        problems.throwIfAny();
+        return content;
+    }
+
     public T read<T>(string fileName)
     {
         var reader = (JsonTypeInfo<T>?)ContentJson.Default.GetTypeInfo(typeof(T))

@@ -20,14 +20,7 @@ public sealed record SettingsContent
     /// <summary>The share of the far clipping distance for a draw-distance choice; the checks make sure each has one.</summary>
     public float drawDistanceOf(SettingsData.WorldDrawDistance choice) => drawDistance[EnumNames<SettingsData.WorldDrawDistance>.of(choice)];
 
-    public static SettingsContent load(ContentFolder content)
-    {
-        var settings = content.read<SettingsContent>(FILE);
-        var problems = new ContentProblems(FILE);
-        foreach (var check in SettingsChecks.all) check.check(settings, problems);
-        problems.throwIfAny();
-        return settings;
-    }
+    public static SettingsContent load(ContentFolder content) => content.readChecked(FILE, SettingsChecks.all);
 }
 
 public sealed record SettingsScaleRange

@@ -22,14 +22,7 @@ public sealed record ModesContent
     /// <summary>The entry of a mode; the checks make sure every mode has one.</summary>
     public ModeLook of(GamePlayModes.Mode mode) => modes[EnumNames<GamePlayModes.Mode>.of(mode)];
 
-    public static ModesContent load(ContentFolder content)
-    {
-        var modes = content.read<ModesContent>(FILE);
-        var problems = new ContentProblems(FILE);
-        foreach (var check in ModesChecks.all) check.check(modes, problems);
-        problems.throwIfAny();
-        return modes;
-    }
+    public static ModesContent load(ContentFolder content) => content.readChecked(FILE, ModesChecks.all);
 }
 
 /// <summary>The endless run's figures: which points it draws from and how long a destination may take.</summary>

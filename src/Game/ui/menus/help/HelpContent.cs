@@ -15,14 +15,7 @@ public sealed record HelpContent
     /// <summary>The entries of a tab; the checks make sure every tab has some.</summary>
     public IReadOnlyList<HelpEntry> of(string tab) => tabs[tab];
 
-    public static HelpContent load(ContentFolder content)
-    {
-        var help = content.read<HelpContent>(FILE);
-        var problems = new ContentProblems(FILE);
-        foreach (var check in HelpChecks.all) check.check(help, problems);
-        problems.throwIfAny();
-        return help;
-    }
+    public static HelpContent load(ContentFolder content) => content.readChecked(FILE, HelpChecks.all);
 }
 
 public sealed record HelpEntry
