@@ -37,9 +37,10 @@ public class HomePageWindowTests
             var frame = Screenshot.load(shot);
             Assert.Equal((width, height), (frame.width, frame.height));
             Assert.False(frame.isBlank);
-            // The yellow PLAY button at the bottom left, right of its label.
-            var play = Screenshot.colourAt(shot, 300, 450);
-            Assert.True(play.R > 200 && play.G > 150 && play.B < 90, $"no yellow PLAY button at {width}x{height}: {play}");
+            // The yellow coin of the money card at the top right (the ways in at the bottom left show only once the
+            // game has their pages to offer).
+            var coin = Screenshot.colourAt(shot, 870, 54);
+            Assert.True(coin.R > 200 && coin.G > 150 && coin.B < 90, $"no money card at {width}x{height}: {coin}");
         }
     }
 
