@@ -35,7 +35,7 @@ public class DetectorManagerTests
     }
 
     [Fact]
-    public void theNextGameWithAnotherCarLeavesTheFirstCarUnjudgedAndEveryCountAtZero()
+    public void theNextGameWithAnotherCarLeavesTheFirstCarUnjudgedWithoutProbesAndEveryCountAtZero()
     {
         using var game = new TestGame();
         var parking = new ParkingGame(game, CarData.Cars.CAR_002);
@@ -54,5 +54,9 @@ public class DetectorManagerTests
         Assert.Equal(0, crash.collisonCounter);
         Assert.False(crash.node.activeSelf);
         Assert.Equal([Detectors.DetectorType.PARK], second.activeDetectorsList.Select(d => d.detectorType));
+        // Only the car the bay judges carries live footprint probes.
+        Assert.False(first.node.getComponent<CarFootprint>()!.probesOn);
+        Assert.True(second.node.getComponent<CarFootprint>()!.probesOn);
+        Assert.Same(second.node.getComponent<CarFootprint>(), parking.bay.car);
     }
 }

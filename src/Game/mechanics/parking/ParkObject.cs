@@ -104,10 +104,15 @@ public partial class ParkObject : Loggable
         layOut();
     }
 
-    /// <summary>Lays the sensors out for a car; a car too large for the bay is reported, and it cannot park there.</summary>
+    /// <summary>
+    /// Lays the sensors out for a car and switches its probes on (the last car's off); a car too large for the bay is
+    /// reported, and it cannot park there.
+    /// </summary>
     public void fitTo(CarFootprint footprint)
     {
+        if (car != null && car != footprint) car.probesOn = false;
         car = footprint;
+        footprint.probesOn = true;
         if (!ParkZones.fits(baySize, footprint.size))
             log("WARNING!: car " + footprint.node.name + " does not fit the bay; it cannot park here");
         layOut();

@@ -7,7 +7,9 @@ namespace Game;
 /// The car's outline on the ground: its body from bumper to bumper and from side to side (the mirrors stand out
 /// over it and are left out), the rectangle a player judges against the lines of a bay. Six small trigger probes
 /// mark it, one at each corner and one in the middle of each bumper, at half the body's height; parking bays
-/// sense those (see <see cref="ParkLayers"/>). The parking sensors measure from its ends.
+/// sense those (see <see cref="ParkLayers"/>). They are off until a bay is laid out for the car
+/// (<see cref="probesOn"/>): each shape of a moving body costs the physics its share every step, and of all the cars
+/// only the one parking needs them. The parking sensors measure from its ends.
 /// </summary>
 public sealed class CarFootprint : Component
 {
@@ -23,6 +25,15 @@ public sealed class CarFootprint : Component
     /// <summary>Height of the middle of the bumpers, where the parking sensors look out from.</summary>
     public float bumperHeight { get; private set; }
 
+    Node? probes;
+
+    /// <summary>Whether the probes take part in the physics: on for the car a bay judges, off for every other.</summary>
+    public bool probesOn
+    {
+        get => probes?.activeSelf ?? false;
+        set => probes?.setActive(value);
+    }
+
     public float halfWidth => size.X / 2;
     public float halfLength => size.Y / 2;
 
@@ -31,7 +42,8 @@ public sealed class CarFootprint : Component
     {
         ParkLayers.apply(car.scene.system<PhysicsWorld>());
         var footprint = car.addComponent(new CarFootprint { size = size, center = center, probeHeight = probeHeight, bumperHeight = bumperHeight });
-        var probes = car.createChild("Footprint");
+        var probes = footprint.probes = car.createChild("Footprint");
+        probes.setActive(false);
         float x = size.X / 2, z = size.Y / 2;
         footprint.probe(probes, "FrontLeft", -x, z, ParkLayers.CORNER_PROBE);
         footprint.probe(probes, "FrontRight", x, z, ParkLayers.CORNER_PROBE);
