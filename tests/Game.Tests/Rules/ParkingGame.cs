@@ -44,7 +44,11 @@ public sealed class ParkingGame
     /// Starts the parking game: the car at <paramref name="carAt"/> facing <paramref name="yawDegrees"/>, the bay armed
     /// with <paramref name="sensitivity"/>, the given detectors in use, then time running.
     /// </summary>
-    public void start(Vector3 carAt, float yawDegrees, ParkObject.ParkSensorSensitiviy sensitivity, params Detectors.DetectorType[] detectors)
+    public void start(Vector3 carAt, float yawDegrees, ParkObject.ParkSensorSensitiviy sensitivity, params Detectors.DetectorType[] detectors) =>
+        start(carAt, yawDegrees, sensitivity, baySize, detectors);
+
+    /// <summary>The same with a bay of its own size (width, length).</summary>
+    public void start(Vector3 carAt, float yawDegrees, ParkObject.ParkSensorSensitiviy sensitivity, Vector2 size, params Detectors.DetectorType[] detectors)
     {
         var flow = game.game.gameStartManager!;
         flow.stopGame();
@@ -62,7 +66,7 @@ public sealed class ParkingGame
         car = game.game.vehicleManagerAdapter.selectedVehicle!;
         var spot = game.scene.createNode("Park spot");
         spot.position = bayCenter;
-        bay.setBaySize(baySize);
+        bay.setBaySize(size);
         bay.setParkObject(spot, sensitivity, true);
         detectorManager.setUpDetectorAttachment();
         foreach (var d in detectors) detectorManager.useDetector(d);

@@ -34,7 +34,10 @@ public readonly record struct CarOutline(float ahead, float behind, float halfWi
     /// The outline of a built car: its solid colliders' extent in its own frame (mirrors included: they touch what
     /// they pass), the rear axle from its wheels, and the circle it turns on at <see cref="PLANNED_LOCK"/> of its lock.
     /// </summary>
-    public static CarOutline of(VehicleController car)
+    public static CarOutline of(VehicleController car) => of(car, out _);
+
+    /// <summary>The same, with the middle of the rear axle in the car's own frame.</summary>
+    public static CarOutline of(VehicleController car, out Vector3 rearAxle)
     {
         var toCar = Matrix4x4.Identity;
         Matrix4x4.Invert(car.node.worldMatrix, out toCar);
@@ -53,13 +56,15 @@ public readonly record struct CarOutline(float ahead, float behind, float halfWi
             }
         }
         float rear = float.PositiveInfinity, front = float.NegativeInfinity;
-        foreach (var wheel in car.wheels)
+        // The wheels themselves, not the controller's list, which fills only once the car has started.
+        foreach (var wheel in car.node.getComponentsInChildren<VehicleWheel>(includeInactive: true))
         {
             float z = car.node.inverseTransformPoint(wheel.node.position).Z;
             rear = MathF.Min(rear, z);
             front = MathF.Max(front, z);
         }
         float wheelbase = MathF.Max(front - rear, 0.5f);
+        rearAxle = new Vector3(0, 0, rear);
         float lock_ = car.maxSteerAngle * MathF.PI / 180 * PLANNED_LOCK;
         return new CarOutline(max.Y - rear, rear - min.Y, MathF.Max(-min.X, max.X), wheelbase, wheelbase / MathF.Tan(lock_));
     }

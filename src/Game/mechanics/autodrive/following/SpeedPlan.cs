@@ -1,0 +1,40 @@
+namespace Game;
+
+/// <summary>
+/// The speed to hold at each point of a segment: the top speed for its direction, less in bends (the grip's
+/// sideways limit, and the speed at which the car's narrowing lock still reaches the bend's angle, looking a little
+/// ahead), and braking in time for the segment's end, where the car stops (or, at the end of a drive to a
+/// destination, keeps its pace).
+/// </summary>
+public static class SpeedPlan
+{
+    public static float[] of(PathSegment segment, DrivenCar car, FollowerSettings settings, float endSpeed)
+    {
+        var points = segment.points;
+        int n = points.Count;
+        var speeds = new float[n];
+        float top = segment.direction > 0 ? settings.cruiseSpeed : settings.reverseSpeed;
+        int ahead = Math.Max(1, (int)(settings.bendLookAhead / PlannedPath.SPACING));
+        float wheelbase = car.outline.wheelbase;
+        for (int i = 0; i < n; i++)
+        {
+            float bend = 0;
+            for (int k = Math.Max(0, i - ahead / 2); k < Math.Min(n, i + ahead); k++) bend = MathF.Max(bend, MathF.Abs(points[k].curvature));
+            float v = top;
+            if (bend > 1e-4f)
+            {
+                v = MathF.Min(v, MathF.Sqrt(settings.cornering / bend));
+                // A little lock in hand for the follower's corrections.
+                v = MathF.Min(v, car.speedForLock(MathF.Atan(bend * wheelbase) * 1.1f));
+            }
+            speeds[i] = MathF.Max(v, settings.creepSpeed);
+        }
+        speeds[n - 1] = MathF.Min(speeds[n - 1], endSpeed);
+        for (int i = n - 2; i >= 0; i--)
+        {
+            float ds = points[i + 1].distance - points[i].distance;
+            speeds[i] = MathF.Min(speeds[i], MathF.Sqrt(speeds[i + 1] * speeds[i + 1] + 2 * settings.braking * ds));
+        }
+        return speeds;
+    }
+}
