@@ -12,7 +12,7 @@ namespace Game;
 /// the car stands. Once parked it stands on the brake. It drives only while the game's clock runs.
 ///
 /// States: planning → following → arrived (judging the park) → holding; back to planning on any failure, with a
-/// pause before a repeated plan, and a smaller margin for each plan that finds nothing.
+/// pause before a repeated plan.
 /// </summary>
 public sealed partial class AutoDriver : Loggable
 {
@@ -96,8 +96,7 @@ public sealed partial class AutoDriver : Loggable
         var start = c.pose;
         var goal = target!.goalFor(c.outline);
         grid = gridFor(start, goal);
-        var settings = planner with { margin = MathF.Max(0.05f, planner.margin - 0.05f * ((plans - 1) / 2)) };
-        var result = new HybridAStar(grid, c.outline, settings).plan(start, goal);
+        var result = new HybridAStar(grid, c.outline, planner).plan(start, goal);
         lastPlan = result;
         if (!result.found)
         {
@@ -158,7 +157,7 @@ public sealed partial class AutoDriver : Loggable
             log("Parked");
             return;
         }
-        if ((waited += dt) > 0.3f) replan("the car stopped outside the lines");
+        if ((waited += dt) > 0.3f) replan("the car stopped outside the lines, " + offBay());
     }
 
     void hold()
@@ -182,6 +181,17 @@ public sealed partial class AutoDriver : Loggable
         phase = Phase.GAVE_UP;
         car?.apply(DriverInputs.hold(0));
         log("WARNING!: gave up: " + why);
+    }
+
+    /// <summary>How far the outline's middle stands from the bay's, along and across it, and how much it is turned.</summary>
+    string offBay()
+    {
+        var c = car!;
+        var bay = new Pose(target!.point.X, target.point.Y, target.heading);
+        var off = bay.toLocal(c.outline.middleOf(c.pose));
+        float turn = Pose.wrap(c.pose.heading - target.heading);
+        if (MathF.Abs(turn) > MathF.PI / 2) turn = Pose.wrap(turn + MathF.PI);
+        return FormattableString.Invariant($"{off.X:0.00} m along, {off.Y:0.00} m across, turned {turn * 180 / MathF.PI:0.0}°");
     }
 
     /// <summary>Without sensors, a park is judged by the outline's middle and heading against the bay's.</summary>

@@ -25,26 +25,52 @@ public sealed partial class PathFollower
         remaining = seg.length - points[nearest].distance - along;
     }
 
-    /// <summary>Pure pursuit: the steering onto the circle through a point ahead on the path.</summary>
+    /// <summary>
+    /// Pure pursuit with the path's own curvature fed forward: the circle through a point ahead on the path, less
+    /// the circle a car standing exactly on the path would see, plus the curvature the path asks for. On the path the
+    /// car steers just what was planned (pure pursuit alone cuts the corners where the curvature changes, and short
+    /// of a mark it straightens early); off it, the difference steers it back as pure pursuit would.
+    /// </summary>
     float steering(PathSegment seg, Pose pose, float speed)
     {
         float reach = Math.Clamp(settings.lookAhead + settings.lookAheadTime * MathF.Abs(speed), settings.lookAhead, settings.longestLookAhead);
-        var target = pointAlong(seg, seg.points[nearest].distance + reach);
+        float here = seg.points[nearest].distance;
+        var target = pointAlong(seg, here + reach);
         int direction = seg.direction;
         // Which way the rear axle is really going; at a crawl (or while the car turns on the spot) its heading.
         var velocity = car.rearAxleVelocity;
         float course = velocity.LengthSquared() > 4f
             ? Pose.wrap(MathF.Atan2(velocity.X, velocity.Y) + (direction < 0 ? MathF.PI : 0))
             : pose.heading;
-        var frame = new Pose(pose.x, pose.z, course);
-        var local = frame.toLocal(target);
-        // In the frame of travel (backwards when reversing) the target lies at an angle; the circle through it has
-        // curvature 2 sin(angle) / distance, which, driven backwards, asks for the opposite steering.
-        float ahead = local.X * direction, side = local.Y * direction;
-        float distance = MathF.Max(MathF.Sqrt(ahead * ahead + side * side), 0.3f);
-        float curvature = 2 * side / (distance * distance) * direction;
-        float angle = MathF.Atan(curvature * car.outline.wheelbase);
+        float actual = pursuit(new Pose(pose.x, pose.z, course), target, direction);
+        float onPath = pursuit(seg.points[nearest].pose, target, direction);
+        // The wheels take a moment to get where they are sent: feed the curvature a little ahead.
+        float planned = curvatureAt(seg, here + 0.15f + 0.12f * MathF.Abs(speed));
+        float angle = MathF.Atan((planned + actual - onPath) * car.outline.wheelbase);
         return Math.Clamp(angle / car.lockAt(speed), -1f, 1f);
+    }
+
+    /// <summary>
+    /// The curvature of the circle from a pose through a target: in the frame of travel (backwards when reversing)
+    /// the target lies at an angle, and the circle through it has curvature 2 sin(angle) / distance, which, driven
+    /// backwards, asks for the opposite steering.
+    /// </summary>
+    static float pursuit(Pose from, Vector2 target, int direction)
+    {
+        var local = from.toLocal(target);
+        float ahead = local.X * direction, side = local.Y * direction;
+        float distanceSquared = MathF.Max(ahead * ahead + side * side, 0.09f);
+        return 2 * side / distanceSquared * direction;
+    }
+
+    static float curvatureAt(PathSegment seg, float distance)
+    {
+        var points = seg.points;
+        if (distance >= seg.length) return points[^1].curvature;
+        int k = Math.Clamp((int)(distance / PlannedPath.SPACING), 0, points.Count - 1);
+        while (k > 0 && points[k].distance > distance) k--;
+        while (k < points.Count - 1 && points[k + 1].distance <= distance) k++;
+        return points[Math.Min(k + 1, points.Count - 1)].curvature;
     }
 
     /// <summary>The point at a distance along the segment, carried on straight past its end.</summary>

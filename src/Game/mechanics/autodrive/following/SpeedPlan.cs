@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>
 /// The speed to hold at each point of a segment: the top speed for its direction, less in bends (the grip's
 /// sideways limit, and the speed at which the car's narrowing lock still reaches the bend's angle, looking a little
-/// ahead), and braking in time for the segment's end, where the car stops (or, at the end of a drive to a
+/// ahead), slow enough where the steering changes for the wheels to swing in time, and braking in time for the segment's end, where the car stops (or, at the end of a drive to a
 /// destination, keeps its pace).
 /// </summary>
 public static class SpeedPlan
@@ -28,6 +28,21 @@ public static class SpeedPlan
                 v = MathF.Min(v, car.speedForLock(MathF.Atan(bend * wheelbase) * 1.1f));
             }
             speeds[i] = MathF.Max(v, settings.creepSpeed);
+        }
+        // The wheels swing at a limited rate: where the steering changes, the car must not reach a point before
+        // its wheels can be at that point's angle.
+        float swing = car.controller.steerSpeed * car.controller.maxSteerAngle * MathF.PI / 180 * 0.7f;
+        int window = (int)(3f / PlannedPath.SPACING);
+        for (int i = 0; i < n; i++)
+        {
+            float angle = MathF.Atan(points[i].curvature * wheelbase);
+            for (int k = i + 1; k < Math.Min(n, i + window); k++)
+            {
+                float change = MathF.Abs(MathF.Atan(points[k].curvature * wheelbase) - angle);
+                if (change < 0.02f) continue;
+                float reach = points[k].distance - points[i].distance;
+                speeds[i] = MathF.Min(speeds[i], MathF.Max(settings.creepSpeed * 0.5f, reach * swing / change));
+            }
         }
         speeds[n - 1] = MathF.Min(speeds[n - 1], endSpeed);
         for (int i = n - 2; i >= 0; i--)

@@ -83,7 +83,7 @@ public sealed partial class HybridAStar
             {
                 var piece = path.pieces[p];
                 float curvature = piece.turn / radius, distance = piece.length * radius;
-                if (!planner.sweepIsFree(pose, curvature, distance, settings.margin)) return false;
+                if (!planner.sweepIsFree(pose, curvature, distance, margin)) return false;
                 pose = pose.travel(curvature, distance);
             }
             return true;

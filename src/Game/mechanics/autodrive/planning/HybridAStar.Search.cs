@@ -16,7 +16,7 @@ public sealed partial class HybridAStar
         public bool refined;
     }
 
-    sealed partial class Search(HybridAStar planner, Pose start, PlanGoal goal, List<Pose> goals, DistanceToGoal distances)
+    sealed partial class Search(HybridAStar planner, Pose start, PlanGoal goal, List<Pose> goals, DistanceToGoal distances, float margin)
     {
         readonly List<Node> nodes = new();
         readonly PriorityQueue<int, float> open = new();
@@ -75,14 +75,14 @@ public sealed partial class HybridAStar
             int steerings = Math.Max(2, settings.steerings);
             // A car that stands closer than the margin to something (where a level put it) may still move off,
             // touching nothing; every other pose keeps the margin, so the search cannot creep closer that way.
-            float margin = grid.isFree(node.pose, car, settings.margin) ? settings.margin : 0f;
+            float kept = grid.isFree(node.pose, car, margin) ? margin : 0f;
             for (int direction = -1; direction <= 1; direction += 2)
                 for (int s = 0; s < steerings; s++)
                 {
                     float steer = -1f + 2f * s / (steerings - 1);
                     float curvature = steer * car.maxCurvature;
                     float distance = move * direction;
-                    if (!planner.sweepIsFree(node.pose, curvature, distance, margin)) continue;
+                    if (!planner.sweepIsFree(node.pose, curvature, distance, kept)) continue;
                     var pose = node.pose.travel(curvature, distance);
                     long key = keyOf(pose, direction);
                     if (closed.Contains(key)) continue;

@@ -13,6 +13,9 @@ namespace Game;
 /// </summary>
 public sealed partial class HybridAStar(OccupancyGrid grid, CarOutline car, PlannerSettings settings)
 {
+    /// <summary>The least room the planner keeps round the car, metres: about what a blocked cell may overstate.</summary>
+    public const float TIGHTEST_MARGIN = 0.04f;
+
     public OccupancyGrid grid { get; } = grid;
     public CarOutline car { get; } = car;
     public PlannerSettings settings { get; } = settings;
@@ -20,14 +23,21 @@ public sealed partial class HybridAStar(OccupancyGrid grid, CarOutline car, Plan
     public PlanResult plan(Pose start, PlanGoal goal)
     {
         if (!grid.isFree(start, car, 0)) return new PlanResult(PlanResult.Outcome.START_BLOCKED, null, 0);
+        // A tight bay takes the car with less room round it than open ground: the whole plan keeps the room the
+        // goal leaves, down to a few centimetres.
         var goals = new List<Pose>();
-        foreach (var p in goal.poses)
-            if (grid.isFree(p, car, settings.margin)) goals.Add(p);
+        float margin = settings.margin;
+        for (; margin >= TIGHTEST_MARGIN && !goal.isRegion; margin = margin > TIGHTEST_MARGIN ? MathF.Max(TIGHTEST_MARGIN, margin * 0.6f) : -1)
+        {
+            foreach (var p in goal.poses)
+                if (grid.isFree(p, car, margin)) goals.Add(p);
+            if (goals.Count > 0) break;
+        }
         if (!goal.isRegion && goals.Count == 0) return new PlanResult(PlanResult.Outcome.GOAL_BLOCKED, null, 0);
 
         var distances = new DistanceToGoal(grid, settings.searchCell, car.halfWidth, goalCells(goal, goals), start.position, slack: 40f);
         if (float.IsPositiveInfinity(distances.fromStart)) return new PlanResult(PlanResult.Outcome.UNREACHABLE, null, 0);
-        return new Search(this, start, goal, goals, distances).run();
+        return new Search(this, start, goal, goals, distances, goal.isRegion ? settings.margin : margin).run();
     }
 
     /// <summary>Where the flood starts: the rear axle of each goal pose, or every cell within reach of a region's point.</summary>
