@@ -64,6 +64,7 @@ public sealed partial class AutoDriver : Loggable
     public void stop()
     {
         car?.controller.releaseInputs();
+        giveBackTheWheel();
         phase = Phase.IDLE;
         target = null;
         following = null;
@@ -75,6 +76,7 @@ public sealed partial class AutoDriver : Loggable
         float dt = time.deltaTime;
         // The game's clock stands still (paused, counting in, over): so does the driver, foot on the brake.
         if (dt <= 0) return;
+        holdTheWheel();
         if (!mayDrive()) { car.apply(DriverInputs.hold(0)); return; }
         switch (phase)
         {
@@ -169,7 +171,7 @@ public sealed partial class AutoDriver : Loggable
 
     void replan(string why)
     {
-        log("Again: " + why);
+        log("Again: " + why + " at " + car!.pose);
         following = null;
         phase = Phase.PLANNING;
         waited = 0;

@@ -45,7 +45,7 @@ public sealed partial class PathFollower
         float actual = pursuit(new Pose(pose.x, pose.z, course), target, direction);
         float onPath = pursuit(seg.points[nearest].pose, target, direction);
         // The wheels take a moment to get where they are sent: feed the curvature a little ahead.
-        float planned = curvatureAt(seg, here + 0.15f + 0.12f * MathF.Abs(speed));
+        float planned = bendAt(seg, here + 0.15f + 0.12f * MathF.Abs(speed));
         float angle = MathF.Atan((planned + actual - onPath) * car.outline.wheelbase);
         return Math.Clamp(angle / car.lockAt(speed), -1f, 1f);
     }
@@ -63,14 +63,14 @@ public sealed partial class PathFollower
         return 2 * side / distanceSquared * direction;
     }
 
-    static float curvatureAt(PathSegment seg, float distance)
+    static float bendAt(PathSegment seg, float distance)
     {
         var points = seg.points;
-        if (distance >= seg.length) return points[^1].curvature;
+        if (distance >= seg.length) return points[^1].bend;
         int k = Math.Clamp((int)(distance / PlannedPath.SPACING), 0, points.Count - 1);
         while (k > 0 && points[k].distance > distance) k--;
         while (k < points.Count - 1 && points[k + 1].distance <= distance) k++;
-        return points[Math.Min(k + 1, points.Count - 1)].curvature;
+        return points[Math.Min(k + 1, points.Count - 1)].bend;
     }
 
     /// <summary>The point at a distance along the segment, carried on straight past its end.</summary>

@@ -74,7 +74,7 @@ public sealed partial class PathFollower
         // Wheels first: at a standstill at the start, wait for the steering to reach the first bend.
         if (!movedOff)
         {
-            float wanted = MathF.Atan(seg.points[Math.Min(nearest + 3, seg.points.Count - 1)].curvature * car.outline.wheelbase);
+            float wanted = MathF.Atan(seg.points[Math.Min(nearest + 3, seg.points.Count - 1)].bend * car.outline.wheelbase);
             if (MathF.Abs(car.controller.steerAngle - wanted) > settings.steerReady && MathF.Abs(speed) < 0.3f)
                 return DriverInputs.hold(Math.Clamp(wanted / car.lockAt(0), -1, 1));
             movedOff = true;

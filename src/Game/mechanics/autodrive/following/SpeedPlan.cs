@@ -19,7 +19,7 @@ public static class SpeedPlan
         for (int i = 0; i < n; i++)
         {
             float bend = 0;
-            for (int k = Math.Max(0, i - ahead / 2); k < Math.Min(n, i + ahead); k++) bend = MathF.Max(bend, MathF.Abs(points[k].curvature));
+            for (int k = Math.Max(0, i - ahead / 2); k < Math.Min(n, i + ahead); k++) bend = MathF.Max(bend, MathF.Abs(points[k].bend));
             float v = top;
             if (bend > 1e-4f)
             {
@@ -35,10 +35,10 @@ public static class SpeedPlan
         int window = (int)(3f / PlannedPath.SPACING);
         for (int i = 0; i < n; i++)
         {
-            float angle = MathF.Atan(points[i].curvature * wheelbase);
+            float angle = MathF.Atan(points[i].bend * wheelbase);
             for (int k = i + 1; k < Math.Min(n, i + window); k++)
             {
-                float change = MathF.Abs(MathF.Atan(points[k].curvature * wheelbase) - angle);
+                float change = MathF.Abs(MathF.Atan(points[k].bend * wheelbase) - angle);
                 if (change < 0.02f) continue;
                 float reach = points[k].distance - points[i].distance;
                 speeds[i] = MathF.Min(speeds[i], MathF.Max(settings.creepSpeed * 0.5f, reach * swing / change));

@@ -135,17 +135,17 @@ public sealed partial class HybridAStar
             return ((i * 65536 + j) * bins + h) * 3 + direction + 1;
         }
 
-        /// <summary>The path from the start through the chain of moves to a node, and the finishing path after it.</summary>
+        /// <summary>The path from the start through the chain of moves to a node, the finishing path after it, straightened.</summary>
         PlannedPath pathTo(int index, Finish? finish)
         {
             var chain = new List<int>();
             for (int k = index; k > 0; k = nodes[k].parent) chain.Add(k);
             chain.Reverse();
-            var path = new PlannedPath();
+            var moves = new List<Move>();
             foreach (int k in chain)
             {
                 var n = nodes[k];
-                path.add(nodes[n.parent].pose, n.curvature, n.distance);
+                moves.Add(new Move(nodes[n.parent].pose, n.curvature, n.distance));
             }
             if (finish is { } f)
             {
@@ -154,10 +154,14 @@ public sealed partial class HybridAStar
                 {
                     var piece = f.path.pieces[p];
                     float curvature = piece.turn / car.turningRadius, distance = piece.length * car.turningRadius;
-                    path.add(pose, curvature, distance);
+                    if (MathF.Abs(distance) < 1e-4f) continue;
+                    moves.Add(new Move(pose, curvature, distance));
                     pose = pose.travel(curvature, distance);
                 }
             }
+            var path = new PlannedPath();
+            foreach (var move in planner.straightened(moves, margin)) path.add(move.from, move.curvature, move.distance);
+            foreach (var segment in path.segments) segment.measureBends();
             return path;
         }
     }

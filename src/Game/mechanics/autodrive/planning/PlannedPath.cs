@@ -1,7 +1,11 @@
 namespace Game;
 
-/// <summary>A point of a path: where the rear axle is, the curvature driven there, and how far along its segment.</summary>
-public readonly record struct PathPoint(Pose pose, float curvature, float distance);
+/// <summary>
+/// A point of a path: where the rear axle is, the curvature driven there, how far along its segment, and the bend
+/// there as a car following it feels it: the turn of the heading over a metre and a half about the point, per metre.
+/// A plan's moves switch between a few steering settings, and a zigzag of them is a straight line to whoever drives it.
+/// </summary>
+public readonly record struct PathPoint(Pose pose, float curvature, float distance, float bend = 0);
 
 /// <summary>A stretch driven in one direction (+1 forwards, −1 backwards), sampled finely, ending where the car stops to change direction or arrives.</summary>
 public sealed class PathSegment(int direction)
@@ -10,6 +14,22 @@ public sealed class PathSegment(int direction)
     public List<PathPoint> points { get; } = new();
     public float length => points.Count == 0 ? 0 : points[^1].distance;
     public Pose end => points[^1].pose;
+
+    /// <summary>Half the stretch over which <see cref="PathPoint.bend"/> is measured, metres.</summary>
+    public const float BEND_REACH = 0.75f;
+
+    /// <summary>Works out every point's bend from the headings either side of it (within the segment).</summary>
+    public void measureBends()
+    {
+        int reach = Math.Max(1, (int)MathF.Round(BEND_REACH / PlannedPath.SPACING));
+        for (int i = 0; i < points.Count; i++)
+        {
+            int a = Math.Max(0, i - reach), b = Math.Min(points.Count - 1, i + reach);
+            float span = points[b].distance - points[a].distance;
+            float bend = span > 1e-3f ? Pose.wrap(points[b].pose.heading - points[a].pose.heading) / span * direction : points[i].curvature;
+            points[i] = points[i] with { bend = bend };
+        }
+    }
 }
 
 /// <summary>The way from a pose to a goal, as segments between the changes of direction.</summary>

@@ -25,6 +25,10 @@ public sealed record PlannerSettings
     public float proximityCost { get; init; } = 0.4f;
     public float comfortableClearance { get; init; } = 1.2f;
 
+    /// <summary>The speeds the path is straightened for: a rough cruising speed and sideways grip, m/s and m/s².</summary>
+    public float cruiseSpeed { get; init; } = 11f;
+    public float cornering { get; init; } = 4f;
+
     /// <summary>Weight on the estimate of the cost still to go: above 1 finds a way sooner, a little less short.</summary>
     public float heuristicWeight { get; init; } = 1.3f;
     /// <summary>Within this many metres of a pose goal, the search tries to finish with an analytic path.</summary>
