@@ -30,7 +30,7 @@ public sealed partial class AutoDriver : Loggable
 
     public Phase phase { get; private set; } = Phase.IDLE;
     public DriveTarget? target { get; private set; }
-    public DrivenCar? car { get; private set; }
+    public AutoDriveCar? car { get; private set; }
     /// <summary>Plans made for the current target, and what the last one came to.</summary>
     public int plans { get; private set; }
     public PlanResult? lastPlan { get; private set; }
@@ -48,7 +48,7 @@ public sealed partial class AutoDriver : Loggable
     /// <summary>Takes the wheel of <paramref name="vehicle"/> and starts for <paramref name="goal"/>.</summary>
     public void drive(VehicleController vehicle, DriveTarget goal)
     {
-        if (car?.controller != vehicle) car = new DrivenCar(vehicle);
+        if (car?.controller != vehicle) car = new AutoDriveCar(vehicle);
         target = goal;
         plans = 0;
         problem = null;

@@ -13,7 +13,7 @@ namespace Game;
 public sealed partial class PathFollower
 {
     readonly PlannedPath path;
-    readonly DrivenCar car;
+    readonly AutoDriveCar car;
     readonly FollowerSettings settings;
     readonly float finalSpeed;
     float[] speeds = [];
@@ -33,7 +33,7 @@ public sealed partial class PathFollower
     public bool isLost => MathF.Abs(offset) > settings.lostOffset || MathF.Abs(headingError) > settings.lostHeading;
 
     /// <param name="finalSpeed">Speed to arrive with at the very end: 0 to stop on the mark.</param>
-    public PathFollower(PlannedPath path, DrivenCar car, FollowerSettings settings, float finalSpeed = 0)
+    public PathFollower(PlannedPath path, AutoDriveCar car, FollowerSettings settings, float finalSpeed = 0)
     {
         this.path = path;
         this.car = car;

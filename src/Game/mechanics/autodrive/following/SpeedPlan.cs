@@ -8,7 +8,7 @@ namespace Game;
 /// </summary>
 public static class SpeedPlan
 {
-    public static float[] of(PathSegment segment, DrivenCar car, FollowerSettings settings, float endSpeed)
+    public static float[] of(PathSegment segment, AutoDriveCar car, FollowerSettings settings, float endSpeed)
     {
         var points = segment.points;
         int n = points.Count;

@@ -7,14 +7,14 @@ namespace Game;
 /// A car as its driver knows it: its controller (the only thing the driver touches: steering, throttle, brake,
 /// handbrake), its outline for the planner, where its rear axle is, and what the car's steering allows at a speed.
 /// </summary>
-public sealed class DrivenCar
+public sealed class AutoDriveCar
 {
     public VehicleController controller { get; }
     public CarOutline outline { get; }
     /// <summary>The middle of the rear axle in the car's frame.</summary>
     public Vector3 rearAxle { get; }
 
-    public DrivenCar(VehicleController controller)
+    public AutoDriveCar(VehicleController controller)
     {
         this.controller = controller;
         outline = CarOutline.of(controller, out var axle);
