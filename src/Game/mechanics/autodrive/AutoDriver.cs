@@ -35,6 +35,9 @@ public sealed partial class AutoDriver : Loggable
     public int plans { get; private set; }
     public PlanResult? lastPlan { get; private set; }
     public PlannedPath? path { get; private set; }
+    /// <summary>Wall-clock cost of the last plan's search and of reading the world for it, for the log and the bench.</summary>
+    public double planMilliseconds { get; private set; }
+    public double gridMilliseconds { get; private set; }
     /// <summary>Why the driver stopped trying, once it has.</summary>
     public string? problem { get; private set; }
 
@@ -97,8 +100,12 @@ public sealed partial class AutoDriver : Loggable
         plans++;
         var start = c.pose;
         var goal = target!.goalFor(c.outline);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         grid = gridFor(start, goal);
+        gridMilliseconds = watch.Elapsed.TotalMilliseconds;
+        watch.Restart();
         var result = new HybridAStar(grid, c.outline, planner).plan(start, goal);
+        planMilliseconds = watch.Elapsed.TotalMilliseconds;
         lastPlan = result;
         if (!result.found)
         {
@@ -110,7 +117,7 @@ public sealed partial class AutoDriver : Loggable
         following = new PathFollower(path, c, follower, target.kind == DriveTarget.Kind.REACH ? follower.creepSpeed * 4 : 0);
         stuckFor = 0;
         phase = Phase.FOLLOWING;
-        log(FormattableString.Invariant($"Plan {plans}: {path.length:0.0} m in {path.segments.Count} moves ({result.expansions} expansions)"));
+        log(FormattableString.Invariant($"Plan {plans}: {path.length:0.0} m in {path.segments.Count} moves ({result.expansions} expansions, {planMilliseconds:0.0} ms; grid {gridMilliseconds:0.0} ms)"));
     }
 
     /// <summary>The grid the plans are made on: the car's and the goal's surroundings, kept while they stay inside it.</summary>

@@ -4,12 +4,12 @@ namespace Game;
 public sealed record FollowerSettings
 {
     /// <summary>Top speeds forwards and backwards, m/s.</summary>
-    public float cruiseSpeed { get; init; } = 11f;
+    public float cruiseSpeed { get; init; } = 16f;
     public float reverseSpeed { get; init; } = 3.5f;
     /// <summary>Speed for the last metres into a stop, m/s.</summary>
     public float creepSpeed { get; init; } = 0.8f;
     /// <summary>Sideways acceleration allowed in a bend, m/s².</summary>
-    public float cornering { get; init; } = 4f;
+    public float cornering { get; init; } = 5.5f;
     /// <summary>Deceleration the speed plan brakes with before a bend or a stop, m/s².</summary>
     public float braking { get; init; } = 3f;
     /// <summary>How far ahead the bends are looked for, metres.</summary>

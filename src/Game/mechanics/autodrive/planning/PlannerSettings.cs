@@ -26,8 +26,8 @@ public sealed record PlannerSettings
     public float comfortableClearance { get; init; } = 1.2f;
 
     /// <summary>The speeds the path is straightened for: a rough cruising speed and sideways grip, m/s and m/s².</summary>
-    public float cruiseSpeed { get; init; } = 11f;
-    public float cornering { get; init; } = 4f;
+    public float cruiseSpeed { get; init; } = 16f;
+    public float cornering { get; init; } = 5.5f;
 
     /// <summary>Weight on the estimate of the cost still to go: above 1 finds a way sooner, a little less short.</summary>
     public float heuristicWeight { get; init; } = 1.3f;
