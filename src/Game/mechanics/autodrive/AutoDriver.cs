@@ -129,7 +129,10 @@ public sealed partial class AutoDriver : Loggable
         if (grid != null && lo.X > grid.origin.X + 8 && lo.Y > grid.origin.Y + 8 && hi.X < grid.origin.X + grid.size.X - 8 && hi.Y < grid.origin.Y + grid.size.Y - 8)
             return grid;
         var room = new Vector2(gridRoom);
-        return WorldRaster.build(scene, lo - room, hi + room, gridCell, car!.controller.node, heights);
+        // A drive across a district needs no parking precision: coarser cells keep the grid to about a million.
+        var size = hi - lo + 2 * room;
+        float cell = target!.kind == DriveTarget.Kind.REACH ? MathF.Max(gridCell, MathF.Sqrt(size.X * size.Y / 1e6f)) : gridCell;
+        return WorldRaster.build(scene, lo - room, hi + room, cell, car!.controller.node, heights);
     }
 
     void follow(float dt)

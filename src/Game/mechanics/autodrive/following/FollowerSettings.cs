@@ -11,7 +11,7 @@ public sealed record FollowerSettings
     /// <summary>Sideways acceleration allowed in a bend, m/s².</summary>
     public float cornering { get; init; } = 5.5f;
     /// <summary>Deceleration the speed plan brakes with before a bend or a stop, m/s².</summary>
-    public float braking { get; init; } = 3f;
+    public float braking { get; init; } = 4f;
     /// <summary>How far ahead the bends are looked for, metres.</summary>
     public float bendLookAhead { get; init; } = 2f;
 

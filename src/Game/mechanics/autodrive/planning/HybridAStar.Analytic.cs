@@ -70,7 +70,7 @@ public sealed partial class HybridAStar
                 int d = piece.length > 0 ? 1 : -1;
                 if (direction != 0 && d != direction) cost += settings.reversalCost;
                 direction = d;
-                cost += metres * (d < 0 ? settings.reverseCost : 1f) + settings.steerCost * MathF.Abs(piece.turn) * metres;
+                cost += metres * (d < 0 ? settings.reverseCost : planner.turnSlowdown(piece.turn / radius));
             }
             return cost;
         }

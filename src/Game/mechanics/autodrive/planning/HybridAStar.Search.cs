@@ -96,9 +96,8 @@ public sealed partial class HybridAStar
 
         float moveCost(in Node from, Pose to, float steer, int direction, float move)
         {
-            float cost = move * (direction < 0 ? settings.reverseCost : 1f);
+            float cost = move * (direction < 0 ? settings.reverseCost : planner.turnSlowdown(steer * car.maxCurvature));
             if (from.direction != 0 && from.direction != direction) cost += settings.reversalCost;
-            cost += settings.steerCost * MathF.Abs(steer) * move;
             if (from.direction != 0) cost += settings.steerChangeCost * MathF.Abs(steer - from.steer);
             float clearance = planner.grid.clearanceAt(car.middleOf(to)) - car.halfWidth;
             if (clearance < settings.comfortableClearance) cost += settings.proximityCost * (settings.comfortableClearance - clearance) * move;

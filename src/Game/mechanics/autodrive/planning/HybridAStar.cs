@@ -15,6 +15,8 @@ public sealed partial class HybridAStar(OccupancyGrid grid, CarOutline car, Plan
 {
     /// <summary>The least room the planner keeps round the car, metres: about what a blocked cell may overstate.</summary>
     public const float TIGHTEST_MARGIN = 0.04f;
+    /// <summary>A grid larger than this (square metres) is flooded on coarser cells.</summary>
+    const float LARGE_REGION = 150f * 150f;
 
     public OccupancyGrid grid { get; } = grid;
     public CarOutline car { get; } = car;
@@ -35,7 +37,9 @@ public sealed partial class HybridAStar(OccupancyGrid grid, CarOutline car, Plan
         }
         if (!goal.isRegion && goals.Count == 0) return new PlanResult(PlanResult.Outcome.GOAL_BLOCKED, null, 0);
 
-        var distances = new DistanceToGoal(grid, settings.searchCell, car.halfWidth, goalCells(goal, goals), start.position, slack: 40f);
+        // Over a whole district a coarser flood does as well for the estimate, at a quarter of the cells.
+        float floodCell = grid.size.X * grid.size.Y > LARGE_REGION ? settings.searchCell * 2 : settings.searchCell;
+        var distances = new DistanceToGoal(grid, floodCell, car.halfWidth, goalCells(goal, goals), start.position, slack: 40f);
         if (float.IsPositiveInfinity(distances.fromStart)) return new PlanResult(PlanResult.Outcome.UNREACHABLE, null, 0);
         return new Search(this, start, goal, goals, distances, goal.isRegion ? settings.margin : margin).run();
     }
@@ -56,6 +60,18 @@ public sealed partial class HybridAStar(OccupancyGrid grid, CarOutline car, Plan
                 if (dx * dx + dz * dz <= reach * reach && grid.clearanceAt(goal.point + new Vector2(dx, dz)) >= car.halfWidth)
                     yield return goal.point + new Vector2(dx, dz);
         yield return goal.point;
+    }
+
+    /// <summary>
+    /// What a metre forwards on a curvature costs, in metres of straight road: a bend is taken slower (the tyres'
+    /// grip), so in part it costs the time it takes, and the plans keep to straight lines and wide bends.
+    /// </summary>
+    internal float turnSlowdown(float curvature)
+    {
+        float k = MathF.Abs(curvature);
+        if (k < 1e-4f) return 1f;
+        float slower = settings.cruiseSpeed / MathF.Min(settings.cruiseSpeed, MathF.Sqrt(settings.cornering / k));
+        return 1f + settings.turnCost * (slower - 1f);
     }
 
     /// <summary>Whether the car can drive from <paramref name="from"/> along an arc without touching anything, checked every few centimetres.</summary>

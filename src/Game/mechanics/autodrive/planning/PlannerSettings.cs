@@ -18,8 +18,12 @@ public sealed record PlannerSettings
     public float reverseCost { get; init; } = 1.6f;
     /// <summary>Stopping to change direction costs as much as this many metres.</summary>
     public float reversalCost { get; init; } = 4f;
-    /// <summary>Per metre at full lock, and per full change of the wheel between moves.</summary>
-    public float steerCost { get; init; } = 0.15f;
+    /// <summary>
+    /// Share of the time a bend costs that counts against it: 1 plans for time alone (every bend as slow as its
+    /// curvature makes it), 0 for distance alone.
+    /// </summary>
+    public float turnCost { get; init; } = 0.35f;
+    /// <summary>Per full change of the wheel between moves.</summary>
     public float steerChangeCost { get; init; } = 0.3f;
     /// <summary>Per metre driven closer than <see cref="comfortableClearance"/> to anything, per metre closer.</summary>
     public float proximityCost { get; init; } = 0.4f;

@@ -80,13 +80,18 @@ public static class WorldRaster
             var node = terrain.node;
             var lo = field.origin;
             var hi = lo + new Vector3(field.sizeX, 0, field.sizeZ);
+            // A terrain is almost always only moved, not turned or scaled: then its frame is an offset.
+            var m = node.worldMatrix;
+            bool moved = m.M11 == 1 && m.M22 == 1 && m.M33 == 1 && m.M12 == 0 && m.M13 == 0 && m.M21 == 0 && m.M23 == 0 && m.M31 == 0 && m.M32 == 0;
+            var offset = node.position;
             for (int j = 0; j < grid.depth; j++)
                 for (int i = 0; i < grid.width; i++)
                 {
                     var c = grid.centerOf(i, j);
-                    var local = node.inverseTransformPoint(new Vector3(c.X, 0, c.Y));
+                    var local = moved ? new Vector3(c.X - offset.X, 0, c.Y - offset.Z) : node.inverseTransformPoint(new Vector3(c.X, 0, c.Y));
                     if (local.X < lo.X || local.X > hi.X || local.Z < lo.Z || local.Z > hi.Z) continue;
-                    float h = node.transformPoint(new Vector3(local.X, field.sampleHeight(local.X, local.Z), local.Z)).Y;
+                    float height = field.sampleHeight(local.X, local.Z);
+                    float h = moved ? height + offset.Y : node.transformPoint(new Vector3(local.X, height, local.Z)).Y;
                     int k = i + j * grid.width;
                     surface[k] = MathF.Max(surface[k], h);
                 }
