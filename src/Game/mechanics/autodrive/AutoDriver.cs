@@ -104,7 +104,8 @@ public sealed partial class AutoDriver : Loggable
         grid = gridFor(start, goal);
         gridMilliseconds = watch.Elapsed.TotalMilliseconds;
         watch.Restart();
-        var result = new HybridAStar(grid, c.outline, planner).plan(start, goal);
+        var settings = target.kind == DriveTarget.Kind.REACH ? planner with { turnCost = 1f, comfortableClearance = 2.5f } : planner;
+        var result = new HybridAStar(grid, c.outline, settings).plan(start, goal);
         planMilliseconds = watch.Elapsed.TotalMilliseconds;
         lastPlan = result;
         if (!result.found)

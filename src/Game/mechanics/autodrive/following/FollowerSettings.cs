@@ -9,9 +9,9 @@ public sealed record FollowerSettings
     /// <summary>Speed for the last metres into a stop, m/s.</summary>
     public float creepSpeed { get; init; } = 0.8f;
     /// <summary>Sideways acceleration allowed in a bend, m/s².</summary>
-    public float cornering { get; init; } = 5.5f;
+    public float cornering { get; init; } = 6.5f;
     /// <summary>Deceleration the speed plan brakes with before a bend or a stop, m/s².</summary>
-    public float braking { get; init; } = 4f;
+    public float braking { get; init; } = 5f;
     /// <summary>How far ahead the bends are looked for, metres.</summary>
     public float bendLookAhead { get; init; } = 2f;
 

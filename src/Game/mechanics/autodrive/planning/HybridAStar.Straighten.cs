@@ -48,7 +48,7 @@ public sealed partial class HybridAStar
     }
 
     /// <summary>Circles tried for a straightened run, as multiples of the tightest.</summary>
-    static readonly float[] widths = [3f, 2f, 1f];
+    static readonly float[] widths = [5f, 3f, 2f, 1f];
 
     /// <summary>Rough time to drive a piece: at the cruising speed, or slower in a bend for the tyres' grip.</summary>
     float timeFor(float curvature, float distance)
