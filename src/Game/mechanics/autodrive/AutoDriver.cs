@@ -104,7 +104,7 @@ public sealed partial class AutoDriver : Loggable
         grid = gridFor(start, goal);
         gridMilliseconds = watch.Elapsed.TotalMilliseconds;
         watch.Restart();
-        var settings = target.kind == DriveTarget.Kind.REACH ? planner with { turnCost = 1f, comfortableClearance = 2.5f, heuristicWeight = 2f } : planner;
+        var settings = target.kind == DriveTarget.Kind.REACH ? planner with { turnCost = 1f, comfortableClearance = 2.5f, heuristicWeight = 1.5f } : planner;
         var result = new HybridAStar(grid, c.outline, settings).plan(start, goal);
         planMilliseconds = watch.Elapsed.TotalMilliseconds;
         lastPlan = result;

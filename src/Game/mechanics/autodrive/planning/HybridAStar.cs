@@ -74,13 +74,25 @@ public sealed partial class HybridAStar(OccupancyGrid grid, CarOutline car, Plan
         return 1f + settings.turnCost * (slower - 1f);
     }
 
-    /// <summary>Whether the car can drive from <paramref name="from"/> along an arc without touching anything, checked every few centimetres.</summary>
+    /// <summary>
+    /// Whether the car can drive from <paramref name="from"/> along an arc without touching anything, checked every
+    /// few centimetres near obstacles; where the clearance shows room all round, it skips ahead by that room (no
+    /// point of the car moves further than the rear axle's travel times (1 + curvature × the car's reach)).
+    /// </summary>
     internal bool sweepIsFree(Pose from, float curvature, float distance, float margin)
     {
         float spacing = MathF.Min(0.3f, grid.cellSize * 1.2f);
-        int steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(distance) / spacing));
-        for (int k = 1; k <= steps; k++)
-            if (!grid.isFree(from.travel(curvature, distance * k / steps), car, margin)) return false;
+        float reach = MathF.Sqrt(car.length * car.length / 4 + car.halfWidth * car.halfWidth) + MathF.Abs(car.centerAhead);
+        float spread = 1 + MathF.Abs(curvature) * reach;
+        float total = MathF.Abs(distance), done = 0;
+        int direction = distance >= 0 ? 1 : -1;
+        while (done < total)
+        {
+            var pose = from.travel(curvature, done * direction);
+            float room = grid.clearanceAt(car.middleOf(pose)) - reach - margin - grid.cellSize;
+            done = MathF.Min(total, done + MathF.Max(spacing, room / spread));
+            if (!grid.isFree(from.travel(curvature, done * direction), car, margin)) return false;
+        }
         return true;
     }
 }
