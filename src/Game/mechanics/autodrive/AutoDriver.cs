@@ -104,8 +104,7 @@ public sealed partial class AutoDriver : Loggable
         grid = gridFor(start, goal);
         gridMilliseconds = watch.Elapsed.TotalMilliseconds;
         watch.Restart();
-        var settings = target.kind == DriveTarget.Kind.REACH ? planner with { turnCost = 1f, comfortableClearance = 2.5f, heuristicWeight = 1.5f } : planner;
-        var result = new HybridAStar(grid, c.outline, settings).plan(start, goal);
+        var result = target.kind == DriveTarget.Kind.REACH ? planDrive(start, goal) : new HybridAStar(grid, c.outline, planner).plan(start, goal);
         planMilliseconds = watch.Elapsed.TotalMilliseconds;
         lastPlan = result;
         if (!result.found)
@@ -119,6 +118,24 @@ public sealed partial class AutoDriver : Loggable
         stuckFor = 0;
         phase = Phase.FOLLOWING;
         log(FormattableString.Invariant($"Plan {plans}: {path.length:0.0} m in {path.segments.Count} moves ({result.expansions} expansions, {planMilliseconds:0.0} ms; grid {gridMilliseconds:0.0} ms)"));
+    }
+
+    /// <summary>
+    /// A drive to a destination is planned for time and room, first on the circle the car holds at a brisk pace (the
+    /// lock narrows with speed, so a bend planned at parking lock is a crawl), and only where that finds no way on
+    /// the tightest circle.
+    /// </summary>
+    PlanResult planDrive(Pose start, PlanGoal goal)
+    {
+        var c = car!;
+        var settings = planner with { turnCost = 1f, comfortableClearance = 2.5f, heuristicWeight = 1.5f };
+        float brisk = c.outline.wheelbase / MathF.Tan(c.lockAt(follower.briskSpeed) * CarOutline.PLANNED_LOCK);
+        if (brisk > c.outline.turningRadius * 1.1f)
+        {
+            var wide = new HybridAStar(grid!, c.outline with { turningRadius = brisk }, settings).plan(start, goal);
+            if (wide.found) return wide;
+        }
+        return new HybridAStar(grid!, c.outline, settings).plan(start, goal);
     }
 
     /// <summary>The grid the plans are made on: the car's and the goal's surroundings, kept while they stay inside it.</summary>

@@ -6,6 +6,8 @@ public sealed record FollowerSettings
     /// <summary>Top speeds forwards and backwards, m/s.</summary>
     public float cruiseSpeed { get; init; } = 16f;
     public float reverseSpeed { get; init; } = 3.5f;
+    /// <summary>The pace a drive to a destination is planned to take its bends at, m/s.</summary>
+    public float briskSpeed { get; init; } = 8f;
     /// <summary>Speed for the last metres into a stop, m/s.</summary>
     public float creepSpeed { get; init; } = 0.8f;
     /// <summary>Sideways acceleration allowed in a bend, m/s².</summary>
