@@ -128,7 +128,7 @@ public sealed partial class AutoDriver : Loggable
     PlanResult planDrive(Pose start, PlanGoal goal)
     {
         var c = car!;
-        var settings = planner with { turnCost = 1f, comfortableClearance = 2.5f, heuristicWeight = 1.5f };
+        var settings = planner with { turnCost = 1f, comfortableClearance = 2.5f, heuristicWeight = 1.5f, searchCell = 1f, headingBins = 48, shortestMove = 1.6f, longestMove = 5f };
         float brisk = c.outline.wheelbase / MathF.Tan(c.lockAt(follower.briskSpeed) * CarOutline.PLANNED_LOCK);
         if (brisk > c.outline.turningRadius * 1.1f)
         {
