@@ -94,8 +94,11 @@ public sealed partial class AutoDriver : Loggable
     {
         var c = car!;
         if (plans >= maxPlans) { giveUp("no plan worked after " + plans + " tries"); return; }
-        // A repeated plan waits a moment, for the car to settle and the sensors to tell.
-        if (plans > 0 && (waited += time.deltaTime) < 0.4f) { c.apply(DriverInputs.hold(0)); return; }
+        // A repeated plan waits a moment, for the car to settle and the sensors to tell; any plan waits for the car
+        // to stand on its wheels (a car just placed may still be dropping onto the ground).
+        waited += time.deltaTime;
+        bool settled = c.controller.groundedWheelCount >= 3 && MathF.Abs(c.controller.speed) < 0.5f;
+        if ((plans > 0 && waited < 0.4f) || (!settled && waited < 3f)) { c.apply(DriverInputs.hold(0)); return; }
         waited = 0;
         plans++;
         var start = c.pose;
@@ -147,9 +150,9 @@ public sealed partial class AutoDriver : Loggable
         if (grid != null && lo.X > grid.origin.X + 8 && lo.Y > grid.origin.Y + 8 && hi.X < grid.origin.X + grid.size.X - 8 && hi.Y < grid.origin.Y + grid.size.Y - 8)
             return grid;
         var room = new Vector2(gridRoom);
-        // A drive across a district needs no parking precision: coarser cells keep the grid to about a million.
+        // A drive across a district needs no parking precision: coarser cells keep the grid under half a million.
         var size = hi - lo + 2 * room;
-        float cell = target!.kind == DriveTarget.Kind.REACH ? MathF.Max(gridCell, MathF.Sqrt(size.X * size.Y / 1e6f)) : gridCell;
+        float cell = target!.kind == DriveTarget.Kind.REACH ? MathF.Max(gridCell, MathF.Sqrt(size.X * size.Y / 4e5f)) : gridCell;
         return WorldRaster.build(scene, lo - room, hi + room, cell, car!.controller.node, heights);
     }
 
