@@ -18,7 +18,7 @@ public sealed partial class HybridAStar
         {
             float around = distances.at(node.pose.position);
             if (around > settings.analyticReach || node.cost + around >= bestTotal) return false;
-            int every = Math.Clamp((int)(around / 3f), 1, 8);
+            int every = Math.Clamp((int)(around / 2f), 1, 12);
             if (++sinceAnalytic < every) return false;
             sinceAnalytic = 0;
             return true;

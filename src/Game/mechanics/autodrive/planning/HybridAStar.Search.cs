@@ -115,7 +115,8 @@ public sealed partial class HybridAStar
             node.refined = true;
             nodes[index] = node;
             float around = distances.at(node.pose.position);
-            if (goal.isRegion) return false;
+            // Far from the goal the way round the obstacles is as good an estimate: the turning only tells near it.
+            if (goal.isRegion || around > settings.turningReach * car.turningRadius) return false;
             float turning = cheapestAnalytic(node);
             if (turning <= around) return false;
             float raised = node.cost + settings.heuristicWeight * turning;

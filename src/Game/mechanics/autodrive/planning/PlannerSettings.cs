@@ -37,10 +37,12 @@ public sealed record PlannerSettings
     public float heuristicWeight { get; init; } = 1.3f;
     /// <summary>Within this many metres of a pose goal, the search tries to finish with an analytic path.</summary>
     public float analyticReach { get; init; } = 80f;
+    /// <summary>Within this many turning radii of the goal the estimate counts the turning-circle path.</summary>
+    public float turningReach { get; init; } = 4f;
     /// <summary>The most analytic paths checked against the obstacles per try, cheapest first.</summary>
     public int analyticTries { get; init; } = 4;
     /// <summary>After the first finish, the search looks on for a cheaper one for at most this many expansions.</summary>
-    public int improvingExpansions { get; init; } = 800;
+    public int improvingExpansions { get; init; } = 400;
     /// <summary>The search gives up after this many expansions: a bound on the work, not on the clock.</summary>
     public int maxExpansions { get; init; } = 40000;
 }
