@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>Finishing a search with a Reeds-Shepp path straight onto a goal pose.</summary>
 public sealed partial class HybridAStar
 {
-    readonly record struct Finish(ReedsShepp.Path path, float cost);
+    /// <summary>An analytic path onto an entry, the straight after it, and what both cost.</summary>
+    readonly record struct Finish(ReedsShepp.Path path, float lead, float cost);
 
     sealed partial class Search
     {
@@ -29,10 +30,10 @@ public sealed partial class HybridAStar
         {
             ranked.Clear();
             float radius = car.turningRadius;
-            foreach (var g in goals)
+            foreach (var e in entries)
             {
-                int n = ReedsShepp.paths(node.pose, g, radius, candidates);
-                for (int k = 0; k < n; k++) ranked.Add(new Finish(candidates[k], costOf(node, candidates[k])));
+                int n = ReedsShepp.paths(node.pose, e.pose, radius, candidates);
+                for (int k = 0; k < n; k++) ranked.Add(new Finish(candidates[k], e.lead, costOf(node, candidates[k], e.lead)));
             }
             ranked.Sort((a, b) => a.cost.CompareTo(b.cost));
             int tries = Math.Min(settings.analyticTries, ranked.Count);
@@ -50,15 +51,15 @@ public sealed partial class HybridAStar
         float cheapestAnalytic(in Node node)
         {
             float cheapest = float.PositiveInfinity;
-            foreach (var g in goals)
+            foreach (var e in entries)
             {
-                int n = ReedsShepp.paths(node.pose, g, car.turningRadius, candidates);
-                for (int k = 0; k < n; k++) cheapest = MathF.Min(cheapest, costOf(node, candidates[k]));
+                int n = ReedsShepp.paths(node.pose, e.pose, car.turningRadius, candidates);
+                for (int k = 0; k < n; k++) cheapest = MathF.Min(cheapest, costOf(node, candidates[k], e.lead));
             }
             return cheapest;
         }
 
-        float costOf(in Node node, in ReedsShepp.Path path)
+        float costOf(in Node node, in ReedsShepp.Path path, float lead)
         {
             float radius = car.turningRadius, cost = 0;
             int direction = node.direction;
@@ -71,6 +72,12 @@ public sealed partial class HybridAStar
                 if (direction != 0 && d != direction) cost += settings.reversalCost;
                 direction = d;
                 cost += metres * (d < 0 ? settings.reverseCost : planner.turnSlowdown(piece.turn / radius));
+            }
+            if (lead != 0)
+            {
+                int d = lead > 0 ? 1 : -1;
+                if (direction != 0 && d != direction) cost += settings.reversalCost;
+                cost += MathF.Abs(lead) * (d < 0 ? settings.reverseCost : 1f);
             }
             return cost;
         }

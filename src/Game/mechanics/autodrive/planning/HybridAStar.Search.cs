@@ -16,7 +16,7 @@ public sealed partial class HybridAStar
         public bool refined;
     }
 
-    sealed partial class Search(HybridAStar planner, Pose start, PlanGoal goal, List<Pose> goals, DistanceToGoal distances, float margin)
+    sealed partial class Search(HybridAStar planner, Pose start, PlanGoal goal, List<Entry> entries, DistanceToGoal distances, float margin)
     {
         readonly List<Node> nodes = new();
         readonly PriorityQueue<int, float> open = new();
@@ -158,6 +158,7 @@ public sealed partial class HybridAStar
                     moves.Add(new Move(pose, curvature, distance));
                     pose = pose.travel(curvature, distance);
                 }
+                if (f.lead != 0) moves.Add(new Move(pose, 0, f.lead));
             }
             var path = new PlannedPath();
             foreach (var move in planner.straightened(moves, margin)) path.add(move.from, move.curvature, move.distance);

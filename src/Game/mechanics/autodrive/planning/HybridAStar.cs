@@ -41,7 +41,35 @@ public sealed partial class HybridAStar(OccupancyGrid grid, CarOutline car, Plan
         float floodCell = grid.size.X * grid.size.Y > LARGE_REGION ? settings.searchCell * 2 : settings.searchCell;
         var distances = new DistanceToGoal(grid, floodCell, car.halfWidth, goalCells(goal, goals), start.position, slack: 40f);
         if (float.IsPositiveInfinity(distances.fromStart)) return new PlanResult(PlanResult.Outcome.UNREACHABLE, null, 0);
-        return new Search(this, start, goal, goals, distances, goal.isRegion ? settings.margin : margin).run();
+        return new Search(this, start, goal, entriesFor(goal, goals, margin), distances, goal.isRegion ? settings.margin : margin).run();
+    }
+
+    /// <summary>A pose the search may finish on, and the straight (signed: backwards when negative) driven after it.</summary>
+    internal readonly record struct Entry(Pose pose, float lead);
+
+    /// <summary>Lead-ins of a car length or less, as shares of it.</summary>
+    static readonly float[] leadIns = [0.5f, 1f];
+
+    /// <summary>
+    /// The goal poses, and for a bay each one lined up outside it: the car drives straight in from there, nose first
+    /// or tail first, as the pose faces; a lead-in whose straight is not clear is left out.
+    /// </summary>
+    List<Entry> entriesFor(PlanGoal goal, List<Pose> goals, float margin)
+    {
+        var entries = new List<Entry>();
+        foreach (var g in goals)
+        {
+            entries.Add(new Entry(g, 0));
+            if (goal.inward == default) continue;
+            int direction = Vector2.Dot(g.forward, goal.inward) >= 0 ? 1 : -1;
+            foreach (float share in leadIns)
+            {
+                float lead = share * car.length * direction;
+                var outside = g.travel(0, -lead);
+                if (grid.isFree(outside, car, margin) && sweepIsFree(outside, 0, lead, margin)) entries.Add(new Entry(outside, lead));
+            }
+        }
+        return entries;
     }
 
     /// <summary>Where the flood starts: the rear axle of each goal pose, or every cell within reach of a region's point.</summary>
