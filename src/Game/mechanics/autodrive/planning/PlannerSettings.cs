@@ -42,7 +42,7 @@ public sealed record PlannerSettings
     /// <summary>The most analytic paths checked against the obstacles per try, cheapest first.</summary>
     public int analyticTries { get; init; } = 4;
     /// <summary>After the first finish, the search looks on for a cheaper one for at most this many expansions.</summary>
-    public int improvingExpansions { get; init; } = 400;
+    public int improvingExpansions { get; init; } = 100;
     /// <summary>The search gives up after this many expansions: a bound on the work, not on the clock.</summary>
     public int maxExpansions { get; init; } = 40000;
 }
