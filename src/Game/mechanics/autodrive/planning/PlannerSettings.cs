@@ -40,7 +40,7 @@ public sealed record PlannerSettings
     /// <summary>Within this many turning radii of the goal the estimate counts the turning-circle path.</summary>
     public float turningReach { get; init; } = 4f;
     /// <summary>The most analytic paths checked against the obstacles per try, cheapest first.</summary>
-    public int analyticTries { get; init; } = 4;
+    public int analyticTries { get; init; } = 24;
     /// <summary>After the first finish, the search looks on for a cheaper one for at most this many expansions.</summary>
     public int improvingExpansions { get; init; } = 100;
     /// <summary>The search gives up after this many expansions: a bound on the work, not on the clock.</summary>
