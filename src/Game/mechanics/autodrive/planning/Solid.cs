@@ -13,6 +13,8 @@ readonly struct Solid
     readonly Vector3 axisX, axisY, axisZ;
     public readonly float bottom;
     public readonly Vector2 lowCorner, highCorner;
+    /// <summary>A box turned off the upright (a ramp): its top is a way up, whatever is under it.</summary>
+    public readonly bool isTilted;
 
     Solid(Vector3 center, Vector3 axisX, Vector3 axisY, Vector3 axisZ)
     {
@@ -24,6 +26,9 @@ readonly struct Solid
         bottom = center.Y - reach.Y;
         lowCorner = new Vector2(center.X - reach.X, center.Z - reach.Z);
         highCorner = new Vector2(center.X + reach.X, center.Z + reach.Z);
+        // The axis nearest upright leans by more than a couple of degrees.
+        float upright = MathF.Max(MathF.Abs(axisX.Y) / MathF.Max(axisX.Length(), 1e-6f), MathF.Max(MathF.Abs(axisY.Y) / MathF.Max(axisY.Length(), 1e-6f), MathF.Abs(axisZ.Y) / MathF.Max(axisZ.Length(), 1e-6f)));
+        isTilted = upright < 0.9994f;
     }
 
     public bool overlaps(Vector2 min, Vector2 max) =>

@@ -8,7 +8,8 @@ namespace Game;
 /// surface a car would stand on there (the terrain, raised by any solid that reaches down to it: a pad, a kerb, a
 /// block's top) and is blocked where something solid hangs in the car's height band (a car's body, a barrier's rail),
 /// where the surface steps up or down more than a car drives over (a wall's face, a quay's edge: the higher side is
-/// blocked, so the car keeps off the edge as well as off the wall), or where there is no surface at all. Triggers,
+/// blocked, so the car keeps off the edge as well as off the wall), or where there is no surface at all. A tilted solid
+/// is a ramp: its top is a surface wherever it lies, so a car drives up it and the step rule fences its sides. Triggers,
 /// the car being planned for and anything above a car's roof are left out. Solids are taken lowest first, so a prop
 /// on a block stands on the block.
 /// </summary>
@@ -109,7 +110,7 @@ public static class WorldRaster
                 if (!box.spanAt(grid.centerOf(i, j), grid.cellSize / 2, out float lo, out float hi)) continue;
                 int k = i + j * grid.width;
                 float h = surface[k];
-                if (float.IsNegativeInfinity(h) || lo <= h + heights.standing)
+                if (float.IsNegativeInfinity(h) || lo <= h + heights.standing || (box.isTilted && hi < h + heights.headroom))
                 {
                     if (hi > h) surface[k] = hi;
                 }
