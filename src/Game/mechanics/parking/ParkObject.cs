@@ -53,7 +53,8 @@ public partial class ParkObject : Loggable
     public void setParkObject(Vector3 position, Quaternion rotation, ParkSensorSensitiviy parkSensorSensitiviy, bool active)
     {
         node.setPositionAndRotation(position, rotation);
-        var selected = Management.Instance.game?.vehicleManagerAdapter?.selectedVehicle?.node.getComponent<CarFootprint>();
+        // A bay shown outside the game (a map's preview) has no managers and keeps the car it was fitted to.
+        var selected = Management.isActive ? Management.Instance.game?.vehicleManagerAdapter?.selectedVehicle?.node.getComponent<CarFootprint>() : null;
         if (selected != null) fitTo(selected);
         setActiveSensors(false);
         this.parkSensorSensitiviy = parkSensorSensitiviy;
