@@ -54,7 +54,10 @@ public partial class ParkObject : Loggable
     {
         node.setPositionAndRotation(position, rotation);
         // A bay shown outside the game (a map's preview) has no managers and keeps the car it was fitted to.
-        var selected = Management.isActive ? Management.Instance.game?.vehicleManagerAdapter?.selectedVehicle?.node.getComponent<CarFootprint>() : null;
+        var vehicle = Management.isActive ? Management.Instance.game?.vehicleManagerAdapter?.selectedVehicle?.node : null;
+        // The footprint comes with the car's model, made here if the car has not been shown yet.
+        _ = vehicle?.getComponent<Car>()?.model;
+        var selected = vehicle?.getComponent<CarFootprint>();
         if (selected != null) fitTo(selected);
         setActiveSensors(false);
         this.parkSensorSensitiviy = parkSensorSensitiviy;
