@@ -60,6 +60,8 @@ public sealed class PropField : Component
     }
 
     int colliderCount;
+    /// <summary>The tag of the solid props' collider nodes, so what judges contacts can tell them.</summary>
+    public string colliderTag { get; set; } = "Untagged";
 
     /// <summary>The solid boxes of one prop, on one child node turned like the prop.</summary>
     void addColliders(in PropPlacement p, Vector3 at, Vector3 size, List<PropBox> boxes)
@@ -68,6 +70,7 @@ public sealed class PropField : Component
         p.kind.solidBoxes(size, boxes);
         if (boxes.Count == 0) return;
         var n = node.createChild($"{p.kind.name} collider {colliderCount++}");
+        n.tag = colliderTag;
         n.setPositionAndRotation(at, Quaternion.CreateFromAxisAngle(Vector3.UnitY, p.yawDegrees * MathF.PI / 180f));
         foreach (var box in boxes) n.addComponent(new BoxCollider { size = box.size, center = box.center });
     }

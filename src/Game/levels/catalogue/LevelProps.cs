@@ -10,7 +10,7 @@ static class LevelProps
         if (props.Count == 0) return;
         var placements = props.Select(p => MapBuilder.placement(world.kit.propKinds, p)).ToList();
         var node = physical.node.createChild("Level props");
-        node.addComponent(new PropField(placements));
+        node.addComponent(new PropField(placements) { colliderTag = DetectorTags.CRASHABLE });
         world.addDressing(node);
     }
 }

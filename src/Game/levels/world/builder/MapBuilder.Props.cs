@@ -13,7 +13,7 @@ public static partial class MapBuilder
         var placements = map.props.Select(p => placement(world.kit.propKinds, p)).ToList();
         foreach (var s in map.scatter) scatter(world, map, roads, s, placements);
         if (placements.Count == 0) return;
-        root.createChild("Props").addComponent(new PropField(placements) { drawDistance = 320 });
+        root.createChild("Props").addComponent(new PropField(placements) { drawDistance = 320, colliderTag = DetectorTags.CRASHABLE });
     }
 
     /// <summary>A prop of the file as the engine places it (the kind was checked when the file was read).</summary>

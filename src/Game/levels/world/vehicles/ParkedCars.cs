@@ -28,6 +28,7 @@ public static class ParkedCars
         shadow.addComponent(new MeshRenderer(look.shadow, kit.shadow));
         foreach (var box in look.solids) model.addComponent(new BoxCollider { center = box.center, size = box.size });
         model.layer = WorldLayers.VEHICLE;
+        model.tag = DetectorTags.CRASHABLE;
         return paintRenderer;
     }
 
