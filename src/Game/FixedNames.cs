@@ -41,3 +41,6 @@ using System.Diagnostics.CodeAnalysis;
 
 // The park indicator's node shown while the car is not parked, named as the scene names it.
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Game.UI_GamePlayPart_ParkIndicator.NotParked", Justification = "The display part's field name")]
+
+// The endless run's field for its map's destination points, named as the modes' other scene fields are.
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Game.GPM_DestinationEndless.map01_destinationPointsParent", Justification = "The play mode's field name")]

@@ -32,11 +32,13 @@ public static class GameLauncher
         logFile.attachTo(log);
 
         using var scene = createScene(options, folder.path, log);
+        QuickPlay? quick = null;
         void compose()
         {
             ContentFonts.check(WidgetFonts.regularPath, WidgetFonts.boldPath);
             if (options.drive) DriveScene.compose(scene, ContentFolder.locate(), options.driveCar);
             else if (options.sandbox) SandboxScene.compose(scene, ContentFolder.locate());
+            else if (options.play is { } mode) quick = startQuickPlay(scene, options, mode);
             else if (options.map != null) MapScene.compose(scene, ContentFolder.locate(), options.map, options.mapLevel, options.aerial, options.driveCar);
             else GameScene.compose(scene, ContentFolder.locate(), options.development);
         }
@@ -47,9 +49,10 @@ public static class GameLauncher
                 compose();
                 // A headless run ends on the same signals as a window and saves the same way.
                 var host = new HeadlessHost(scene) { failOnError = false };
-                int frames = options.frames > 0 ? options.frames : (int)MathF.Ceiling(options.seconds * 60f);
-                for (int i = 0; i < frames && !signals.isRequested; i++) host.runFrame();
+                int frames = options.frames > 0 ? options.frames : options.seconds > 0 ? (int)MathF.Ceiling(options.seconds * 60f) : QuickPlay.MAX_FRAMES;
+                for (int i = 0; i < frames && !signals.isRequested && quick is not { isOver: true }; i++) host.runFrame();
                 if (signals.signal != null) scene.log.write("Quitting on " + signals.signal);
+                else if (quick is { isOver: false }) scene.log.write($"Game not over after {frames} frames: {quick.mode}");
                 scene.appQuitting();
                 return scene.log.errorCount == 0 ? 0 : 1;
             }
@@ -79,6 +82,14 @@ public static class GameLauncher
             Console.Error.WriteLine(e.Message);
             return 2;
         }
+    }
+
+    /// <summary>The game, with the chosen game started on its first frame; a choice the game cannot play is refused (exit 2).</summary>
+    static QuickPlay startQuickPlay(Scene scene, GameOptions options, GamePlayModes.Mode mode)
+    {
+        var root = GameScene.compose(scene, ContentFolder.locate(), options.development);
+        using var _ = scene.makeCurrent();
+        return QuickPlay.attach(root, mode, options.map, options.level ?? options.mapLevel);
     }
 
     /// <summary>A window host for the scene, with the systems that hold graphics and audio resources told of its context.</summary>

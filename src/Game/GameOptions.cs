@@ -24,6 +24,11 @@ public sealed record GameOptions
           --map MAP [LEVEL]     drive on a map from content/maps (MAP_001 … or a development ground), at the
                                 free-driving start or at a level's start with its set-up (LEVEL_001 …)
           --aerial              with --map: look down on the whole map instead of driving
+          --play MODE           start a game at once with the player's car: LEVEL, LEVEL_CAR_BUILD or
+                                DESTINATION_SINGLE_LEVEL (the level named with --map and --level, else the
+                                level chosen last), DESTINATION_ENDLESS, DRIFT, FREE_WORLD or TEST_DRIVE;
+                                a headless run ends with the game, and one line says how it ended
+          --level LEVEL         with --play and --map: the level to play, such as LEVEL_007
           --help                this text
         """;
 
@@ -47,6 +52,9 @@ public sealed record GameOptions
     public string? map { get; init; }
     public string? mapLevel { get; init; }
     public bool aerial { get; init; }
+    /// <summary>The mode of the --play quick start, and the level named for it with --level.</summary>
+    public GamePlayModes.Mode? play { get; init; }
+    public string? level { get; init; }
     public bool help { get; init; }
 
     /// <summary>Parses the arguments; on failure returns null and the reason.</summary>
@@ -80,6 +88,15 @@ public sealed record GameOptions
                     if (i + 1 < args.Length && args[i + 1].StartsWith("LEVEL_", StringComparison.Ordinal)) o = o with { mapLevel = args[++i] };
                     break;
                 case "--aerial": o = o with { aerial = true }; break;
+                case "--play":
+                    string? mode = value();
+                    if (mode == null || !EnumNames<GamePlayModes.Mode>.tryParse(mode, out var m) || m == GamePlayModes.Mode.NONE)
+                    { error = "--play takes a play mode: " + string.Join(", ", ModesChecks.playable); return null; }
+                    o = o with { play = m }; break;
+                case "--level":
+                    string? level = value();
+                    if (level == null || !EnumNames<LevelData.Levels>.tryParse(level, out _)) { error = "--level takes a level such as LEVEL_007"; return null; }
+                    o = o with { level = level }; break;
                 case "--help" or "-h": o = o with { help = true }; break;
                 case "--frames":
                     if (!positiveInt(value(), out int f)) { error = "--frames needs a whole number above 0"; return null; }
@@ -119,7 +136,14 @@ public sealed record GameOptions
                     error = "unknown option " + a; return null;
             }
         }
-        if (o.headless && o.frames == 0 && o.seconds == 0) { error = "--headless needs --frames or --seconds"; return null; }
+        if (o.play is { } played && playError(o, played) is { } wrong) { error = wrong; return null; }
+        if (o.level != null && o.play == null) { error = "--level needs --play"; return null; }
+        // A quick start of a game against the clock ends by itself; anything else needs a limit.
+        if (o.headless && o.frames == 0 && o.seconds == 0 && !(o.play is { } timed && QuickPlay.endsByItself(timed)))
+        {
+            error = o.play is { } untimed ? $"--headless needs --frames or --seconds: a {untimed} game ends only when the player leaves it" : "--headless needs --frames or --seconds";
+            return null;
+        }
         return o;
     }
 
@@ -130,6 +154,15 @@ public sealed record GameOptions
             if (w == word) { chosen = v; return true; }
         chosen = default!;
         return false;
+    }
+
+    /// <summary>What makes a --play start impossible, or null: another start asked for, or a level named for a mode without levels.</summary>
+    static string? playError(GameOptions o, GamePlayModes.Mode mode)
+    {
+        if (o.drive || o.sandbox || o.aerial) return "--play starts the game itself; it cannot go with --drive, --sandbox or --aerial";
+        if (!LevelModes.isLevelMode(mode) && (o.map != null || o.level != null))
+            return $"--map and --level choose the level of a level mode (LEVEL, LEVEL_CAR_BUILD, DESTINATION_SINGLE_LEVEL), not of {mode}";
+        return null;
     }
 
     static bool positiveInt(string? s, out int v) =>

@@ -31,10 +31,15 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         var signals = quitSignals ?? own!;
         int code = open(buildWhileOpening);
         if (code != 0) return code;
-        while (!signals.isRequested && !Raylib.WindowShouldClose() && (options.maxFrames == 0 || frames < options.maxFrames)) runFrame();
+        while (!signals.isRequested && !closeRequested && !Raylib.WindowShouldClose() && (options.maxFrames == 0 || frames < options.maxFrames)) runFrame();
         close();
         return 0;
     }
+
+    bool closeRequested;
+
+    /// <summary>Ends <see cref="run"/> after the frame in progress, as closing the window does (the quit hooks run).</summary>
+    public void requestClose() => closeRequested = true;
 
     /// <summary>
     /// Opens the window with the chosen settings and tells the graphics hooks; 0 when it is up, else the exit code

@@ -92,11 +92,7 @@ public sealed partial class PhysicsWorld : SceneSystem
         for (int i = 0; i < bodies.Count; i++)
         {
             var b = bodies[i];
-            if (b.node.transformVersion != b.syncedVersion)
-            {
-                b.moveToNode();
-                if (!b.isMovable) wakeBodiesAround(b);
-            }
+            if (b.node.transformVersion != b.syncedVersion) syncMovedBody(b);
             b.rigidbody?.applyPendingForces(dt);
         }
     }
@@ -115,6 +111,13 @@ public sealed partial class PhysicsWorld : SceneSystem
             if (proxy is RigidBodyShape { RigidBody: { IsActive: false, Tag: PhysicsBody { isMovable: true } } sleeper })
                 sleeper.SetActivationState(true);
         proxyScratch.Clear();
+    }
+
+    /// <summary>A body whose node code has moved goes where the node is (a teleport); a static one wakes what sleeps around it.</summary>
+    internal void syncMovedBody(PhysicsBody b)
+    {
+        b.moveToNode();
+        if (!b.isMovable) wakeBodiesAround(b);
     }
 
     void syncAfterStep()

@@ -196,6 +196,9 @@ public sealed partial class Rigidbody : Component
     PhysicsBody? liveBody()
     {
         world?.flushPending();
+        // A node moved by code since the last step takes its body along at once, so what is read of the body (its
+        // centre of mass, the lever of every impulse) is where the node now is, also before the next step syncs it.
+        if (body != null && body.node.transformVersion != body.syncedVersion) world!.syncMovedBody(body);
         return body;
     }
 

@@ -18,7 +18,10 @@ public static class GamePlayModeNames
     /// <summary>The game being played now, as the pause page names it.</summary>
     public static string describeCurrentGame()
     {
-        var mode = Management.Instance.game?.gamePlayModeManager?.currentMode ?? GamePlayModes.Mode.NONE;
+        var game = Management.Instance.game;
+        var mode = game?.gamePlayModeManager?.currentMode ?? GamePlayModes.Mode.NONE;
+        if (LevelModes.isLevelMode(mode) && game?.levelManager is { currentMap: { } map, currentLevel: { } level })
+            return title(mode) + "  ·  " + map.mapName + ", level " + level.levelNumber;
         return title(mode);
     }
 }

@@ -34,6 +34,16 @@ public class GameEnd : Loggable
 
     public virtual void reset() { }
 
+    /// <summary>
+    /// The ends that win a level settle it first (result, stars, cash, the next level unlocked), so the statistics
+    /// and the results page see the level completed.
+    /// </summary>
+    protected void completeLevelAndEnd()
+    {
+        Management.Instance.game?.levelManager?.completeCurrentLevel();
+        endGame();
+    }
+
     public void completeEnd()
     {
         doDataAnalytics();

@@ -18,6 +18,9 @@ public static class GameEndBuilder
             add(parent, new GameEnd_ByUser { buttonsThatEndingGameList = buttonsThatLeavePlay }, GameEnds.End.BY_USER, GameEnds.Condition.MANUAL_END),
             add(parent, new GameEnd_Crash(), GameEnds.End.CRASH, GameEnds.Condition.LOSE),
             add(parent, new GameEnd_TimeIsUp(), GameEnds.End.TIME_IS_UP, GameEnds.Condition.LOSE),
+            add(parent, new GameEnd_Parked(), GameEnds.End.PARKED, GameEnds.Condition.WIN),
+            add(parent, new GameEnd_DestinationSingleLevelReached(), GameEnds.End.DESTINATION_SINGLE_LEVEL_REACHED, GameEnds.Condition.WIN),
+            add(parent, new GameEnd_CarPartCollected(), GameEnds.End.CAR_PART_COLLECTED, GameEnds.Condition.WIN),
         ];
         return manager;
     }

@@ -41,12 +41,13 @@ public static class GameScene
         DestinationBuilder.build(build, management, modes.endless);
         GpsBuilder.build(build, management, modes.arrowHeight);
         GameEndBuilder.build(management, [pause.btnHome!]);
-        CountInBuilder.build(management, ui.gamePlayScreen, modes.countInSeconds);
+        CountInBuilder.build(management, ui.gamePlayScreen, mainCamera, modes.countInSeconds);
         EconomyBuilder.build(management);
         TelemetryBuilder.build(management);
         DriftBuilder.build(management);
         ServicesBuilder.build(build, management);
-        LevelsBuilder.build(build, management, garage, cars);
+        var levels = LevelsBuilder.build(build, management, garage, cars);
+        ModesBuilder.build(build, management, modes, levels, cars);
 
         // Last, so every singleton its creation hook relies on has registered.
         root.createChild("MainStarter").addComponent<MainStarter>();

@@ -207,6 +207,28 @@ public class PhysicsBehaviourTests
         Assert.Same(box, hit.node);
     }
 
+    /// <summary>
+    /// Code that moves a body and then pushes it before the next step (a car placed at a start and driven off) must
+    /// push it where it now is: the body's centre of mass is read from the new place, so an impulse at a point of the
+    /// moved body is not levered from where it was.
+    /// </summary>
+    [Fact]
+    public void aBodyMovedByCodeIsReadWhereItNowIsBeforeTheNextStep()
+    {
+        using var s = new PhysicsSandbox();
+        var box = s.box("box", new Vector3(0, 0.5f, 0));
+        var rb = box.getComponent<Rigidbody>()!;
+        rb.useGravity = false;
+        s.advance(0.5f);
+
+        box.position = new Vector3(1000, 0.5f, 0);
+        Assert.Equal(new Vector3(1000, 0.5f, 0), rb.worldCenterOfMass);
+        rb.applyImpulseAtPosition(new Vector3(0, 1, 0), box.position);
+        s.advance(0.1f);
+        Assert.True(rb.angularVelocity.Length() < 1e-3f, $"spun by a lever from the old place: {rb.angularVelocity}");
+        Assert.InRange(rb.velocity.Y, 0.99f, 1.01f);
+    }
+
     sealed class DestroyOnContact : Component
     {
         public int contacts;

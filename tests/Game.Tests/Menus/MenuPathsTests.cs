@@ -77,8 +77,9 @@ public class MenuPathsTests
     {
         using var f = new TestGame();
         f.host.runFrame();
+        f.game.gamePlayModeManager!.gamePlayModesList = [];
         f.ui.setMenu(UI_Menus.Menu.HOME);
-        Assert.False(f.scene.find(MENUS + "Menu_HOME/Container/Play/BtnPlay")!.activeSelf);   // nothing to play yet
+        Assert.False(f.scene.find(MENUS + "Menu_HOME/Container/Play/BtnPlay")!.activeSelf);   // a game without modes: nothing to play
 
         FlowSetUp.addModes(f, [], GamePlayModes.Mode.DRIFT, GamePlayModes.Mode.FREE_WORLD);
         f.ui.setMenu(UI_Menus.Menu.HOME);

@@ -6,7 +6,9 @@ namespace Game;
 /// <summary>
 /// The "3-2-1" at the start of a timed game. For <see cref="seconds"/> of game time after the game starts running
 /// the count-down stands still and the car cannot be driven, while the camera settles behind it; then "GO!" and
-/// everything is let go. It holds by flags the pause leaves alone (the count-down's running flag, the touch motor
+/// everything is let go. Where the mode names its target, the camera first flies in from over the target to behind
+/// the car during the count (once per target: a retry of the same level starts behind the car at once). It holds by
+/// flags the pause leaves alone (the count-down's running flag, the touch motor
 /// scheme, the keyboard's switch), so pausing and resuming in the middle of it keeps the hold. A stop in the middle
 /// lets go of nothing: the next game sets every one of them again.
 /// </summary>
@@ -19,6 +21,10 @@ public class CountInManager : GamePlayManager
     /// <summary>How long "GO!" stays after the hold ends.</summary>
     public float goSeconds = 0.7f;
     public Label? label;
+    /// <summary>The flight of the main camera from the target to the car; the follow camera takes over when it lands.</summary>
+    public LevelFlyOver? flyOver;
+    /// <summary>The target of the last flight, so the same level played again is not flown in again.</summary>
+    public System.Numerics.Vector3? lastFlyFrom;
 
     public bool isCounting;
     public float timer;
@@ -30,8 +36,8 @@ public class CountInManager : GamePlayManager
     static ManagementGamePlay? gamePlay => Management.Instance.gamePlay;
     static VehicleStandardInput? keyboard => Management.Instance.game?.vehicleManagerAdapter?.vehicleManager?.standardInput;
 
-    /// <summary>Starts the count; the mode's managers and controls are already set for the game.</summary>
-    public void begin()
+    /// <summary>Starts the count; the mode's managers, controls and follow camera are already set for the game.</summary>
+    public void begin(System.Numerics.Vector3? flyFrom = null)
     {
         if (seconds <= 0) return;
         // Counting already: the holds are taken, so only the count starts over.
@@ -52,6 +58,7 @@ public class CountInManager : GamePlayManager
         isCounting = true;
         timer = 0;
         show(digitAt(0));
+        if (flyFrom is { } from && from != lastFlyFrom) flyIn(from);
         log("Count-in: " + seconds + " s");
     }
 
@@ -78,6 +85,21 @@ public class CountInManager : GamePlayManager
         return digits[n - 1];
     }
 
+    /// <summary>The camera flies from over the target to behind the car, landing a little before "GO!".</summary>
+    void flyIn(System.Numerics.Vector3 from)
+    {
+        var follow = Management.Instance.game?.vehicleManagerAdapter?.vehicleManager?.cameraController;
+        var car = Management.Instance.game?.vehicleManagerAdapter?.selectedVehicle?.node;
+        if (flyOver == null || follow == null || car == null) return;
+        lastFlyFrom = from;
+        flyOver.shortest = flyOver.longest = seconds * FLIGHT_SHARE;
+        flyOver.enabled = true;
+        follow.enabled = false;
+        flyOver.play(from, car, () => follow.enabled = true);
+    }
+
+    const float FLIGHT_SHARE = 0.85f;
+
     void letGo()
     {
         isCounting = false;
@@ -103,11 +125,13 @@ public class CountInManager : GamePlayManager
         label?.node.setActive(false);
     }
 
+    /// <summary>A flight still in the air stops where it is without handing over: the game it belonged to is over.</summary>
     public override void reset()
     {
         base.reset();
         isCounting = false;
         timer = 0;
+        if (flyOver != null) flyOver.enabled = false;
         hide();
     }
 }
