@@ -7,9 +7,10 @@
 #             same headless host; the game's speed is printed as times real time.
 # Prints every figure's median (min-max), wall and CPU time, and the median of the pair-by-pair ratios.
 #
-# usage: bench/whole-process.sh [-n RUNS] [--seconds S] [--keep DIR]
+# usage: bench/whole-process.sh [-n RUNS] [--seconds S] [--map MAP] [--keep DIR]
 #   -n RUNS       counted pairs of each kind (default 9), after one uncounted warm-up pair
 #   --seconds S   length of the headless runs in game seconds (default 60)
+#   --map MAP     start on a map instead of the home page (the game's --map MAP: MAP_001 ...), for both figures
 #   --keep DIR    publish into DIR and keep it (default: a temporary folder, removed at the end)
 # The start figures need a display: run under xvfb-run -a -s "-screen 0 1280x720x24" (without one they are skipped).
 set -euo pipefail
@@ -18,12 +19,14 @@ cd "$(dirname "$0")/.."
 runs=9
 seconds=60
 keep=""
+map=()
 while [ $# -gt 0 ]; do
   case "$1" in
     -n) runs="$2"; shift 2 ;;
     --seconds) seconds="$2"; shift 2 ;;
     --keep) keep="$2"; shift 2 ;;
-    -h|--help) sed -n '2,16p' "$0" | sed 's/^# \{0,1\}//'; exit 0 ;;
+    --map) map=(--map "$2"); shift 2 ;;
+    -h|--help) sed -n '2,17p' "$0" | sed 's/^# \{0,1\}//'; exit 0 ;;
     *) echo "unknown option: $1 (see --help)" >&2; exit 2 ;;
   esac
 done
@@ -73,9 +76,9 @@ ratio() {
 }
 
 frames=$(awk -v s="$seconds" 'BEGIN { printf "%d", s * 60 }')
-start_game=( "$game" --frames 1 --hidden --data-dir "$data" )
+start_game=( "$game" "${map[@]}" --frames 1 --hidden --data-dir "$data" )
 start_bare=( "$bare" --window )
-headless_game=( "$game" --headless --seconds "$seconds" --data-dir "$data" )
+headless_game=( "$game" "${map[@]}" --headless --seconds "$seconds" --data-dir "$data" )
 headless_bare=( "$bare" --headless "$seconds" )
 
 with_window=1

@@ -3,14 +3,27 @@ using Game;
 
 namespace Bench;
 
-/// <summary>The real game as a new player starts it: a fresh save in a temporary folder, the scene composed from the shipped content.</summary>
+/// <summary>The real game as a new player starts it: a fresh save in a temporary folder, the scene composed from the shipped content (the game, or one map).</summary>
 public static class FreshGame
 {
     public static Scene compose(string folderPrefix)
     {
-        string data = Directory.CreateTempSubdirectory(folderPrefix).FullName;
-        var scene = GameLauncher.createScene(new GameOptions { dataDir = data }, data, new LogSink());
+        var scene = fresh(folderPrefix);
         GameScene.compose(scene, ContentFolder.locate());
         return scene;
+    }
+
+    /// <summary>A map started as <c>--map MAP</c> starts it, on a fresh save.</summary>
+    public static Scene composeMap(string folderPrefix, string mapId)
+    {
+        var scene = fresh(folderPrefix);
+        MapScene.compose(scene, ContentFolder.locate(), mapId, null, false);
+        return scene;
+    }
+
+    static Scene fresh(string folderPrefix)
+    {
+        string data = Directory.CreateTempSubdirectory(folderPrefix).FullName;
+        return GameLauncher.createScene(new GameOptions { dataDir = data }, data, new LogSink());
     }
 }

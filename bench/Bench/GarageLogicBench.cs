@@ -4,7 +4,7 @@ using Engine;
 namespace Bench;
 
 /// <summary>
-/// The same garage frame as <see cref="GarageFrameBench"/> on the headless host, without drawing: what the game's
+/// The same garage frame as <see cref="GameFrameBench"/> on the headless host, without drawing: what the game's
 /// logic, the garage and the widget layout cost per frame on the processor, and that they allocate nothing.
 /// </summary>
 [MemoryDiagnoser]

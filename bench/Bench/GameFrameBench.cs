@@ -8,17 +8,22 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Bench;
 
 /// <summary>
-/// One frame of the garage behind the home page in the game's own window: the game as a returning player starts it
-/// (the starter car turning on its plinth), the window opened and driven by the game's window host (the same flags,
-/// edge smoothing, input polling, logic, 3D pass, widget layer and buffer swap), the frame rate uncapped, 1280×720.
+/// One frame in the game's own window, of the garage behind the home page (the game as a new player starts it, the
+/// starter car turning on its plinth) and of the busiest map (<c>--map MAP_001</c>: the car on its street, the
+/// town around it); the window opened and driven by the game's window host (the same flags, edge smoothing, input
+/// polling, logic, 3D pass, widget layer and buffer swap), the frame rate uncapped, 1280×720.
 /// The baseline draws the same meshes naively in the same window: raylib's default shader and material, one draw
 /// per renderer, no culling, no sky, no widgets; the ratio is what the game's frame costs against that.
 /// Needs a display (run under xvfb-run). Gen0 and the allocated column are per 1,000 frames.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
-public class GarageFrameBench
+public class GameFrameBench
 {
+    /// <summary>"garage", or the map started as <c>--map</c> starts it.</summary>
+    [Params("garage", "MAP_001")]
+    public string place = "garage";
+
     Scene? scene;
     WindowHost? window;
     readonly List<(RlMesh mesh, Raylib_cs.Material material, MeshRenderer renderer)> naive = new();
@@ -26,15 +31,15 @@ public class GarageFrameBench
     [GlobalSetup]
     public void setUp()
     {
-        HiddenWindow.requireDisplay(nameof(GarageFrameBench));
-        scene = FreshGame.compose("garage-bench-");
+        HiddenWindow.requireDisplay(nameof(GameFrameBench));
+        scene = place == "garage" ? FreshGame.compose("garage-bench-") : FreshGame.composeMap("map-bench-", place);
         scene.time.targetFrameRate = 0;
-        window = GameLauncher.window(scene, new WindowOptions { title = nameof(GarageFrameBench), hidden = true });
+        window = GameLauncher.window(scene, new WindowOptions { title = nameof(GameFrameBench), hidden = true });
         if (window.open() != 0) throw new InvalidOperationException("the window did not open");
         Console.WriteLine($"// window: {window.rendererName}, antialiasing {window.antialiasing}");
         for (int i = 0; i < 120; i++) gameFrame();
         var stats = scene.system<Renderer>().stats;
-        Console.WriteLine($"// garage frame: {stats.drawCalls} draw calls, {stats.drawn} renderers drawn, {stats.culled} culled, {stats.triangles} triangles");
+        Console.WriteLine($"// {place} frame: {stats.drawCalls} draw calls, {stats.drawn} renderers drawn, {stats.culled} culled, {stats.triangles} triangles");
         using (scene.makeCurrent())
             foreach (var r in scene.findAll<MeshRenderer>())
             {
