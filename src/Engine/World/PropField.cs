@@ -35,7 +35,7 @@ public sealed class PropField : Component
             foreach (var p in group)
             {
                 var at = p.position;
-                if (snapToGround && ground != null && ground.tryGround(at.X, at.Z, out float h, out _)) at.Y = h;
+                if (snapToGround && ground != null && ground.tryGround(at.X, at.Z, out float h, out _)) at.Y = h + p.lift;
                 var size = p.scale ?? Vector3.One;
                 var place = Matrix4x4.CreateRotationY(p.yawDegrees * MathF.PI / 180f) * Matrix4x4.CreateTranslation(at);
                 addColliders(p, at, size, boxes);

@@ -24,6 +24,11 @@ public sealed class Road
     public float smoothing { get; init; } = 30f;
     /// <summary>Shoulder over which the cut terrain blends back into the land, metres.</summary>
     public float shoulder { get; init; } = 10f;
+    /// <summary>
+    /// Climb evenly from the land's height at its first point to the land's at its last, whatever lies between (a
+    /// ramp up a bank, a causeway): the land is cut and filled to it.
+    /// </summary>
+    public bool evenGrade { get; init; }
 
     readonly List<Vector3> stationList = new();
 
@@ -40,10 +45,15 @@ public sealed class Road
     public void layOn(HeightField field)
     {
         var line = Spline.catmullRom(points, loop, step);
+        stationList.Clear();
+        if (evenGrade && !loop)
+        {
+            layEvenly(field, line);
+            return;
+        }
         var raw = new float[line.Count];
         for (int i = 0; i < line.Count; i++) raw[i] = field.sampleHeight(line[i].X, line[i].Y);
         int window = Math.Max(1, (int)(smoothing / step));
-        stationList.Clear();
         for (int i = 0; i < line.Count; i++)
         {
             float sum = 0; int n = 0;
@@ -56,6 +66,15 @@ public sealed class Road
             }
             stationList.Add(new Vector3(line[i].X, sum / n, line[i].Y));
         }
+    }
+
+    void layEvenly(HeightField field, List<Vector2> line)
+    {
+        float h0 = field.sampleHeight(line[0].X, line[0].Y), h1 = field.sampleHeight(line[^1].X, line[^1].Y);
+        var along = new float[line.Count];
+        for (int i = 1; i < line.Count; i++) along[i] = along[i - 1] + Vector2.Distance(line[i - 1], line[i]);
+        float length = MathF.Max(along[^1], 1e-3f);
+        for (int i = 0; i < line.Count; i++) stationList.Add(new Vector3(line[i].X, h0 + (h1 - h0) * along[i] / length, line[i].Y));
     }
 
     /// <summary>

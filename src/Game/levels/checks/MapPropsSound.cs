@@ -15,6 +15,7 @@ public sealed class MapPropsSound : MapCheck
             var kind = context.propKinds.find(p.kind);
             if (kind is { sizedInMetres: true } && p.size == null) problems.add(entry, $"a {p.kind} needs its size in metres");
             if (!context.onLand(p.at)) problems.add(entry, $"at {p.at} is outside the land");
+            if (!(MathF.Abs(p.lift) <= 50)) problems.add(entry, $"lift {p.lift} must be within 50 metres of the ground");
         }
         var scatter = context.map.scatter;
         for (int i = 0; i < scatter.Count; i++)

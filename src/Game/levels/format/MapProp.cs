@@ -11,6 +11,8 @@ public sealed record MapProp
     /// <summary>Size along x, y and z: metres for kinds sized in metres, factors for the others.</summary>
     public MapXYZ? size { get; init; }
     public string? tint { get; init; }
+    /// <summary>Metres above the ground it stands on (a ship's hull reaches below the water).</summary>
+    public float lift { get; init; }
 }
 
 /// <summary>Props strewn at random (seeded, so the same world every time) over an area, kept clear of what is built.</summary>

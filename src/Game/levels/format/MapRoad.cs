@@ -16,6 +16,8 @@ public sealed record MapRoad(
     public float smoothing { get; init; } = smoothing;
     /// <summary>Metres between the stations of its centre line: short for tight bends, long for straight streets.</summary>
     public float step { get; init; } = step;
+    /// <summary>Climbs evenly from the land's height at its first point to the land's at its last (a ramp between terraces).</summary>
+    public bool evenGrade { get; init; }
 }
 
 /// <summary>A levelled rectangle of ground (car park, yard, plot, quay), optionally surfaced.</summary>

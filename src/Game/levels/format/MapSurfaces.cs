@@ -10,7 +10,7 @@ public static class MapSurfaces
     static readonly Dictionary<string, Color> colours = new()
     {
         ["ASPHALT"] = RoadMesher.asphalt.scaled(1.08f),
-        ["CONCRETE"] = Color.fromBytes(178, 174, 166),
+        ["CONCRETE"] = Color.fromBytes(158, 156, 150),
         ["PAVING"] = Color.fromBytes(160, 150, 138),
         ["GRAVEL"] = Color.fromBytes(150, 140, 122),
         ["SAND"] = Color.fromBytes(214, 190, 140),

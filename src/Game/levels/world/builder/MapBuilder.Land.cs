@@ -27,7 +27,7 @@ public static partial class MapBuilder
         }
         roads = map.roads.Select(r => new Road(r.points.Select(p => p.vector).ToList())
         {
-            name = r.name, width = r.width, loop = r.loop, centreLine = r.centreLine, edgeLines = r.edgeLines, smoothing = r.smoothing, step = r.step,
+            name = r.name, width = r.width, loop = r.loop, centreLine = r.centreLine, edgeLines = r.edgeLines, smoothing = r.smoothing, step = r.step, evenGrade = r.evenGrade,
             kerb = Enum.Parse<RoadKerb>(r.kerb),
         }).ToList();
         foreach (var road in roads) road.layOn(field);

@@ -20,7 +20,7 @@ public static partial class MapBuilder
     internal static PropPlacement placement(PropKinds kinds, MapProp p)
     {
         var size = p.size?.vector ?? (p.scale is { } s ? new Vector3(s) : null);
-        return new PropPlacement(kinds.find(p.kind)!, new Vector3(p.at.x, 0, p.at.z), p.yaw, size, p.tint != null ? MapColours.of(p.tint) : null);
+        return new PropPlacement(kinds.find(p.kind)!, new Vector3(p.at.x, 0, p.at.z), p.yaw, size, p.tint != null ? MapColours.of(p.tint) : null, p.lift);
     }
 
     /// <summary>Seeded, so the same map grows the same woods every time; each prop lands only where nothing is built.</summary>

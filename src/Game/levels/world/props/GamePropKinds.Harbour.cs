@@ -21,6 +21,40 @@ public static partial class GamePropKinds
         MeshLibrary.addBox(b, new Vector3(0, size.Y * 0.5f, size.Z * 0.5f + 0.02f), new Vector3(size.X - 0.2f, size.Y - 0.2f, 0.05f));
     }, (s, boxes) => boxes.Add(new PropBox(new Vector3(0, 1.3f * s.Y, 0), new Vector3(2.44f, 2.6f, 6.1f) * s)));
 
+    static readonly Color[] containerPaints =
+    [
+        Color.fromBytes(178, 58, 44), Color.fromBytes(40, 110, 170), Color.fromBytes(60, 140, 70), Color.fromBytes(210, 140, 40),
+        Color.fromBytes(120, 120, 128), Color.fromBytes(150, 60, 110), Color.fromBytes(30, 80, 110), Color.fromBytes(190, 170, 60),
+    ];
+
+    /// <summary>
+    /// A block of shipping containers, sized in containers: x side by side, y tiers high, z 1 for twenty-footers or 2
+    /// for forty-footers. Each wears a paint of the docks' own (the tint picks where in the list the block starts), so a
+    /// yard of blocks is a patchwork; the whole block is solid.
+    /// </summary>
+    public static readonly PropKind containerStack = new("CONTAINER_STACK", (b, s, tint) =>
+    {
+        int across = Math.Max(1, (int)MathF.Round(s.X)), tiers = Math.Max(1, (int)MathF.Round(s.Y));
+        float length = s.Z >= 1.5f ? 12.2f : 6.1f;
+        int start = tint is { } t ? (int)(t.r * 97 + t.g * 53 + t.b * 31) : 0;
+        for (int i = 0; i < across; i++)
+            for (int k = 0; k < tiers; k++)
+            {
+                var paint = containerPaints[(start + i * 3 + k * 5) % containerPaints.Length];
+                var c = new Vector3((i - (across - 1) * 0.5f) * 2.5f, k * 2.6f + 1.3f, 0);
+                PropParts.block(b, paint, c, new Vector3(2.44f, 2.56f, length), 0.04f);
+                // A few bands for the corrugation: a yard holds hundreds of these.
+                b.color = paint.scaled(0.78f);
+                for (int r = 1; r < 4; r++)
+                    MeshLibrary.addBox(b, c + new Vector3(0, 0, length * (r / 4f - 0.5f)), new Vector3(2.48f, 2.3f, 0.16f));
+            }
+    }, (s, boxes) =>
+    {
+        int across = Math.Max(1, (int)MathF.Round(s.X)), tiers = Math.Max(1, (int)MathF.Round(s.Y));
+        float length = s.Z >= 1.5f ? 12.2f : 6.1f;
+        boxes.Add(new PropBox(new Vector3(0, tiers * 1.3f, 0), new Vector3(across * 2.5f - 0.06f, tiers * 2.6f, length)));
+    }) { sizedInMetres = true };
+
     /// <summary>A gantry crane straddling a lane of containers: four legs, two girders and a trolley, 14 m across its legs.</summary>
     public static readonly PropKind gantryCrane = new("GANTRY_CRANE", (b, s, _) =>
     {

@@ -11,7 +11,7 @@ public static partial class GamePropKinds
     public static IReadOnlyList<PropKind> all =>
     [
         bollard, bench, busShelter, planter, trafficLight, tower, shop,
-        container, gantryCrane, ship, tank, warehouse,
+        container, containerStack, gantryCrane, ship, tank, warehouse,
         house, garage, cypress, bellTower,
         cactus, fuelPump, canopy, trailer, waterTower, billboard,
         snowPine, chalet, liftPylon, snowBank,
