@@ -126,10 +126,33 @@ sealed class DrivableArea
     public bool isDrivable(Vector2 p) => onSurface.tryCell(p, out int ix, out int iz) && onSurface[ix, iz] && !blocked[iz * width + ix];
 
     /// <summary>Whether a path over drivable cells leads from a start to within <paramref name="reach"/> of a target.</summary>
-    public bool reaches(Vector2 from, Vector2 to, float reach)
+    public bool reaches(Vector2 from, Vector2 to, float reach) => flood(from, to, reach, out _);
+
+    /// <summary>Every cell a path over drivable cells reaches from a start (none when the start is not drivable).</summary>
+    public Reached reachedFrom(Vector2 from)
     {
+        flood(from, null, 0, out var seen);
+        return new Reached(this, seen);
+    }
+
+    /// <summary>The cells reached by one search.</summary>
+    public readonly record struct Reached(DrivableArea area, bool[] seen)
+    {
+        public bool near(Vector2 p, float reach)
+        {
+            var grid = area.onSurface;
+            for (float dz = -reach; dz <= reach; dz += CELL)
+                for (float dx = -reach; dx <= reach; dx += CELL)
+                    if (dx * dx + dz * dz <= reach * reach && grid.tryCell(p + new Vector2(dx, dz), out int ix, out int iz) && seen[iz * area.width + ix]) return true;
+            return false;
+        }
+    }
+
+    /// <summary>A breadth-first search from a start, stopping early once it comes within reach of a target (when there is one).</summary>
+    bool flood(Vector2 from, Vector2? to, float reach, out bool[] seen)
+    {
+        seen = new bool[width * depth];
         if (!onSurface.tryCell(from, out int sx, out int sz) || !isDrivable(from)) return false;
-        var seen = new bool[width * depth];
         var queue = new Queue<int>();
         queue.Enqueue(sz * width + sx);
         seen[sz * width + sx] = true;
@@ -137,7 +160,7 @@ sealed class DrivableArea
         {
             int i = queue.Dequeue();
             int ix = i % width, iz = i / width;
-            if (Vector2.Distance(onSurface.centre(ix, iz), to) <= reach) return true;
+            if (to is { } target && Vector2.Distance(onSurface.centre(ix, iz), target) <= reach) return true;
             for (int k = 0; k < 8; k++)
             {
                 int nx = ix + (k is 0 or 4 or 5 ? 1 : k is 1 or 6 or 7 ? -1 : 0);

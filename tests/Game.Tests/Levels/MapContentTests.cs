@@ -7,7 +7,8 @@ namespace Game.Tests.Levels;
 /// <summary>
 /// Every level of every shipped map, in its built world: the largest car stands at the start on its wheels touching
 /// nothing, the bay fits every car with room to spare, and the bay or the destination can be reached from the start
-/// by driving (a path search over the roads and pads, clear of walls, props and parked cars).
+/// by driving (a path search over the roads and pads, clear of walls, props and parked cars); and every destination of
+/// the endless run can be reached from its start.
 /// </summary>
 public class MapContentTests
 {
@@ -56,6 +57,11 @@ public class MapContentTests
                 problems.Add($"{name}: the target at {target.X:0.#}, {target.Y:0.#} cannot be reached from the start");
             level.setActiveLevel(false);
         }
+        // The endless run goes from one destination to any other: each can be reached from its start.
+        var fromEndless = area.withParkedCars().reachedFrom(flat(stage.world.endlessStart!.position));
+        foreach (var d in stage.map.points.destinations)
+            if (!fromEndless.near(d.vector, 2f))
+                problems.Add($"{mapId}: the destination at {d} cannot be reached from the endless run's start");
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 

@@ -8,6 +8,25 @@ public static partial class GamePropKinds
 {
     static readonly Color cactusGreen = Color.fromBytes(86, 130, 70), trailerWhite = Color.fromBytes(226, 228, 230), rust = Color.fromBytes(150, 86, 52);
 
+    static readonly Color sandstone = Color.fromBytes(176, 98, 62);
+
+    /// <summary>A flat-topped butte of red sandstone with paler bands, sized in metres (width, height, depth).</summary>
+    public static readonly PropKind mesa = new("MESA", (b, s, tint) =>
+    {
+        var rock = tint ?? sandstone;
+        float r = MathF.Min(s.X, s.Z) * 0.5f;
+        int bands = 4;
+        for (int i = 0; i < bands; i++)
+        {
+            float t0 = i / (float)bands, t1 = (i + 1) / (float)bands;
+            float r0 = r * (1f - 0.28f * t0), r1 = r * (1f - 0.28f * t1);
+            b.color = i % 2 == 0 ? rock : rock.scaled(1.18f);
+            MeshLibrary.addCylinder(b, new Vector3(0, s.Y * (t0 + t1) * 0.5f, 0), r0, r1, s.Y / bands, 9);
+        }
+        b.color = rock.scaled(0.92f);
+        MeshLibrary.addCylinder(b, new Vector3(0, s.Y + 0.6f, 0), r * 0.72f, r * 0.66f, 1.2f, 9);
+    }, (s, boxes) => boxes.Add(new PropBox(new Vector3(0, s.Y * 0.5f, 0), new Vector3(s.X * 0.8f, s.Y, s.Z * 0.8f)))) { sizedInMetres = true };
+
     public static readonly PropKind cactus = new("CACTUS", (b, s, _) =>
     {
         b.color = cactusGreen;

@@ -13,7 +13,7 @@ public static partial class GamePropKinds
         bollard, bench, busShelter, planter, trafficLight, tower, shop,
         container, containerStack, gantryCrane, ship, tank, warehouse,
         house, garage, cypress, bellTower,
-        cactus, fuelPump, canopy, trailer, waterTower, billboard,
+        cactus, mesa, fuelPump, canopy, trailer, waterTower, billboard,
         snowPine, chalet, liftPylon, snowBank,
     ];
 
