@@ -58,10 +58,13 @@ public class MapContentTests
             level.setActiveLevel(false);
         }
         // The endless run goes from one destination to any other: each can be reached from its start.
-        var fromEndless = area.withParkedCars().reachedFrom(flat(stage.world.endlessStart!.position));
-        foreach (var d in stage.map.points.destinations)
-            if (!fromEndless.near(d.vector, 2f))
-                problems.Add($"{mapId}: the destination at {d} cannot be reached from the endless run's start");
+        if (stage.world.endlessStart is { } endless)
+        {
+            var fromEndless = area.withParkedCars().reachedFrom(flat(endless.position));
+            foreach (var d in stage.map.points.destinations)
+                if (!fromEndless.near(d.vector, 2f))
+                    problems.Add($"{mapId}: the destination at {d} cannot be reached from the endless run's start");
+        }
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
