@@ -19,6 +19,7 @@ public static class LevelsBuilder
         levels.levelCalculator = levels.node.addComponent<LevelCalculator>();
         levels.mapsParent = build.root.createChild("Maps");
         LevelCatalogueBuilder.build(levels.mapsParent, maps, cars);
+        levels.mapPictures = new MapPictures(build.content, build.scene.platform.dataFolder, propKinds);
 
         var worlds = game.mapWorldManager = ManagementBuilder.add<MapWorldManager>(game);
         worlds.worldsParent = build.root.createChild("Worlds");

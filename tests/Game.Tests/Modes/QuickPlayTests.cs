@@ -46,7 +46,8 @@ public class QuickPlayTests
     [Theory]
     [InlineData("LEVEL --map MAP_001 --level LEVEL_002", "--play: LEVEL_002 of MAP_001 is locked; finish the level before it first")]
     [InlineData("LEVEL --map MAP_001 --level LEVEL_049", "--play: MAP_001 has no level LEVEL_049")]
-    [InlineData("LEVEL --map MAP_005 --level LEVEL_001", "--play: there is no map MAP_005 in the game")]
+    [InlineData("LEVEL --map MAP_005 --level LEVEL_001", "--play: MAP_005 is locked; finish the map before it first")]
+    [InlineData("LEVEL --map DRIVE --level LEVEL_001", "--play: there is no map DRIVE in the game")]
     [InlineData("DESTINATION_SINGLE_LEVEL --map MAP_001 --level LEVEL_001", "--play: LEVEL_001 of MAP_001 is a LEVEL level; start it with --play LEVEL")]
     [InlineData("LEVEL --map MAP_001", "--play LEVEL: give both --map and --level, or neither for the level chosen last")]
     public void aLevelThatCannotBePlayedIsRefusedBeforeAnythingStarts(string args, string message)

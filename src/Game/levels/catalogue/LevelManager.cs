@@ -26,6 +26,8 @@ public partial class LevelManager : GameManager
     public List<Map> mapsList = new();
     public Map? currentMap;
     public Level? currentLevel;
+    /// <summary>The maps' pictures for the map page (each map's <c>spriteMap</c>).</summary>
+    public MapPictures? mapPictures;
 
     static LevelData levelData => DataCenter.Instance.levelData;
 

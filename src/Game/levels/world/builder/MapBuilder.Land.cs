@@ -9,7 +9,7 @@ public static partial class MapBuilder
     /// Grows the land from the recipe and cuts it: pads first, each level at its height, then the roads, laid on the
     /// cut land (so a road through a car park keeps to the park's level) and cut in turn.
     /// </summary>
-    static HeightField shapeLand(MapContent map, out List<Road> roads)
+    internal static HeightField shapeLand(MapContent map, out List<Road> roads)
     {
         var t = map.terrain;
         var field = TerrainGenerator.generate(new TerrainRecipe
@@ -35,7 +35,7 @@ public static partial class MapBuilder
         return field;
     }
 
-    static TerrainPalette palette(MapPalette p)
+    internal static TerrainPalette palette(MapPalette p)
     {
         var engine = new TerrainPalette();
         return engine with

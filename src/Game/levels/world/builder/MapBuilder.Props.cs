@@ -11,7 +11,7 @@ public static partial class MapBuilder
     static void addProps(Node root, MapWorld world, MapContent map, List<Road> roads)
     {
         var placements = map.props.Select(p => placement(world.kit.propKinds, p)).ToList();
-        foreach (var s in map.scatter) scatter(world, map, roads, s, placements);
+        foreach (var s in map.scatter) scatter(world.kit.propKinds, world.terrain.field, map, roads, s, placements);
         if (placements.Count == 0) return;
         root.createChild("Props").addComponent(new PropField(placements) { drawDistance = 320, colliderTag = DetectorTags.CRASHABLE });
     }
@@ -24,10 +24,10 @@ public static partial class MapBuilder
     }
 
     /// <summary>Seeded, so the same map grows the same woods every time; each prop lands only where nothing is built.</summary>
-    static void scatter(MapWorld world, MapContent map, List<Road> roads, MapScatter s, List<PropPlacement> into)
+    internal static void scatter(PropKinds propKinds, HeightField field, MapContent map, List<Road> roads, MapScatter s, List<PropPlacement> into)
     {
         var clear = clearance(map, roads, s.clearance);
-        var kinds = s.kinds.Select(k => world.kit.propKinds.find(k)!).ToArray();
+        var kinds = s.kinds.Select(k => propKinds.find(k)!).ToArray();
         var tints = s.tints.Select(MapColours.of).ToArray();
         var t = map.terrain;
         Vector2 centre = s.at?.vector ?? Vector2.Zero;
@@ -42,7 +42,7 @@ public static partial class MapBuilder
             float yaw = random.Next(360);
             Color? tint = tints.Length > 0 ? tints[random.Next(tints.Length)] : null;
             if (clear.isMarked(p)) continue;
-            float h = world.terrain.field.sampleHeight(p.X, p.Y);
+            float h = field.sampleHeight(p.X, p.Y);
             if (s.minHeight is { } lo && h < lo || s.maxHeight is { } hi && h > hi) continue;
             if (map.water is { } water && h < water.height + 0.3f) continue;
             into.Add(new PropPlacement(kind, new Vector3(p.X, 0, p.Y), yaw, new Vector3(scale), tint));
