@@ -23,6 +23,14 @@ public sealed class UI_NumberText
         this.tenths = tenths;
     }
 
+    /// <summary>Makes the texts of every step from <paramref name="from"/> to <paramref name="to"/> now, so a game never makes them.</summary>
+    public UI_NumberText prefill(float from, float to)
+    {
+        float step = tenths ? 0.1f : 1f;
+        for (int i = 0; from + i * step <= to + step * 0.5f; i++) of(from + i * step);
+        return this;
+    }
+
     /// <summary>The value rounded half to even (57.6 → 58; 1.25 → 1.2 in tenths), then the unit.</summary>
     public string of(float value)
     {

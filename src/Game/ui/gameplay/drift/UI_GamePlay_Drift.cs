@@ -15,7 +15,7 @@ public class UI_GamePlay_Drift : UI_GamePlayPart
     public float minimumSpeed = 4f;
     public float bestAngle;
 
-    readonly UI_NumberText angleText = new("°");
+    readonly UI_NumberText angleText = new UI_NumberText("°").prefill(0, 90);
 
     public override void setUp() => uiGamePlayPartType = UI_GamePlays.Part.DRIFT;
 

@@ -23,7 +23,7 @@ public class UI_TargetPointer : Component
     /// <summary>A target this far inside the picture's edges counts as in sight (share of the screen).</summary>
     public float inSightMargin = 0.06f;
 
-    readonly UI_NumberText distanceText = new(" m");
+    readonly UI_NumberText distanceText = new UI_NumberText(" m").prefill(0, 1500);
 
     /// <summary>The target's bearing from the camera's heading in radians (0 ahead, positive to the right), while shown.</summary>
     public float bearing { get; private set; }

@@ -10,8 +10,9 @@ public class UI_GamePlay_Telemetry : UI_GamePlayPart
 {
     public Label? lblSpeed, lblDistance, lblTime, lblTotalMoney;
 
-    readonly UI_NumberText speedText = new(StringAdders.kph);
-    readonly UI_NumberText distanceText = new(StringAdders.km, tenths: true);
+    // Every speed a car reaches and the first hundred kilometres: no game makes a text of these.
+    readonly UI_NumberText speedText = new UI_NumberText(StringAdders.kph).prefill(-80, 320);
+    readonly UI_NumberText distanceText = new UI_NumberText(StringAdders.km, tenths: true).prefill(0, 100);
     readonly UI_MoneyText moneyText = new();
 
     public override void setUp() => uiGamePlayPartType = UI_GamePlays.Part.TELEMETRY;
