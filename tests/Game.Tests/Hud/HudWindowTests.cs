@@ -53,4 +53,61 @@ public class HudWindowTests
         var frame = Screenshot.load(keep(shot, $"hud-{kind}-{platform}-{hand}-{width}-{(bright ? "bright" : "dark")}.png"));
         Assert.False(frame.isBlank);
     }
+
+    /// <summary>Plays a game that ends by itself a moment later: the window then shows its results.</summary>
+    sealed class Ender : Component
+    {
+        public HudGame? game;
+        public Action<HudGame>? play;
+        int frames;
+
+        public override void onFrame()
+        {
+            frames++;
+            if (frames == 2) game!.start(UI_GamePlays.Part.TELEMETRY);
+            if (frames > 2 && frames < 60) game!.car.throttleInput = 0.8f;
+            if (frames == 60) play!(game!);
+        }
+    }
+
+    public static TheoryData<string, int, int> resultPanels() => new()
+    {
+        { "time-up", 1280, 720 }, { "crashed", 1920, 1080 }, { "endless", 1280, 720 }, { "endless", 1920, 1080 }, { "time-up", 1920, 1080 },
+    };
+
+    [WindowTheory]
+    [MemberData(nameof(resultPanels))]
+    public void theResultsPanelsReadOverTheLastPicture(string outcome, int width, int height)
+    {
+        using var folder = new SaveFolder();
+        var kind = outcome == "endless" ? GamePlayModes.Mode.DESTINATION_ENDLESS : GamePlayModes.Mode.LEVEL;
+        using var g = new HudGame(kind, folder.path, RuntimePlatform.DESKTOP, asphalt);
+        g.mode.endless = outcome == "endless";
+        g.mode.ends = [GameEnds.End.TIME_IS_UP, GameEnds.End.CRASH];
+        g.mode.clock = 60;
+        g.game.scene.createNode("Ender").addComponent(new Ender
+        {
+            game = g,
+            play = game =>
+            {
+                var wall = game.game.scene.createNode("Wall");
+                if (outcome == "crashed") { game.crashDetector.collided(wall); game.crashDetector.isIgnoreCrash = false; game.crashDetector.collided(wall); return; }
+                if (outcome == "endless")
+                {
+                    var reach = (Detector_DestinationReach)game.gamePlay.detectorManager!.getDetector(Detectors.DetectorType.DESTINATION_ENDLESS)!;
+                    for (int i = 0; i < 7; i++) reach.collided(game.gamePlay.destinationEndlessManager!.destinationObject!);
+                }
+                game.gamePlay.timeManager!.startCountDown(0.05f);
+            },
+        });
+        string shot = Path.Combine(folder.path, "results.png");
+
+        int code = GameLauncher.window(g.game.scene, new WindowOptions { width = width, height = height, maxFrames = 160, screenshotPath = shot, screenshotFrame = 150 }).run();
+
+        Assert.Equal(0, code);
+        Assert.DoesNotContain(g.game.lines, l => l.Contains("ERROR"));
+        Assert.Equal(UI_Menus.Menu.GAME_END, g.menu);
+        var frame = Screenshot.load(keep(shot, $"results-{outcome}-{width}.png"));
+        Assert.False(frame.isBlank);
+    }
 }

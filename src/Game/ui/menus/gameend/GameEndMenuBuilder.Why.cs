@@ -35,10 +35,26 @@ public static partial class GameEndMenuBuilder
         var frame = WidgetFactory.sprite(view.node, "Frame", new Vector2(size.Y - 24), Color.clear, style.smallCornerRadius);
         frame.borderWidth = 1.5f;
         frame.borderColor = new Color(1, 1, 1, 0.12f);
-        var legend = WidgetFactory.label(well.node, "Legend", "green start  ·  white end  ·  red crash  ·  yellow target", style.fontSmall - 2, TextAlign.LEFT, new Vector2(textWidth, 20));
-        legend.color = style.textMuted;
-        legend.at(Anchor.BOTTOM_LEFT, GameStyle.MARGIN / 2 + 4, -16);
+        legend(well.node, view, new Vector2(textWidth, 20), style);
         why.drivenPath = view;
         return why;
+    }
+
+    /// <summary>What the dots of the top view mean, each word after a dot of its colour.</summary>
+    static void legend(Node well, UI_DrivenPath view, Vector2 size, WidgetStyle style)
+    {
+        var row = WidgetFactory.container(well, "Legend", size).at(Anchor.BOTTOM_LEFT, GameStyle.MARGIN / 2 + 4, -16);
+        (string word, Color colour, bool ring)[] keys = [("start", view.startColor, false), ("end", Color.white, false), ("crash", view.crashColor, false), ("target", view.targetColor, true)];
+        float x = 0;
+        foreach (var (word, colour, ring) in keys)
+        {
+            var dot = WidgetFactory.sprite(row.node, "Dot " + word, new Vector2(12), ring ? Color.clear : colour).at(Anchor.LEFT, x);
+            dot.shape = SpriteShape.ELLIPSE;
+            if (ring) { dot.borderWidth = 3; dot.borderColor = colour; }
+            var label = WidgetFactory.label(row.node, "Key " + word, word, style.fontSmall, TextAlign.LEFT, new Vector2(70, size.Y));
+            label.color = style.textMuted;
+            label.at(Anchor.LEFT, x + 18);
+            x += 96;
+        }
     }
 }

@@ -10,6 +10,7 @@ public class UI_WhyNotThreeStars : Component
 {
     public Label? lblStarTime, lblYourTime, lblCrashes;
     public UI_DrivenPath? drivenPath;
+    public Color normalColor = Color.white, overColor = Color.fromBytes(255, 96, 84);
 
     /// <summary>A lost game: whatever the level asked for, and what happened.</summary>
     public void showLost() => show();
@@ -18,7 +19,11 @@ public class UI_WhyNotThreeStars : Component
     {
         int crashes = DataCenter.Instance.gameData.currentCrash;
         int allowance = DataCenter.Instance.playerData.playerCrashAllowance;
-        if (lblCrashes != null) lblCrashes.text = "Crashes  " + crashes + " / " + allowance;
+        if (lblCrashes != null)
+        {
+            lblCrashes.text = "Crashes  " + crashes + " / " + allowance;
+            lblCrashes.color = crashes > allowance ? overColor : normalColor;
+        }
         if (drivenPath != null && Management.Instance.game?.driveTrace is { } trace) drivenPath.show(trace);
     }
 }
