@@ -5,8 +5,8 @@ namespace Game.Tests.Hud;
 
 /// <summary>
 /// Where the display is drawn: for the parts each mode asks for, on a phone for either hand and at many window
-/// sizes, no part covers another, the touch controls, the add-on buttons, the car's parking sensors or the place of
-/// the car in the chase view, and the pointer's track stays clear of them all.
+/// sizes, no part (nor the controls hint of a game's start) covers another, the touch controls, the add-on buttons, the
+/// car's parking sensors or the place of the car in the chase view, and the pointer's track stays clear of them all.
 /// </summary>
 public class HudLayoutTests
 {
@@ -100,6 +100,7 @@ public class HudLayoutTests
             addOns.nitro!.setActive(true);
             addOns.damageRepair!.setActive(true);
         }
+        g.parts.controlsHint!.show(DrivingControlsHint.text(g.game.scene, null));
         g.game.host.runFrames(2);
         // The car's parking sensors show at the right edge when something is near; lit for the look here.
         var sensors = g.game.scene.findFirst<ParkingSensorsDisplay>()!;
@@ -112,6 +113,7 @@ public class HudLayoutTests
         var sensorPieces = drawn(sensors.node).Select(d => (name: "PARKING_SENSORS/" + d.name, d.rect)).ToList();
         var obstacles = controlPieces.Concat(sensorPieces).ToList();
         var display = shownParts.Where(p => !controls.Contains(p.uiGamePlayPartType)).SelectMany(blocks).ToList();
+        display.Add(("CONTROLS_HINT/strip", g.parts.controlsHint.node.getComponent<Widget>()!.screenRect));
         // The pointer's track: where it would stand for targets all round.
         var pointer = g.game.scene.findFirst<UI_TargetPointer>(includeInactive: true)!;
         if (pointer.frame!.isActiveAndEnabled) display.AddRange(pointerTrack(g, pointer));
