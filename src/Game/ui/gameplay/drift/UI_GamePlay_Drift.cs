@@ -5,17 +5,23 @@ namespace Game;
 
 /// <summary>
 /// The drift read-out: how far the car slides sideways (the angle between where it points and where it goes, while
-/// it moves at speed), a bar that fills towards a full sideways slide, and the best angle of this game.
+/// it moves at speed), a bar that fills towards a full sideways slide, the time spent drifting and the best angle of
+/// this game.
 /// </summary>
 public class UI_GamePlay_Drift : UI_GamePlayPart
 {
-    public Label? lblDriftAngle, lblBestAngle;
+    public Label? lblDriftAngle, lblBestAngle, lblDriftTime;
     public ProgressBar? driftBar;
     /// <summary>Below this speed (metres a second) the car is not drifting, whatever its angle.</summary>
     public float minimumSpeed = 4f;
+    /// <summary>A slide from this angle on counts as drifting.</summary>
+    public float driftFrom = 15f;
     public float bestAngle;
+    /// <summary>Seconds of this game spent drifting, counted at each refresh.</summary>
+    public float driftTime;
 
     readonly UI_NumberText angleText = new UI_NumberText("°").prefill(0, 90);
+    readonly UI_NumberText timeText = new UI_NumberText(" s", tenths: true).prefill(0, 300);
 
     public override void setUp() => uiGamePlayPartType = UI_GamePlays.Part.DRIFT;
 
@@ -23,6 +29,8 @@ public class UI_GamePlay_Drift : UI_GamePlayPart
     {
         float angle = driftAngle();
         if (angle > bestAngle) bestAngle = angle;
+        if (angle >= driftFrom && UI_MainManager.Instance.uiGamePlayManager is { } refresher) driftTime += refresher.intervalTime;
+        if (lblDriftTime != null) lblDriftTime.text = timeText.of(driftTime);
         if (lblDriftAngle != null) lblDriftAngle.text = angleText.of(angle);
         if (lblBestAngle != null) lblBestAngle.text = angleText.of(bestAngle);
         if (driftBar != null) driftBar.value = angle / 90f;
@@ -45,5 +53,9 @@ public class UI_GamePlay_Drift : UI_GamePlayPart
         return MathF.Acos(MathF.Abs(Math.Clamp(cos, -1f, 1f))) * 180f / MathF.PI;
     }
 
-    public override void reset() => bestAngle = 0;
+    public override void reset()
+    {
+        bestAngle = 0;
+        driftTime = 0;
+    }
 }

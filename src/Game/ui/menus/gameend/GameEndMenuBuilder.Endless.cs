@@ -17,9 +17,7 @@ public static partial class GameEndMenuBuilder
         panel.objectCollectedCount = countUp(panel.lblObjectCollected, UI_CountUp.Format.PLAIN);
         var money = result(figures.node, "MoneyMade", "MONEY MADE", new Vector2(360, 150), 72, style.accent);
         money.node.parent!.getComponent<Widget>()!.at(Anchor.RIGHT, -20);
-        money.size -= new Vector2(70, 0);
-        money.at(Anchor.BOTTOM, 35);
-        UiKit.coin(money.node.parent!, 54, 34).at(Anchor.BOTTOM_LEFT, 0, -26);
+        coinBefore(money, 52);
         panel.lblMoneyMade = money;
         panel.moneyMadeCount = countUp(money, UI_CountUp.Format.MONEY);
         panel.lblBest = WidgetFactory.label(card.node, "Best", "", style.fontLarge, TextAlign.CENTER, new Vector2(400, 36));

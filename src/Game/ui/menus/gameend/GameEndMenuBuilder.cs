@@ -86,6 +86,14 @@ public static partial class GameEndMenuBuilder
         return value.at(Anchor.BOTTOM);
     }
 
+    /// <summary>The coin before a money figure, kept beside its digits as they count.</summary>
+    static void coinBefore(Label money, float size)
+    {
+        var coin = UiKit.coin(money.node, size, size * 0.62f);
+        coin.setAnchor(Anchor.CENTER);
+        money.node.addComponent(new UI_CoinBeside { label = money, coin = coin });
+    }
+
     static UI_CountUp countUp(Label label, UI_CountUp.Format format) =>
         label.node.addComponent(new UI_CountUp { label = label, format = format });
 }
