@@ -105,4 +105,29 @@ public class DashboardTests
         Assert.Contains(scales, s => s > 1.05f);
         Assert.Contains(scales, s => MathF.Abs(s - 1f) < 0.02f);
     }
+
+    [Fact]
+    public void theDriftReadOutShowsTheSlideAngleTheBestAndTheTimeDrifting()
+    {
+        using var g = new HudGame(GamePlayModes.Mode.DRIFT);
+        g.start(UI_GamePlays.Part.DRIFT);
+        var drift = g.part<UI_GamePlay_Drift>(UI_GamePlays.Part.DRIFT);
+        g.game.host.runFrames(7);
+        Assert.Equal(("0°", "0°", "0.0 s"), (drift.lblDriftAngle!.text, drift.lblBestAngle!.text, drift.lblDriftTime!.text));
+
+        // Heading along +z and sliding at 30 degrees to it.
+        var heading = g.car.node.forward;
+        var side = g.car.node.right;
+        g.car.body.velocity = (heading * MathF.Cos(MathF.PI / 6) + side * MathF.Sin(MathF.PI / 6)) * 12f;
+        drift.updateUI();
+        Assert.Equal("30°", drift.lblDriftAngle.text);
+        Assert.Equal("30°", drift.lblBestAngle.text);
+        Assert.Equal(1f / 3f, drift.driftBar!.value, 2);
+        Assert.Equal("0.1 s", drift.lblDriftTime.text);
+
+        // Slow, the same angle is no drift; the best stays.
+        g.car.body.velocity = (heading + side) * 1f;
+        drift.updateUI();
+        Assert.Equal(("0°", "30°", "0.1 s"), (drift.lblDriftAngle.text, drift.lblBestAngle.text, drift.lblDriftTime.text));
+    }
 }
