@@ -18,17 +18,17 @@ public static partial class GameEndMenuBuilder
         var heading = WidgetFactory.label(well.node, "Heading", "WHY NOT THREE STARS", style.fontSmall, TextAlign.LEFT, new Vector2(textWidth, 22));
         heading.bold = true;
         heading.color = style.accent;
-        heading.at(Anchor.TOP_LEFT, GameStyle.MARGIN / 2 + 4, 18);
+        heading.at(Anchor.TOP_LEFT, GameStyle.MARGIN / 2 + 4, 14);
         Label line(string name, float y, Color colour)
         {
-            var l = WidgetFactory.label(well.node, name, "", style.fontLarge, TextAlign.LEFT, new Vector2(textWidth, 34));
+            var l = WidgetFactory.label(well.node, name, "", style.fontLarge - 2, TextAlign.LEFT, new Vector2(textWidth, 32));
             l.shrinkToFit = true;
             l.color = colour;
             return l.at(Anchor.TOP_LEFT, GameStyle.MARGIN / 2 + 4, y);
         }
-        why.lblStarTime = line("StarTime", 56, style.text);
-        why.lblYourTime = line("YourTime", 98, style.textMuted);
-        why.lblCrashes = line("Crashes", 140, style.text);
+        why.lblStarTime = line("StarTime", 46, style.text);
+        why.lblYourTime = line("YourTime", 82, style.textMuted);
+        why.lblCrashes = line("Crashes", 118, style.text);
 
         var view = well.node.createChild("Path").addComponent(new UI_DrivenPath { size = new Vector2(size.Y - 24) });
         view.at(Anchor.RIGHT, -12);
@@ -43,7 +43,7 @@ public static partial class GameEndMenuBuilder
     /// <summary>What the dots of the top view mean, each word after a dot of its colour.</summary>
     static void legend(Node well, UI_DrivenPath view, Vector2 size, WidgetStyle style)
     {
-        var row = WidgetFactory.container(well, "Legend", size).at(Anchor.BOTTOM_LEFT, GameStyle.MARGIN / 2 + 4, -16);
+        var row = WidgetFactory.container(well, "Legend", size).at(Anchor.BOTTOM_LEFT, GameStyle.MARGIN / 2 + 4, -12);
         (string word, Color colour, bool ring)[] keys = [("start", view.startColor, false), ("end", Color.white, false), ("crash", view.crashColor, false), ("target", view.targetColor, true)];
         float x = 0;
         foreach (var (word, colour, ring) in keys)
