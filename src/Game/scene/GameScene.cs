@@ -83,6 +83,7 @@ public static class GameScene
             TelemetryPartBuilder.build(screen),
             CrashPartBuilder.build(screen),
             withPointer(DestinationEndlessPartBuilder.build(screen), pointer),
+            withPointer(DestinationSinglePartBuilder.build(screen), pointer),
             withPointer(ParkIndicatorPartBuilder.build(screen), pointer),
             TodayMissionPartBuilder.build(screen),
             DriftPartBuilder.build(screen),

@@ -14,6 +14,7 @@ public class HudLayoutTests
     public static readonly Dictionary<GamePlayModes.Mode, UI_GamePlays.Part[]> modeParts = new()
     {
         [GamePlayModes.Mode.LEVEL] = [UI_GamePlays.Part.VEHICLE_CONTROLS_PARK, UI_GamePlays.Part.PARK_INDICATOR, UI_GamePlays.Part.TELEMETRY, UI_GamePlays.Part.MENU_BUTTONS, UI_GamePlays.Part.CRASH],
+        [GamePlayModes.Mode.LEVEL_CAR_BUILD] = [UI_GamePlays.Part.TELEMETRY, UI_GamePlays.Part.MENU_BUTTONS, UI_GamePlays.Part.VEHICLE_CONTROLS, UI_GamePlays.Part.TODAY_MISSION, UI_GamePlays.Part.CAR_SETTINGS, UI_GamePlays.Part.DESTINATION_SINGLE],
         [GamePlayModes.Mode.DESTINATION_ENDLESS] = [UI_GamePlays.Part.TELEMETRY, UI_GamePlays.Part.MENU_BUTTONS, UI_GamePlays.Part.VEHICLE_CONTROLS, UI_GamePlays.Part.TODAY_MISSION, UI_GamePlays.Part.DESTINATION_ENDLESS, UI_GamePlays.Part.CAR_SETTINGS],
         [GamePlayModes.Mode.DRIFT] = [UI_GamePlays.Part.VEHICLE_CONTROLS_DRIFT, UI_GamePlays.Part.TELEMETRY, UI_GamePlays.Part.MENU_BUTTONS, UI_GamePlays.Part.DRIFT],
         [GamePlayModes.Mode.FREE_WORLD] = [UI_GamePlays.Part.MENU_BUTTONS, UI_GamePlays.Part.TELEMETRY, UI_GamePlays.Part.VEHICLE_CONTROLS, UI_GamePlays.Part.TODAY_MISSION, UI_GamePlays.Part.CAR_SETTINGS],

@@ -14,7 +14,8 @@ public static class MiniMapBuilder
         var frame = WidgetFactory.sprite(parent, "MiniMap", new Vector2(SIZE), HudKit.backingColor).at(Anchor.TOP_LEFT, HudKit.EDGE, HudKit.EDGE);
         frame.shape = SpriteShape.ELLIPSE;
         frame.shadow = true;
-        var miniMap = frame.node.addComponent<UI_MiniMap>();
+        var pictures = new MiniMapPictures();
+        var miniMap = frame.node.addComponent(new UI_MiniMap { pictureOfWorld = () => pictures.of(Management.Instance.game?.mapWorldManager?.currentWorld) });
 
         var map = WidgetFactory.sprite(frame.node, "Map", new Vector2(SIZE - 8), Color.white);
         map.shape = SpriteShape.ELLIPSE;

@@ -10,7 +10,7 @@ namespace Game;
 /// </summary>
 public static partial class GameEndMenuBuilder
 {
-    public static readonly Vector2 cardSize = new(860, 600);
+    public static readonly Vector2 cardSize = new(860, 640);
     const float BUTTON_HEIGHT = 64;
 
     /// <summary>The level modes: each has a panel for its win and one for its loss.</summary>
@@ -26,7 +26,11 @@ public static partial class GameEndMenuBuilder
         card.setAnchor(Anchor.CENTER);
         buttons(card, retryIsMain: true);
         var panels = new List<UI_GameEnd>();
-        foreach (var mode in levelModes) panels.Add(levelLose(page, mode));
+        foreach (var mode in levelModes)
+        {
+            panels.Add(levelWin(page, mode));
+            panels.Add(levelLose(page, mode));
+        }
         panels.Add(endless(page));
         menu.uiGameEnds = panels.ToArray();
         menu.node.addComponent<RetryKey>();
