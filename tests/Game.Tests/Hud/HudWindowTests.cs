@@ -24,12 +24,6 @@ public class HudWindowTests
         }
     }
 
-    static string keep(string shot, string name)
-    {
-        string dir = Environment.GetEnvironmentVariable("VEXAMOND_KEEP_SHOTS") ?? "";
-        if (dir.Length > 0) File.Copy(shot, Path.Combine(dir, name), true);
-        return shot;
-    }
 
     [WindowTheory]
     [InlineData(GamePlayModes.Mode.LEVEL, RuntimePlatform.ANDROID, SettingsData.HandMain.RIGHT, 1280, 720, true)]
@@ -44,14 +38,9 @@ public class HudWindowTests
         var parts = new List<UI_GamePlays.Part> { UI_GamePlays.Part.TELEMETRY, UI_GamePlays.Part.MENU_BUTTONS, UI_GamePlays.Part.CRASH, UI_GamePlays.Part.PARK_INDICATOR };
         if (platform != RuntimePlatform.DESKTOP) parts.Add(UI_GamePlays.Part.VEHICLE_CONTROLS_PARK);
         g.game.scene.createNode("Starter").addComponent(new Starter { game = g, parts = parts.ToArray() });
-        string shot = Path.Combine(folder.path, "hud.png");
-
-        int code = GameLauncher.window(g.game.scene, new WindowOptions { width = width, height = height, maxFrames = 100, screenshotPath = shot, screenshotFrame = 90 }).run();
-
-        Assert.Equal(0, code);
-        Assert.DoesNotContain(g.game.lines, l => l.Contains("ERROR"));
-        var frame = Screenshot.load(keep(shot, $"hud-{kind}-{platform}-{hand}-{width}-{(bright ? "bright" : "dark")}.png"));
-        Assert.False(frame.isBlank);
+        string shot = HudShot.take(g.game, folder.path, $"hud-{kind}-{platform}-{hand}-{width}-{(bright ? "snow" : "asphalt")}.png", width, height, 100);
+        var backing = Screenshot.colourAt(shot, 222, 150);
+        Assert.True(backing.R < 110 && backing.G < 110 && backing.B < 120, $"no dark backing under the dashboard: {backing}");
     }
 
     /// <summary>Plays a game that ends by itself a moment later: the window then shows its results.</summary>
@@ -73,7 +62,7 @@ public class HudWindowTests
     public static TheoryData<string, int, int> resultPanels()
     {
         var data = new TheoryData<string, int, int> { { "crashed", 1920, 1080 }, { "endless", 1280, 720 } };
-        if ((Environment.GetEnvironmentVariable("VEXAMOND_HUD_SERIES") ?? "").Length > 0) { data.Add("time-up", 1280, 720); data.Add("endless", 1920, 1080); data.Add("crashed", 1280, 720); }
+        if (HudShot.fullSeries) { data.Add("time-up", 1280, 720); data.Add("endless", 1920, 1080); data.Add("crashed", 1280, 720); }
         return data;
     }
 
@@ -102,14 +91,7 @@ public class HudWindowTests
                 game.gamePlay.timeManager!.startCountDown(0.05f);
             },
         });
-        string shot = Path.Combine(folder.path, "results.png");
-
-        int code = GameLauncher.window(g.game.scene, new WindowOptions { width = width, height = height, maxFrames = 160, screenshotPath = shot, screenshotFrame = 150 }).run();
-
-        Assert.Equal(0, code);
-        Assert.DoesNotContain(g.game.lines, l => l.Contains("ERROR"));
+        HudShot.take(g.game, folder.path, $"results-{outcome}-{width}.png", width, height, 160);
         Assert.Equal(UI_Menus.Menu.GAME_END, g.menu);
-        var frame = Screenshot.load(keep(shot, $"results-{outcome}-{width}.png"));
-        Assert.False(frame.isBlank);
     }
 }

@@ -23,15 +23,8 @@ public class MapWindowTests
         }
     }
 
-    static string keep(string shot, string name)
-    {
-        string dir = Environment.GetEnvironmentVariable("VEXAMOND_KEEP_SHOTS") ?? "";
-        if (dir.Length > 0) File.Copy(shot, Path.Combine(dir, name), true);
-        return shot;
-    }
 
-    /// <summary>Set (to anything), the series is every mode in each of its looks; else the few the suite keeps.</summary>
-    static bool fullSeries => (Environment.GetEnvironmentVariable("VEXAMOND_HUD_SERIES") ?? "").Length > 0;
+    static bool fullSeries => HudShot.fullSeries;
 
     /// <summary>A light square with the sky ahead, and an asphalt forecourt between dark towers, on MAP_001.</summary>
     public static readonly Dictionary<string, (Vector3 at, float yaw)?> spots = new()
@@ -81,14 +74,7 @@ public class MapWindowTests
         if (spots[spot] is { } place) (g.mode.startAt, g.mode.startYaw) = place;
         g.start(level);
         g.game.scene.createNode("Driver").addComponent<Driver>();
-        string shot = Path.Combine(folder.path, "map.png");
-
-        int code = GameLauncher.window(g.game.scene, new WindowOptions { width = width, height = height, maxFrames = 150, screenshotPath = shot, screenshotFrame = 140 }).run();
-
-        Assert.Equal(0, code);
-        Assert.DoesNotContain(g.game.lines, l => l.Contains("ERROR"));
-        var frame = Screenshot.load(keep(shot, $"map-{kind}-{spot}-{platform}-{hand}-{width}.png"));
-        Assert.False(frame.isBlank);
+        string shot = HudShot.take(g.game, folder.path, $"map-{kind}-{spot}-{platform}-{hand}-{width}.png", width, height, 150);
         // The dashboard's dark backing, whatever is behind it: inside the card, left of the speed's figures.
         var backing = Screenshot.colourAt(shot, 222, 150);
         Assert.True(backing.R < 110 && backing.G < 110 && backing.B < 120, $"no dark backing under the dashboard: {backing}");
@@ -139,14 +125,7 @@ public class MapWindowTests
             game = g,
             leftOfSixty = outcome switch { "three-stars" => 48f, "two-stars" => 33f, _ => null },
         });
-        string shot = Path.Combine(folder.path, "level.png");
-
-        int code = GameLauncher.window(g.game.scene, new WindowOptions { width = width, height = height, maxFrames = 280, screenshotPath = shot, screenshotFrame = 270 }).run();
-
-        Assert.Equal(0, code);
-        Assert.DoesNotContain(g.game.lines, l => l.Contains("ERROR"));
+        HudShot.take(g.game, folder.path, $"level-{outcome}-{width}.png", width, height, 280);
         Assert.Equal(UI_Menus.Menu.GAME_END, g.menu);
-        var frame = Screenshot.load(keep(shot, $"level-{outcome}-{width}.png"));
-        Assert.False(frame.isBlank);
     }
 }
