@@ -60,8 +60,8 @@ public static class GameScene
     [
         HomeMenuBuilder.build(screen),
         PlayModeMenuBuilder.build(screen),
-        TitledMenuBuilder.build(screen, UI_Menus.Menu.LEVELS_MAP, "MAPS", "Pick a map and its parking levels", towardsHome: UI_Menus.Menu.PLAY_MODE),
-        TitledMenuBuilder.build(screen, UI_Menus.Menu.LEVELS, "LEVELS", "Park in the marked bay before the time runs out", towardsHome: UI_Menus.Menu.LEVELS_MAP),
+        MapsMenuBuilder.build(screen),
+        LevelsMenuBuilder.build(screen),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.STORE, "STORE", "Spend your earnings on money packs and extras"),
         TitledMenuBuilder.build(screen, UI_Menus.Menu.REWARDS, "REWARDS", "Play to reach targets and collect free money"),
         SettingsMenuBuilder.build(screen),

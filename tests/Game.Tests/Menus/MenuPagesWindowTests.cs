@@ -11,6 +11,8 @@ public class MenuPagesWindowTests
         (UI_Menus.Menu.HOME, "home", null),
         (UI_Menus.Menu.HOME, "home-build-car", _ => showBuildCar()),
         (UI_Menus.Menu.PLAY_MODE, "play-modes", null),
+        (UI_Menus.Menu.LEVELS_MAP, "maps", null),
+        (UI_Menus.Menu.LEVELS, "levels", null),
         (UI_Menus.Menu.PAUSE, "pause", null),
         (UI_Menus.Menu.SETTINGS, "settings-sound", m => ((UI_Menu_Settings)m).tabs!.select(0)),
         (UI_Menus.Menu.SETTINGS, "settings-screen", m => ((UI_Menu_Settings)m).tabs!.select(1)),
@@ -38,6 +40,9 @@ public class MenuPagesWindowTests
         using var game = new TestGame(folder.path);
         // Stand-ins for the whole-map modes, so the play page offers their cards.
         Flow.FlowSetUp.addModes(game, [], GamePlayModes.Mode.DESTINATION_ENDLESS, GamePlayModes.Mode.DRIFT, GamePlayModes.Mode.FREE_WORLD, GamePlayModes.Mode.TEST_DRIVE);
+        // A player part way through the first map, with money to spend.
+        LevelProgress.seed(game, LevelData.Maps.MAP_001, 3, 3, 2, 2, 1);
+        game.data.gameData.totalMoney = 62_450;
         var tour = game.scene.createNode("Tour").addComponent(new PageTour { folder = folder.path });
         foreach (var (page, name, prepare) in pages)
         {

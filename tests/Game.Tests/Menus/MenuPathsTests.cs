@@ -78,8 +78,12 @@ public class MenuPathsTests
         using var f = new TestGame();
         f.host.runFrame();
         f.game.gamePlayModeManager!.gamePlayModesList = [];
+        var levels = f.game.levelManager!;
+        var maps = levels.mapsList;
+        levels.mapsList = new();   // a game without maps and without modes has nothing to play
         f.ui.setMenu(UI_Menus.Menu.HOME);
-        Assert.False(f.scene.find(MENUS + "Menu_HOME/Container/Play/BtnPlay")!.activeSelf);   // a game without modes: nothing to play
+        Assert.False(f.scene.find(MENUS + "Menu_HOME/Container/Play/BtnPlay")!.activeSelf);
+        Assert.False(f.scene.find(MENUS + "Menu_HOME/Container/Play/BtnLevels")!.activeSelf);
 
         FlowSetUp.addModes(f, [], GamePlayModes.Mode.DRIFT, GamePlayModes.Mode.FREE_WORLD);
         f.ui.setMenu(UI_Menus.Menu.HOME);
@@ -87,6 +91,11 @@ public class MenuPathsTests
         var cards = f.scene.find(MENUS + "Menu_PLAY_MODE/Container/Modes")!.children.Where(c => c.activeSelf).Select(c => c.name);
         Assert.Equal(new[] { "Mode_Drift", "Mode_FreeRoam" }, cards);
         Assert.Equal("Mode_Drift", f.ui.uiMenuManager!.currentMenuOnScreen!.firstFocus!.node.name);
+
+        levels.mapsList = maps;    // the maps back: the parking levels' card leads the page
+        f.ui.setMenu(UI_Menus.Menu.PLAY_MODE);
+        Assert.Equal("Mode_Parking", f.ui.uiMenuManager.currentMenuOnScreen!.firstFocus!.node.name);
+        Assert.True(f.scene.find(MENUS + "Menu_PLAY_MODE/Container/Modes/Mode_Parking")!.activeSelf);
     }
 
     [Fact]

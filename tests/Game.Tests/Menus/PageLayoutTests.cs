@@ -11,7 +11,7 @@ public class PageLayoutTests
     /// <summary>Each page with the states it shows (tabs), by how a player opens them.</summary>
     public static readonly (UI_Menus.Menu page, int tabs)[] pages =
     [
-        (UI_Menus.Menu.HOME, 0), (UI_Menus.Menu.PLAY_MODE, 0), (UI_Menus.Menu.PAUSE, 0),
+        (UI_Menus.Menu.HOME, 0), (UI_Menus.Menu.PLAY_MODE, 0), (UI_Menus.Menu.LEVELS_MAP, 0), (UI_Menus.Menu.LEVELS, 0), (UI_Menus.Menu.PAUSE, 0),
         (UI_Menus.Menu.SETTINGS, 3), (UI_Menus.Menu.HELP, 5),
     ];
 

@@ -3,8 +3,8 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// Plays a level: the one it names (PLAY_SELECTED), the next after the current one (PLAY_NEXT) or the current one
-/// again, in the play mode of the level's kind.
+/// A level of the level page: unlocked, it selects its map and level (to play the selected one), tells the level
+/// manager how to play, and starts the level's play mode. Locked, a click does nothing.
 /// </summary>
 public class BtnLevel : ButtonLockable
 {
@@ -15,7 +15,8 @@ public class BtnLevel : ButtonLockable
 
     public override void btnClickSuccessful()
     {
-        var levels = Management.Instance.game?.levelManager;
+        var game = Management.Instance.game;
+        var levels = game?.levelManager;
         if (levels != null)
         {
             if (levelPlay == LevelManager.LevelPlay.PLAY_SELECTED)
@@ -27,6 +28,15 @@ public class BtnLevel : ButtonLockable
         }
         if (gamePlayMode == GamePlayModes.Mode.NONE)
             scene.log.write("WARNING EXCEPTION: One of the BtnLevel's game play mode is not set, please type check all BtnLevels)");
-        Management.Instance.game?.gameStartManager?.startGame(gamePlayMode);
+        game?.gameStartManager?.startGame(gamePlayMode);
     }
+
+    /// <summary>The play mode of a level's kind: parking, building a car, or reaching a destination.</summary>
+    public static GamePlayModes.Mode modeOf(Level level) => level switch
+    {
+        Level_Park => GamePlayModes.Mode.LEVEL,
+        Level_CarBuild => GamePlayModes.Mode.LEVEL_CAR_BUILD,
+        Level_DestinationSingle => GamePlayModes.Mode.DESTINATION_SINGLE_LEVEL,
+        _ => GamePlayModes.Mode.NONE,
+    };
 }

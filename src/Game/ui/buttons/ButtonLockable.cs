@@ -2,7 +2,10 @@ using Engine;
 
 namespace Game;
 
-/// <summary>A button that does its work only while it is not locked, with a lock sprite shown while it is.</summary>
+/// <summary>
+/// A button that may be locked: a click while locked is not successful (and does nothing here), otherwise
+/// successful; its lock sprite shows exactly while it is locked.
+/// </summary>
 public class ButtonLockable : ButtonManuel
 {
     public bool isLocked = true;

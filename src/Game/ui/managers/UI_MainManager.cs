@@ -15,6 +15,8 @@ public partial class UI_MainManager : Manager
     public UI_PopUpManager? uiPopUpManager;
     public UI_NotificationManager? uiNotificationManager;
     public UI_DevelopmentManager? uiDevelopmentManager;
+    /// <summary>Not in <see cref="uiManagersList"/>: it is set up and reset by no one.</summary>
+    public UI_ButtonManager? uiButtonManager;
 
     /// <summary>Screen, menu, in-play, pop-up, notification, development: the order of set-up and reset.</summary>
     public List<UI_Manager> uiManagersList = new();

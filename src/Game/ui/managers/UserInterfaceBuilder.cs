@@ -28,6 +28,7 @@ public static class UserInterfaceBuilder
         ui.uiPopUpManager = managers.createChild("UI_PopUpManager").addComponent<UI_PopUpManager>();
         ui.uiNotificationManager = managers.createChild("UI_NotificationManager").addComponent<UI_NotificationManager>();
         ui.uiDevelopmentManager = managers.createChild("UI_DevelopmentManager").addComponent<UI_DevelopmentManager>();
+        ui.uiButtonManager = managers.createChild("UI_ButtonManager").addComponent<UI_ButtonManager>();
 
         var menuScreen = addScreen(node, UI_Screens.Screen.MENU);
         var playScreen = addScreen(node, UI_Screens.Screen.GAME_PLAY);

@@ -33,10 +33,11 @@ public static partial class UiKit
 
     /// <summary>
     /// A scrolling list filling its parent less <paramref name="inset"/>: rows of <paramref name="rowHeight"/> (0: each
-    /// row as tall as it asks, <see cref="StackLayout"/>), turned by the wheel or a drag, with an indicator at its
-    /// right edge while it holds more than it shows. Rows go under the returned list's "Content".
+    /// row as tall as it asks, <see cref="StackLayout"/>), or tiles of <paramref name="tileWidth"/> by the row height
+    /// as many to a row as fit, centred; turned by the wheel or a drag, with an indicator at its right edge while it
+    /// holds more than it shows. Rows go under the returned list's "Content".
     /// </summary>
-    public static ScrollView list(Node parent, string name, float rowHeight, float inset = GameStyle.GAP, float spacing = GameStyle.GAP)
+    public static ScrollView list(Node parent, string name, float rowHeight, float inset = GameStyle.GAP, float spacing = GameStyle.GAP, float tileWidth = 0)
     {
         var n = parent.createChild(name);
         n.addComponent(new Widget()).stretch(inset, inset, inset + INDICATOR_ROOM, inset);
@@ -44,7 +45,8 @@ public static partial class UiKit
         var view = n.addComponent<ScrollView>();
         var content = n.createChild("Content");
         content.addComponent<Widget>().stretch();
-        if (rowHeight > 0) content.addComponent(new Grid { cellSize = new Vector2(0, rowHeight), columns = 1, spacing = new Vector2(spacing), padding = 2 });
+        if (tileWidth > 0) content.addComponent(new Grid { cellSize = new Vector2(tileWidth, rowHeight), columns = 0, spacing = new Vector2(spacing), padding = 2, align = TextAlign.CENTER });
+        else if (rowHeight > 0) content.addComponent(new Grid { cellSize = new Vector2(0, rowHeight), columns = 1, spacing = new Vector2(spacing), padding = 2 });
         else content.addComponent(new StackLayout { spacing = spacing, padding = 2 });
         n.addComponent<UIGrid_Fix>().scroolView = view;
 

@@ -1,0 +1,59 @@
+using Engine;
+using Game.Tests.Flow;
+
+namespace Game.Tests.Menus;
+
+/// <summary>A player with the keyboard alone: from home into a running level and back home, with the arrows, Enter and Escape.</summary>
+public class KeyboardOnlyTests
+{
+    [Fact]
+    public void fromHomeToARunningLevelAndBackHomeWithTheArrowsEnterAndEscape()
+    {
+        using var f = new TestGame();
+        // The parking level's mode, when the game has it; else a stand-in that records its start.
+        bool realMode = f.game.gamePlayModeManager!.hasGamePlayMode(GamePlayModes.Mode.LEVEL);
+        if (!realMode) FlowSetUp.addModes(f, [], GamePlayModes.Mode.LEVEL);
+        f.host.runFrame();
+        f.ui.setMenu(UI_Menus.Menu.HOME);
+        var widgets = f.scene.system<WidgetSystem>();
+        string focused() => widgets.focusedWidget?.node.name ?? "nothing";
+        UI_Menus.Menu page() => f.ui.uiMenuManager!.currentMenu;
+
+        f.host.tapKey(Key.DOWN);                  // the first arrow lands on home's main action
+        Assert.Equal("BtnPlay", focused());
+        f.host.tapKey(Key.ENTER);
+        Assert.Equal(UI_Menus.Menu.PLAY_MODE, page());
+        Assert.Equal("Mode_Parking", focused());  // each page carries on from its own main action
+        f.host.tapKey(Key.ENTER);
+        Assert.Equal(UI_Menus.Menu.LEVELS_MAP, page());
+        Assert.Equal("BtnMap", focused());
+        f.host.tapKey(Key.ENTER);
+        Assert.Equal(UI_Menus.Menu.LEVELS, page());
+        Assert.Equal("Level_001", focused());     // the furthest level open
+        f.host.tapKey(Key.ENTER);
+
+        Assert.Equal(UI_Screens.Screen.GAME_PLAY, f.ui.uiScreenManager!.currentScreen);
+        Assert.Equal(GameStates.State.RUN, f.game.gameStartManager!.gameStateManager!.currentState);
+        var levels = f.game.levelManager!;
+        Assert.Equal((LevelData.Maps.MAP_001, LevelData.Levels.LEVEL_001), (levels.mapIDSelected, levels.levelIDSelected));
+        if (realMode) Assert.Equal(LevelData.Levels.LEVEL_001, levels.currentLevel?.levelID);
+        Assert.False(widgets.keyboardNavigation);  // in play the arrows drive
+        f.host.runSeconds(1);
+
+        f.host.tapKey(Key.ESCAPE);
+        Assert.Equal(UI_Menus.Menu.PAUSE, page());
+        Assert.Equal("BtnResume", focused());
+        f.host.tapKey(Key.DOWN);
+        Assert.Equal("BtnRestart", focused());
+        f.host.tapKey(Key.DOWN);
+        Assert.Equal("BtnHelp", focused());
+        f.host.tapKey(Key.RIGHT);
+        Assert.Equal("BtnHome", focused());
+        f.host.tapKey(Key.ENTER);
+
+        Assert.Equal(UI_Menus.Menu.HOME, page());
+        Assert.Equal(UI_Screens.Screen.MENU, f.ui.uiScreenManager.currentScreen);
+        if (realMode) Assert.Equal(GameStates.State.STOP, f.game.gameStartManager.gameStateManager.currentState);
+        Assert.Equal("BtnPlay", focused());
+    }
+}
