@@ -82,6 +82,19 @@ public class SettingsPageTests
     }
 
     [Fact]
+    public void aParkingLevelStartedFromItsTileSeesAsFarAsTheDrawDistanceSays()
+    {
+        using var game = new TestGame();
+        var page = SettingsPage.open(game, 1);
+        page.choose("DrawDistance/List", 2);
+        game.ui.setMenu(UI_Menus.Menu.LEVELS);
+        game.host.click("Game/UI/Screen_MENU/Container/Menu_LEVELS/Container/Body/Card/Levels/Content/Level_001");
+        game.host.runFrame();
+        float asked = ModesContent.load(TestGame.content).of(GamePlayModes.Mode.LEVEL).farClip;
+        Assert.Equal(asked * 1.6f, game.game.cameraManager!.mainCamera!.farClipPlane, 1);
+    }
+
+    [Fact]
     public void aVolumeMovesInStepsOfFiveWithTheArrowsOnceTheSliderHasTheFocus()
     {
         using var game = new TestGame();

@@ -74,7 +74,7 @@ public static class ModeSteps
         if (look.placeMainCamera && playerCarNode is { } car)
             cameras?.setMainCameraPosition(car.position, EulerAngles.fromRotation(car.rotation), MAIN_CAMERA_HEIGHT);
         cameras?.setVehicleCameraActive(true);
-        if (cameras?.mainCamera != null) cameras.mainCamera.farClipPlane = Device.isDeviceAndroid() ? look.farClipAndroid : look.farClip;
+        cameras?.setFarClipDistance(Device.isDeviceAndroid() ? look.farClipAndroid : look.farClip);
         bool mobile = Device.isDeviceMobile();
         DebugLog.write(mobile ? "GPL_LEVEL: Device is mobile, control is MOBILE" : "GPL_LEVEL: Device is desktop, control is DESKTOP");
         // The touch controls were switched on (or left off) with the mode's managers; the keyboard follows the device.

@@ -23,6 +23,8 @@ public class BtnLevel : ButtonLockable
             {
                 levels.mapIDSelected = mapID;
                 levels.levelIDSelected = levelID;
+                // Kept for the next run: the pages and a quick start open on it again.
+                if (levels.getMap(mapID) is { } map && map.getLevel(levelID) is { } level) LevelSelection.remember(map, level);
             }
             levels.levelPlay = levelPlay;
         }
@@ -30,13 +32,4 @@ public class BtnLevel : ButtonLockable
             scene.log.write("WARNING EXCEPTION: One of the BtnLevel's game play mode is not set, please type check all BtnLevels)");
         game?.gameStartManager?.startGame(gamePlayMode);
     }
-
-    /// <summary>The play mode of a level's kind: parking, building a car, or reaching a destination.</summary>
-    public static GamePlayModes.Mode modeOf(Level level) => level switch
-    {
-        Level_Park => GamePlayModes.Mode.LEVEL,
-        Level_CarBuild => GamePlayModes.Mode.LEVEL_CAR_BUILD,
-        Level_DestinationSingle => GamePlayModes.Mode.DESTINATION_SINGLE_LEVEL,
-        _ => GamePlayModes.Mode.NONE,
-    };
 }

@@ -47,7 +47,7 @@ public class UI_Level_Template : Component
             btnLevel.levelPlay = LevelManager.LevelPlay.PLAY_SELECTED;
             btnLevel.levelID = level.levelID;
             btnLevel.mapID = map.mapID;
-            btnLevel.gamePlayMode = BtnLevel.modeOf(level);
+            btnLevel.gamePlayMode = LevelModes.modeOf(level);
         }
         if (!level.isLevelUnlocked) return;
         locked?.setActive(false);

@@ -58,7 +58,11 @@ public class UI_Menu_Level : UI_Menu
             if (map.levelList[^1].isLevelUnlocked) unlockNextLevel?.setActive(false);
         }
         levelTemplate?.node.setActive(false);
-        firstFocus = uiLevelsList.LastOrDefault(t => t.level?.isLevelUnlocked == true)?.btnLevel?.getComponent<Widget>();
+        // The keys start on the level chosen last when it is on this map, else on the furthest level open.
+        var chosen = LevelSelection.stored(levels!);
+        var start = uiLevelsList.Find(t => chosen != null && t.map == chosen.Value.map && t.level == chosen.Value.level && t.level.isLevelUnlocked)
+            ?? uiLevelsList.LastOrDefault(t => t.level?.isLevelUnlocked == true);
+        firstFocus = start?.btnLevel?.getComponent<Widget>();
     }
 
     public override void updateUI()

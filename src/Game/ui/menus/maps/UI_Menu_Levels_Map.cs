@@ -23,7 +23,15 @@ public class UI_Menu_Levels_Map : UI_Menu
     /// <summary>The page has something to show once the game has a map.</summary>
     public override bool isReady => base.isReady && levels is { mapsList.Count: > 0 };
 
-    public override void menuOpened() => setMap(mapIndex);
+    bool shownOnce;
+
+    /// <summary>The map shown last; the first time, the map of the level chosen last (kept between runs).</summary>
+    public override void menuOpened()
+    {
+        if (!shownOnce && levels is { } l && LevelSelection.stored(l) is { } chosen) mapIndex = Math.Max(0, l.mapsList.IndexOf(chosen.map));
+        shownOnce = true;
+        setMap(mapIndex);
+    }
 
     public void setMap(int index)
     {
