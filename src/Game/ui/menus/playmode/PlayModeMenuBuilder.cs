@@ -19,7 +19,7 @@ public static class PlayModeMenuBuilder
         var modes = page.createChild("Modes");
         modes.addComponent(new Widget()).stretch(GameStyle.MARGIN, BODY_TOP, GameStyle.MARGIN, GameStyle.MARGIN);
 
-        var levels = levelsCard(modes, "Parking", "PARKING LEVELS", "Park in the marked bay before the time runs out. Every map has its own levels; the quicker you park, the more stars you earn.");
+        var levels = levelsCard(modes, "Parking", "PARKING LEVELS", "Park in the marked bay before the time runs out. Every map has its own levels; the quicker you park, the more stars you earn.", menu);
         levels.on(new BtnMenu { menuType = UI_Menus.Menu.LEVELS_MAP });
         menu.levelsCard = levels.widget;
 
@@ -31,13 +31,13 @@ public static class PlayModeMenuBuilder
     }
 
     /// <summary>The tall card of the parking levels: a large flag, the name and a few lines about it.</summary>
-    static Button levelsCard(Node modes, string name, string title, string description)
+    static Button levelsCard(Node modes, string name, string title, string description, UI_Menu_PlayMode menu)
     {
         var style = modes.scene.system<WidgetSystem>().style;
         var card = WidgetFactory.button(modes, "Mode_" + name, "", new Vector2(UI_Menu_PlayMode.LEVELS_WIDTH, 2 * UI_Menu_PlayMode.SMALL_HEIGHT + UI_Menu_PlayMode.GAP), style.surface);
         card.node.findChild("Label")!.destroy();
-        badge(card.node, Icons.FLAG, 104, style).at(Anchor.TOP, 0, 28);
-        var t = WidgetFactory.label(card.node, "Name", title, style.fontLarge).at(Anchor.STRETCH_TOP, 0, 148);
+        badge(card.node, Icons.FLAG, 92, style).at(Anchor.TOP, 0, 22);
+        var t = WidgetFactory.label(card.node, "Name", title, style.fontLarge).at(Anchor.STRETCH_TOP, 0, 126);
         t.bold = true;
         t.shrinkToFit = true;
         t.size = new Vector2(-32, 36);
@@ -45,7 +45,10 @@ public static class PlayModeMenuBuilder
         text.color = style.textMuted;
         text.wrap = true;
         text.verticalAlign = VerticalAlign.TOP;
-        text.stretch(22, 194, 22, 16);
+        text.stretch(22, 168, 22, 44);
+        menu.lblLevelsProgress = WidgetFactory.label(card.node, "Progress", "", style.fontBody, TextAlign.CENTER, new Vector2(UI_Menu_PlayMode.LEVELS_WIDTH - 32, 28)).at(Anchor.BOTTOM, 0, -14);
+        menu.lblLevelsProgress.bold = true;
+        menu.lblLevelsProgress.color = style.accent;
         return card;
     }
 

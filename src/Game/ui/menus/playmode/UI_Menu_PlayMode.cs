@@ -11,6 +11,8 @@ namespace Game;
 public class UI_Menu_PlayMode : UI_Menu
 {
     public Widget? levelsCard;
+    /// <summary>How far the player has come through every map: levels completed and stars.</summary>
+    public Label? lblLevelsProgress;
     /// <summary>The whole-map cards with the mode each starts.</summary>
     public readonly List<(Widget card, GamePlayModes.Mode mode)> modeCards = new();
 
@@ -32,6 +34,11 @@ public class UI_Menu_PlayMode : UI_Menu
     {
         bool levels = levelsShown;
         levelsCard?.node.setActive(levels);
+        if (levels && lblLevelsProgress != null && Management.Instance.game?.levelManager is { } catalogue)
+        {
+            int done = catalogue.mapsList.Sum(m => m.levelCountCompleted), count = catalogue.mapsList.Sum(m => m.levelCount);
+            lblLevelsProgress.text = done + " / " + count + " levels    " + catalogue.mapsList.Sum(m => m.starsEarned) + " " + (char)Icons.STAR;
+        }
         var shown = new List<Widget>();
         foreach (var (card, mode) in modeCards)
         {
