@@ -25,20 +25,6 @@ public class MapAndLevelPagesTests
         return f;
     }
 
-    /// <summary>A second, locked map of three parking levels after the game's own maps, as a later map file would add.</summary>
-    static Map addLockedMap(TestGame f, string name = "Harbour")
-    {
-        var levels = f.game.levelManager!;
-        var id = (LevelData.Maps)levels.mapsList.Count;
-        var node = levels.mapsParent!.createChild(EnumNames<LevelData.Maps>.of(id));
-        var map = node.addComponent(new Map { mapID = id, mapName = name, spriteMap = "none" });
-        map.levelsParent = node.createChild("Levels");
-        for (int i = 0; i < 3; i++)
-            map.levelsParent.createChild("LEVEL_00" + (i + 1)).addComponent(new Level_Park { levelID = (LevelData.Levels)i });
-        levels.fetchAndSetObjects();
-        return map;
-    }
-
     [Fact]
     public void aMapWithFiveOfSixteenLevelsDoneAndElevenStarsShowsExactlyThat()
     {
@@ -53,8 +39,9 @@ public class MapAndLevelPagesTests
         Assert.False(card.unlockThisMap!.activeSelf);
         Assert.Equal(1f, card.spriteMapImage!.alpha);
         Assert.NotNull(card.spriteMapImage.image);
-        // One map: no way to another.
-        Assert.False(mapPage(f).btnShowNext!.node.activeSelf);
+        Assert.Equal("11 parking, 3 destination, 2 car build", card.lblLevelKinds!.text);
+        // The first map: a way to the next one only.
+        Assert.True(mapPage(f).btnShowNext!.node.activeSelf);
         Assert.False(mapPage(f).btnShowPrevious!.node.activeSelf);
 
         f.host.click(MAPS + "Body/LevelMap/BtnMap");
@@ -147,13 +134,10 @@ public class MapAndLevelPagesTests
     public void buyingAMapChargesItsPriceOpensItsFirstLevelAndIsThereAfterARestart()
     {
         using var folder = new SaveFolder();
-        LevelData.Maps id;
         using (var f = atMaps(folder.path, 3))
         {
-            var harbour = addLockedMap(f);
-            id = harbour.mapID;
+            var harbour = f.game.levelManager!.mapsList[1];
             f.data.gameData.totalMoney = 300_000;
-            f.ui.setMenu(UI_Menus.Menu.LEVELS_MAP);
             f.host.click(MAPS + "Body/BtnShowNext");
             var card = mapPage(f).uiLevelMap!;
             Assert.Equal("Harbour", card.lblMapName!.text);
@@ -166,15 +150,17 @@ public class MapAndLevelPagesTests
             Assert.Equal(50_000, f.data.gameData.totalMoney);
             Assert.True(harbour.isMapUnlocked);
             Assert.True(harbour.levelList[0].isLevelUnlocked);
+            Assert.False(harbour.levelList[1].isLevelUnlocked);
             // The map page again, on the map just bought, now open.
             Assert.Equal(UI_Menus.Menu.LEVELS_MAP, f.ui.uiMenuManager!.currentMenu);
+            Assert.Equal("Harbour", card.lblMapName.text);
             Assert.True(card.btnMap.node.activeSelf);
             Assert.False(card.spriteLock.activeSelf);
         }
         using var again = new TestGame(folder.path);
         Assert.Equal(50_000, again.data.gameData.totalMoney);
-        Assert.True(again.data.levelData.getMapUnlocked(id));
-        Assert.True(again.data.levelData.getLevelUnclocked(id, LevelData.Levels.LEVEL_001));
+        Assert.True(again.data.levelData.getMapUnlocked(LevelData.Maps.MAP_002));
+        Assert.True(again.data.levelData.getLevelUnclocked(LevelData.Maps.MAP_002, LevelData.Levels.LEVEL_001));
     }
 
     [Fact]
@@ -195,17 +181,11 @@ public class MapAndLevelPagesTests
     public void aMapWithoutLevelsIsComingSoonAndOffersNothing()
     {
         using var f = atMaps();
-        var levels = f.game.levelManager!;
-        var node = levels.mapsParent!.createChild("MAP_999_COMING_SOON");
-        var soon = node.addComponent(new Map { mapID = LevelData.Maps.MAP_999_COMING_SOON, mapName = "Snow Peaks" });
-        soon.levelsParent = node.createChild("Levels");
-        levels.fetchAndSetObjects();
         var page = mapPage(f);
-        f.ui.setMenu(UI_Menus.Menu.LEVELS_MAP);
-        page.showNextMap();
+        page.setMap(f.game.levelManager!.mapsList.Count - 1);   // the last map of the catalogue has no levels yet
 
         var card = page.uiLevelMap!;
-        Assert.Equal("Snow Peaks", card.lblMapName!.text);
+        Assert.Equal("Coming Soon", card.lblMapName!.text);
         Assert.True(card.comingSoon!.activeSelf);
         Assert.False(card.infoBox!.activeSelf);
         Assert.False(card.btnMap!.node.activeSelf);
@@ -217,9 +197,8 @@ public class MapAndLevelPagesTests
     public void aMapTheMoneyDoesNotCoverStaysLockedAndOffersMoreMoney()
     {
         using var f = atMaps(null, 3);
-        var harbour = addLockedMap(f);
+        var harbour = f.game.levelManager!.mapsList[1];
         f.data.gameData.totalMoney = 249_999;
-        f.ui.setMenu(UI_Menus.Menu.LEVELS_MAP);
         mapPage(f).showNextMap();
         f.host.click(MAPS + "Body/LevelMap/unlockThisMap/BtnUnlock");
         Assert.Equal(249_999, f.data.gameData.totalMoney);
@@ -231,25 +210,25 @@ public class MapAndLevelPagesTests
     public void theArrowsShowOnlyTowardsAMapThereIsAndTheMapShownLastIsShownAgain()
     {
         using var f = atMaps();
-        addLockedMap(f, "Harbour");
-        addLockedMap(f, "Hill Town");
         var page = mapPage(f);
-        f.ui.setMenu(UI_Menus.Menu.LEVELS_MAP);
+        int last = f.game.levelManager!.mapsList.Count - 1;
         Assert.Equal((false, true), (page.btnShowPrevious!.node.activeSelf, page.btnShowNext!.node.activeSelf));
         f.host.click(MAPS + "Body/BtnShowNext");
         f.host.click(MAPS + "Body/BtnShowNext");
-        Assert.Equal((true, false), (page.btnShowPrevious.node.activeSelf, page.btnShowNext.node.activeSelf));
+        Assert.Equal((true, true), (page.btnShowPrevious.node.activeSelf, page.btnShowNext.node.activeSelf));
         Assert.Equal("Hill Town", page.uiLevelMap!.lblMapName!.text);
         // Hill Town's predecessor (Harbour) is locked too: no offer to buy it out of order.
         Assert.True(page.uiLevelMap.spriteLock!.activeSelf);
         Assert.False(page.uiLevelMap.unlockThisMap!.activeSelf);
-        Assert.Equal(f.game.levelManager!.mapsList[2].mapID, f.game.levelManager.mapIDSelected);   // showing a map selects it
+        Assert.Equal(LevelData.Maps.MAP_003, f.game.levelManager.mapIDSelected);   // showing a map selects it
 
         f.ui.setMenu(UI_Menus.Menu.HOME);
         f.ui.setMenu(UI_Menus.Menu.LEVELS_MAP);
         Assert.Equal(2, page.mapIndex);
         Assert.Equal("Hill Town", page.uiLevelMap.lblMapName.text);
-        page.setMap(7);   // no such map: the one shown stays
-        Assert.Equal(2, page.mapIndex);
+        page.setMap(last);
+        Assert.Equal((true, false), (page.btnShowPrevious.node.activeSelf, page.btnShowNext.node.activeSelf));
+        page.setMap(last + 1);   // no such map: the one shown stays
+        Assert.Equal(last, page.mapIndex);
     }
 }

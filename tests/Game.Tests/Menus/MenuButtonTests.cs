@@ -108,7 +108,7 @@ public class MenuButtonTests
     [Theory]
     [InlineData(BtnMap.Action.NONE, UI_Menus.Menu.LEVELS_MAP, 0)]
     [InlineData(BtnMap.Action.OPEN_LEVELS, UI_Menus.Menu.LEVELS, 0)]
-    [InlineData(BtnMap.Action.SHOW_NEXT, UI_Menus.Menu.LEVELS_MAP, 0)]
+    [InlineData(BtnMap.Action.SHOW_NEXT, UI_Menus.Menu.LEVELS_MAP, 1)]
     [InlineData(BtnMap.Action.SHOW_PREVIOUS, UI_Menus.Menu.LEVELS_MAP, 0)]
     public void aMapButtonOpensTheLevelsOrWalksThroughTheMaps(BtnMap.Action action, UI_Menus.Menu after, int index)
     {
@@ -116,7 +116,7 @@ public class MenuButtonTests
         f.ui.setMenu(UI_Menus.Menu.LEVELS_MAP);
         new BtnMap { actionType = action }.onClicked();
         Assert.Equal(after, current(f));
-        // With one map, next and previous find none and the map shown stays.
+        // On the first map: the next is the second; there is none before it, so the first stays.
         Assert.Equal(index, ((UI_Menu_Levels_Map)f.ui.uiMenuManager!.getUIMenu(UI_Menus.Menu.LEVELS_MAP)!).mapIndex);
     }
 

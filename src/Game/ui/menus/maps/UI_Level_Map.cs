@@ -22,9 +22,6 @@ public class UI_Level_Map : UI_Part
     /// <summary>What kinds of level the map holds ("11 parking, 3 destination, 2 car build").</summary>
     public Label? lblLevelKinds;
 
-    /// <summary>The pictures painted so far, by the map's picture name.</summary>
-    readonly Dictionary<string, Texture> pictures = new();
-
     public const float LOCKED_ALPHA = 0.35f;
 
     public void setValues(Map? map)
@@ -42,7 +39,7 @@ public class UI_Level_Map : UI_Part
         if (lblMapName != null) lblMapName.text = map.mapName;
         if (lblLevelsCompleted != null) lblLevelsCompleted.text = map.levelCountCompleted + "/" + map.levelCount;
         if (lblStarsEarned != null) lblStarsEarned.text = map.starsEarned.ToString();
-        if (spriteMapImage != null) spriteMapImage.image = pictureOf(map);
+        if (spriteMapImage != null && map.content != null) spriteMapImage.image = levels?.mapPictures?.pictureOf(map.content);
         if (lblLevelKinds != null) lblLevelKinds.text = kindsOf(map);
 
         bool hasLevels = map.levelCount > 0;
@@ -86,15 +83,5 @@ public class UI_Level_Map : UI_Part
         if (destination > 0) parts.Add(destination + " destination");
         if (build > 0) parts.Add(build + " car build");
         return string.Join(", ", parts);
-    }
-
-    /// <summary>The map's top view, painted from its file the first time it is shown.</summary>
-    Texture? pictureOf(Map map)
-    {
-        if (pictures.TryGetValue(map.spriteMap, out var picture)) return picture;
-        if (map.content == null) return null;
-        picture = MapPictures.paint(map.content).texture;
-        pictures[map.spriteMap] = picture;
-        return picture;
     }
 }
