@@ -11,8 +11,14 @@ public class MenuPagesWindowTests
         (UI_Menus.Menu.HOME, "home", null),
         (UI_Menus.Menu.HOME, "home-build-car", _ => showBuildCar()),
         (UI_Menus.Menu.PLAY_MODE, "play-modes", null),
-        (UI_Menus.Menu.LEVELS_MAP, "maps", null),
-        (UI_Menus.Menu.LEVELS, "levels", null),
+        (UI_Menus.Menu.LEVELS_MAP, "maps", m => ((UI_Menu_Levels_Map)m).setMap(0)),
+        (UI_Menus.Menu.LEVELS_MAP, "maps-locked", m => ((UI_Menu_Levels_Map)m).setMap(1)),
+        (UI_Menus.Menu.LEVELS_MAP, "maps-coming-soon", m => ((UI_Menu_Levels_Map)m).setMap(Management.Instance.game!.levelManager!.mapsList.Count - 1)),
+        (UI_Menus.Menu.LEVELS, "levels", _ =>
+        {
+            Management.Instance.game!.levelManager!.mapIDSelected = LevelData.Maps.MAP_001;
+            UI_MainManager.Instance.setMenu(UI_Menus.Menu.LEVELS);
+        }),
         (UI_Menus.Menu.PAUSE, "pause", null),
         (UI_Menus.Menu.SETTINGS, "settings-sound", m => ((UI_Menu_Settings)m).tabs!.select(0)),
         (UI_Menus.Menu.SETTINGS, "settings-screen", m => ((UI_Menu_Settings)m).tabs!.select(1)),
