@@ -7,7 +7,7 @@ namespace Bench;
 
 /// <summary>
 /// The in-play display's cost in a running parking level (MAP_001, level 1, the car driving a slow circle past the
-/// bay, the count-down in its warning seconds so it swells), played as the parking mode plays it:
+/// bay, the count-down in its warning seconds so it swells), started as its level button starts it:
 /// <list type="bullet">
 /// <item><c>displayLogic</c>: the display's own work in a frame: the parts' refresh (ten times a second of game
 /// time), the pointer, the mini-map and the trace of the car's way. Goal: under 0.1 ms, nothing allocated.</item>
@@ -36,7 +36,8 @@ public class HudFrameBench
         host = new HeadlessHost(scene);
         host.runFrame();
         using var current = scene.makeCurrent();
-        BenchParkingLevel.start(LevelData.Maps.MAP_001, LevelData.Levels.LEVEL_001);
+        var map = Management.Instance.game!.levelManager!.getMap(LevelData.Maps.MAP_001)!;
+        LevelModes.play(map, map.getLevel(LevelData.Levels.LEVEL_001)!);
         parts = UI_MainManager.Instance.uiGamePlayManager!;
         pointer = scene.findFirst<UI_TargetPointer>(includeInactive: true)!;
         miniMap = scene.findFirst<UI_MiniMap>(includeInactive: true)!;
@@ -50,6 +51,7 @@ public class HudFrameBench
         var gamePlay = Management.Instance.gamePlay!;
         var car = Management.Instance.game!.vehicleManagerAdapter!.selectedVehicle!;
         if (Management.Instance.game.vehicleManagerAdapter.vehicleManager?.standardInput is { } keys) keys.enabled = false;
+        gamePlay.vehicleInput!.isActive = false;
         car.throttleInput = 0.35f;
         car.steerInput = 0.4f;
         if (gamePlay.timeManager!.countDownTimer < 2) gamePlay.timeManager.countDownTimer = 9.5f;

@@ -91,7 +91,7 @@ public class LevelResultsTests
         using var g = new LevelGame();
         g.start(LevelData.Levels.LEVEL_001);
         var level = g.levels.currentLevel!;
-        g.game.host.runSeconds(level.levelTime + 0.5f);
+        Assert.True(g.runToEnd(level.levelTime + 6), "the level's time should run out");
 
         var panel = Assert.IsType<UI_GameEnd_LevelLose>(g.results.uiGameEnds.Single(shown));
         Assert.Equal("TIME UP", panel.lblGameEnd!.text);

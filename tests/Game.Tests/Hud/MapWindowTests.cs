@@ -68,13 +68,14 @@ public class MapWindowTests
     {
         using var folder = new SaveFolder();
         using (var seed = TestGame.withDataCenter(folder.path)) seed.data.settingData.setHandMain(hand, true);
-        using var g = new LevelGame(kind, folder.path, platform);
-        // Started between frames, as a level button's click would if it did not fling the car (see hud-levels.md).
-        g.mode.armEnds = false;
-        if (spots[spot] is { } place) (g.mode.startAt, g.mode.startYaw) = place;
-        g.start(level);
+        using var g = new LevelGame(folder.path, platform);
+        if (LevelModes.isLevelMode(kind)) g.start(level);
+        else if (spots[spot] is { } place) g.start(kind, place.at, place.yaw);
+        else g.start(kind);
+        // Time enough on the clock for the picture, whatever the endless run's first destination allows.
+        g.gamePlay.timeManager!.countDownTimer += 60;
         g.game.scene.createNode("Driver").addComponent<Driver>();
-        string shot = HudShot.take(g.game, folder.path, $"map-{kind}-{spot}-{platform}-{hand}-{width}.png", width, height, 150);
+        string shot = HudShot.take(g.game, folder.path, $"map-{kind}-{spot}-{platform}-{hand}-{width}.png", width, height, 320);
         // The dashboard's dark backing, whatever is behind it: inside the card, left of the speed's figures.
         var backing = Screenshot.colourAt(shot, 222, 150);
         Assert.True(backing.R < 110 && backing.G < 110 && backing.B < 120, $"no dark backing under the dashboard: {backing}");
@@ -92,9 +93,11 @@ public class MapWindowTests
             var adapter = Management.Instance.game!.vehicleManagerAdapter!;
             if (adapter.vehicleManager?.standardInput is { } keys) keys.enabled = false;
             frames++;
-            if (frames < 150 && adapter.selectedVehicle is { } car) { car.throttleInput = 0.6f; car.steerInput = frames > 70 ? 0.5f : 0f; }
-            if (frames == 120) game!.crashDetector.collided(scene.createNode("Wall"));
-            if (frames != 150) return;
+            Management.Instance.gamePlay!.vehicleInput!.isActive = false;
+            // Past the count-in, a little way out and round, a knock, then the end.
+            if (frames > 200 && frames < 310 && adapter.selectedVehicle is { } car) { car.throttleInput = 0.6f; car.steerInput = frames > 250 ? 0.5f : 0f; }
+            if (frames == 280) game!.crashDetector.collided(scene.createNode("Wall"));
+            if (frames != 310) return;
             if (leftOfSixty is { } left)
             {
                 game!.levels.currentLevel!.levelTime = 60;
@@ -117,7 +120,7 @@ public class MapWindowTests
     public void theLevelResults(string outcome, int width, int height)
     {
         using var folder = new SaveFolder();
-        using var g = new LevelGame(GamePlayModes.Mode.LEVEL, folder.path);
+        using var g = new LevelGame(folder.path);
         DataCenter.Instance.playerData.playerCrashAllowance = 3;
         g.start(LevelData.Levels.LEVEL_002);
         g.game.scene.createNode("Finisher").addComponent(new Finisher
@@ -125,7 +128,7 @@ public class MapWindowTests
             game = g,
             leftOfSixty = outcome switch { "three-stars" => 48f, "two-stars" => 33f, _ => null },
         });
-        HudShot.take(g.game, folder.path, $"level-{outcome}-{width}.png", width, height, 280);
+        HudShot.take(g.game, folder.path, $"level-{outcome}-{width}.png", width, height, 440);
         Assert.Equal(UI_Menus.Menu.GAME_END, g.menu);
     }
 }

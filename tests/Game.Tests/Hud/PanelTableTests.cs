@@ -1,43 +1,37 @@
 namespace Game.Tests.Hud;
 
 /// <summary>
-/// Every way a game can end has its page: for each mode, each end it arms, the results page has the panel of the
-/// mode and the end's outcome (the player's own end goes home and needs none).
+/// Every way a game can end has its page: each play mode is started for real, and for every end it arms the results
+/// page has the panel of the mode and the end's outcome; the player's own end goes home and needs none.
 /// </summary>
 public class PanelTableTests
 {
-    /// <summary>The ends each mode arms, as the play modes arm them.</summary>
-    public static TheoryData<GamePlayModes.Mode, GameEnds.End> armedEnds() => new()
-    {
-        { GamePlayModes.Mode.LEVEL, GameEnds.End.CRASH }, { GamePlayModes.Mode.LEVEL, GameEnds.End.TIME_IS_UP }, { GamePlayModes.Mode.LEVEL, GameEnds.End.PARKED },
-        { GamePlayModes.Mode.LEVEL_CAR_BUILD, GameEnds.End.TIME_IS_UP }, { GamePlayModes.Mode.LEVEL_CAR_BUILD, GameEnds.End.CAR_PART_COLLECTED },
-        { GamePlayModes.Mode.DESTINATION_SINGLE_LEVEL, GameEnds.End.TIME_IS_UP }, { GamePlayModes.Mode.DESTINATION_SINGLE_LEVEL, GameEnds.End.DESTINATION_SINGLE_LEVEL_REACHED },
-        { GamePlayModes.Mode.DESTINATION_ENDLESS, GameEnds.End.TIME_IS_UP },
-    };
-
-    /// <summary>The outcome each end counts as.</summary>
-    static readonly Dictionary<GameEnds.End, GameEnds.Condition> outcomes = new()
-    {
-        [GameEnds.End.CRASH] = GameEnds.Condition.LOSE,
-        [GameEnds.End.TIME_IS_UP] = GameEnds.Condition.LOSE,
-        [GameEnds.End.PARKED] = GameEnds.Condition.WIN,
-        [GameEnds.End.CAR_PART_COLLECTED] = GameEnds.Condition.WIN,
-        [GameEnds.End.DESTINATION_SINGLE_LEVEL_REACHED] = GameEnds.Condition.WIN,
-    };
+    public static TheoryData<GamePlayModes.Mode> modes() => new(Enum.GetValues<GamePlayModes.Mode>().Where(m => m != GamePlayModes.Mode.NONE));
 
     [Theory]
-    [MemberData(nameof(armedEnds))]
-    public void everyEndAModeArmsHasItsPanel(GamePlayModes.Mode mode, GameEnds.End end)
+    [MemberData(nameof(modes))]
+    public void everyEndAModeArmsHasItsPanel(GamePlayModes.Mode mode)
     {
-        using var game = new TestGame();
-        game.host.runFrame();
-        // The outcome the game's own end of that kind counts as, where the game has it already.
-        var condition = game.gamePlay.gameEndManager!.gameEndsList.FirstOrDefault(e => e.gameEndType == end)?.gameEndCondition ?? outcomes[end];
-        Assert.Equal(outcomes[end], condition);
-        var results = (UI_Menu_GameEnd)game.ui.uiMenuManager!.getUIMenu(UI_Menus.Menu.GAME_END)!;
-        var panel = results.getUIGameEnd(mode, condition);
-        Assert.NotNull(panel);
-        Assert.IsAssignableFrom(condition == GameEnds.Condition.WIN ? typeof(UI_GameEnd_Win) : mode == GamePlayModes.Mode.DESTINATION_ENDLESS ? typeof(UI_GameEnd_DestinationEndless) : typeof(UI_GameEnd_LevelLose), panel);
+        using var g = new LevelGame();
+        if (LevelModes.isLevelMode(mode)) g.start(g.map.levelList.First(l => LevelModes.modeOf(l) == mode).levelID);
+        else g.start(mode);
+        Assert.Equal(mode, Management.Instance.game!.gamePlayModeManager!.currentMode);
+
+        var armed = g.gamePlay.gameEndManager!.activeGameEndsList;
+        foreach (var end in armed)
+        {
+            var panel = g.results.getUIGameEnd(mode, end.gameEndCondition);
+            if (end.gameEndCondition == GameEnds.Condition.MANUAL_END) Assert.Null(panel);
+            else Assert.True(panel != null, $"{mode} arms {end.gameEndType} ({end.gameEndCondition}) and the results page has no panel for it");
+        }
+        // The winning panels are the level results, the endless run's loss its own, and the other losses say why.
+        foreach (var end in armed.Where(e => e.gameEndCondition is GameEnds.Condition.WIN or GameEnds.Condition.LOSE))
+        {
+            var panel = g.results.getUIGameEnd(mode, end.gameEndCondition)!;
+            var expected = end.gameEndCondition == GameEnds.Condition.WIN ? typeof(UI_GameEnd_LevelWin)
+                : mode == GamePlayModes.Mode.DESTINATION_ENDLESS ? typeof(UI_GameEnd_DestinationEndless) : typeof(UI_GameEnd_LevelLose);
+            Assert.IsType(expected, panel);
+        }
     }
 
     [Fact]

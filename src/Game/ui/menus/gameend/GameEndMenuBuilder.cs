@@ -65,10 +65,9 @@ public static partial class GameEndMenuBuilder
         var row = WidgetFactory.container(card.node, "Buttons", new Vector2(cardSize.X - 2 * GameStyle.MARGIN, BUTTON_HEIGHT)).at(Anchor.BOTTOM, 0, -GameStyle.MARGIN);
         UiKit.menuButton(row.node, "BtnHome", "HOME", Icons.HOME, new Vector2(220, BUTTON_HEIGHT))
             .on(new BtnMenu { menuType = UI_Menus.Menu.HOME }).widget.at(Anchor.LEFT);
-        var size = new Vector2(260, BUTTON_HEIGHT);
         var retry = retryIsMain
-            ? UiKit.primaryButton(row.node, "BtnRestart", "PLAY AGAIN  (R)", size)
-            : UiKit.menuButton(row.node, "BtnRestart", "RETRY  (R)", Icons.REFRESH, size);
+            ? UiKit.primaryButton(row.node, "BtnRestart", "PLAY AGAIN  (R)", new Vector2(260, BUTTON_HEIGHT))
+            : UiKit.menuButton(row.node, "BtnRestart", "RETRY  (R)", Icons.REFRESH, new Vector2(220, BUTTON_HEIGHT));
         retry.on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESTART });
         retry.widget.at(retryIsMain ? Anchor.RIGHT : Anchor.CENTER);
         return row.node;
