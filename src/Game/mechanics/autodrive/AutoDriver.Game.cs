@@ -12,6 +12,32 @@ public sealed partial class AutoDriver
     VehicleStandardInput? keyboardTaken;
     VehicleInput? touchTaken;
 
+    /// <summary>
+    /// Whether the driver plays whatever game is running: it takes the wheel of the player's car when a game starts,
+    /// drives to what the game asks (<see cref="DriveTarget.ofTheGame"/>), follows it when the game moves it on (the
+    /// next destination of an endless run), and lets go when the game stops.
+    /// </summary>
+    public bool playsTheGame { get; set; }
+
+    /// <summary>Keeps up with the game; true while there is a game to drive in.</summary>
+    bool followTheGame()
+    {
+        var game = Management.isActive ? Management.Instance.game : null;
+        var state = game?.gameStartManager?.gameStateManager?.currentState ?? GameStates.State.NONE;
+        // A pause keeps the plan: the clock stands still and so does the driver, until the game goes on.
+        if (state == GameStates.State.PAUSE) return isDriving;
+        if (state != GameStates.State.RUN)
+        {
+            if (phase != Phase.IDLE) stop();
+            return false;
+        }
+        var wanted = DriveTarget.ofTheGame();
+        var vehicle = game!.vehicleManagerAdapter?.selectedVehicle;
+        if (wanted == null || vehicle == null) return isDriving;
+        if (target == null || !target.isSameAs(wanted) || car?.controller != vehicle) drive(vehicle, wanted);
+        return true;
+    }
+
     static bool mayDrive()
     {
         if (!Management.isActive) return true;

@@ -75,6 +75,7 @@ public sealed partial class AutoDriver : Loggable
 
     public override void onFrame()
     {
+        if (playsTheGame && !followTheGame()) return;
         if (!isDriving || car == null || target == null) return;
         float dt = time.deltaTime;
         // The game's clock stands still (paused, counting in, over): so does the driver, foot on the brake.

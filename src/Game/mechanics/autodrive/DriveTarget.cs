@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 
 namespace Game;
 
@@ -37,6 +38,65 @@ public sealed class DriveTarget
     public static DriveTarget park(Vector2 middle, float heading) => new(Kind.PARK, middle, heading, 0, null);
 
     public static DriveTarget reach(Vector2 point, float radius) => new(Kind.REACH, point, 0, radius, null);
+
+    /// <summary>
+    /// A place to drive into, from the trigger that takes the car there (a destination's column, a part's crate):
+    /// its middle, and how far its trigger reaches round it, a little inside so that the car is well in.
+    /// </summary>
+    public static DriveTarget reach(Node place)
+    {
+        var p = place.position;
+        float radius = 0;
+        foreach (var collider in place.getComponentsInChildren<Collider>())
+        {
+            if (!collider.isTrigger) continue;
+            radius = MathF.Max(radius, reachOf(collider));
+        }
+        return new DriveTarget(Kind.REACH, new Vector2(p.X, p.Z), 0, MathF.Max(0.5f, radius - REACH_INSIDE), null) { place = place };
+    }
+
+    /// <summary>How far inside a place's edge the car aims to be, metres.</summary>
+    const float REACH_INSIDE = 0.4f;
+
+    static float reachOf(Collider collider)
+    {
+        var node = collider.node;
+        switch (collider)
+        {
+            case SphereCollider sphere:
+                return sphere.radius + horizontal(node.transformPoint(sphere.center) - collider.node.position);
+            case ConvexHullCollider hull:
+                float far = 0;
+                foreach (var point in hull.points) far = MathF.Max(far, horizontal(node.transformPoint(point) - node.position));
+                return far;
+            case BoxCollider box:
+                return new Vector2(box.size.X, box.size.Z).Length() / 2;
+            default:
+                return 0;
+        }
+    }
+
+    static float horizontal(Vector3 v) => new Vector2(v.X, v.Z).Length();
+
+    /// <summary>The node a reach target was made from, to tell when the game moves it on.</summary>
+    public Node? place { get; private init; }
+
+    /// <summary>
+    /// What the game in play asks of the driver: the armed bay of a parking game, else the place the guidance arrow
+    /// points at (a level's destination or part, the endless run's next destination); null when there is neither.
+    /// </summary>
+    public static DriveTarget? ofTheGame()
+    {
+        if (!Management.isActive) return null;
+        var gamePlay = Management.Instance.gamePlay;
+        if (gamePlay?.parkManager is { isActive: true, parkObject: { isActive: true } bay }) return park(bay);
+        if (gamePlay?.gpsManager is { isActive: true, target: { } target } && target.activeInHierarchy) return reach(target);
+        return null;
+    }
+
+    /// <summary>Whether another target asks for the same: the same kind, at the same place.</summary>
+    public bool isSameAs(DriveTarget other) =>
+        kind == other.kind && Vector2.Distance(point, other.point) < 0.5f && MathF.Abs(Pose.wrap(heading - other.heading)) < 0.05f;
 
     public PlanGoal goalFor(in CarOutline car) => kind == Kind.PARK ? PlanGoal.bay(point, heading, car) : PlanGoal.reach(point, radius);
 
