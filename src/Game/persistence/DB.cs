@@ -44,7 +44,11 @@ public static class DB
     public static bool isExist(string key) => saves.store.exists(key);
 
     /// <summary>Removes every entry of the store; the records in memory keep their values.</summary>
-    public static void deleteDatabase() => inTransaction(() => saves.store.deleteAll());
+    public static void deleteDatabase()
+    {
+        if (saves.isHeld) return;
+        inTransaction(() => saves.store.deleteAll());
+    }
 
     /// <summary>
     /// Runs <paramref name="body"/> as one transaction; nested calls join the outermost one. False when the
@@ -53,6 +57,12 @@ public static class DB
     public static bool inTransaction(Action body)
     {
         var s = saves;
+        // Held: the body runs, and each of its writes is dropped (save, below).
+        if (s.isHeld)
+        {
+            body();
+            return true;
+        }
         var store = s.store;
         if (store.isInTransaction)
         {
@@ -80,6 +90,7 @@ public static class DB
 
     static void save<T>(string key, T value)
     {
+        if (saves.isHeld) return;
         var store = saves.store;
         if (store.isInTransaction) store.write(key, value);
         else inTransaction(() => store.write(key, value));

@@ -23,6 +23,12 @@ public sealed class SceneSaveStore : SceneSystem
     /// <summary>Why progress does not reach the disk; null while saves succeed.</summary>
     public string? writeProblem { get; private set; }
 
+    /// <summary>
+    /// While held, nothing is written: saves return as if they had been made and the file keeps what it had. A game
+    /// played for show (the home page's demo) runs held, and the records are read again from the file afterwards.
+    /// </summary>
+    public bool isHeld { get; set; }
+
     /// <summary>Raised when saves start or stop reaching the disk (the new <see cref="writeProblem"/>).</summary>
     public event Action<string?>? writeProblemChanged;
 

@@ -105,10 +105,11 @@ public sealed partial class AutoDriver : Loggable
         var start = c.pose;
         var goal = target!.goalFor(c.outline);
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        grid = gridFor(start, goal);
+        // The grid is kept while the car and the goal stay well inside it: a plan again reads the world only when it must.
+        if (grid == null || !covers(grid, start, goal)) grid = readWorld(c, start, goal, target.kind);
         gridMilliseconds = watch.Elapsed.TotalMilliseconds;
         watch.Restart();
-        var result = target.kind == DriveTarget.Kind.REACH ? planDrive(start, goal) : new HybridAStar(grid, c.outline, planner).plan(start, goal);
+        var result = plan(grid, c, start, goal, target.kind);
         planMilliseconds = watch.Elapsed.TotalMilliseconds;
         lastPlan = result;
         if (!result.found)
@@ -122,39 +123,6 @@ public sealed partial class AutoDriver : Loggable
         stuckFor = 0;
         phase = Phase.FOLLOWING;
         log(FormattableString.Invariant($"Plan {plans}: {path.length:0.0} m in {path.segments.Count} moves ({result.expansions} expansions, {planMilliseconds:0.0} ms; grid {gridMilliseconds:0.0} ms)"));
-    }
-
-    /// <summary>
-    /// A drive to a destination is planned for time and room, first on the circle the car holds at a brisk pace (the
-    /// lock narrows with speed, so a bend planned at parking lock is a crawl), and only where that finds no way on
-    /// the tightest circle.
-    /// </summary>
-    PlanResult planDrive(Pose start, PlanGoal goal)
-    {
-        var c = car!;
-        var settings = planner with { turnCost = 1f, comfortableClearance = 2.5f, heuristicWeight = 1.5f, searchCell = 1f, headingBins = 48, shortestMove = 1.6f, longestMove = 5f };
-        float brisk = c.outline.wheelbase / MathF.Tan(c.lockAt(follower.briskSpeed) * CarOutline.PLANNED_LOCK);
-        if (brisk > c.outline.turningRadius * 1.1f)
-        {
-            var wide = new HybridAStar(grid!, c.outline with { turningRadius = brisk }, settings).plan(start, goal);
-            if (wide.found) return wide;
-        }
-        return new HybridAStar(grid!, c.outline, settings).plan(start, goal);
-    }
-
-    /// <summary>The grid the plans are made on: the car's and the goal's surroundings, kept while they stay inside it.</summary>
-    OccupancyGrid gridFor(Pose start, PlanGoal goal)
-    {
-        var lo = Vector2.Min(start.position, goal.point);
-        var hi = Vector2.Max(start.position, goal.point);
-        foreach (var p in goal.poses) { lo = Vector2.Min(lo, p.position); hi = Vector2.Max(hi, p.position); }
-        if (grid != null && lo.X > grid.origin.X + 8 && lo.Y > grid.origin.Y + 8 && hi.X < grid.origin.X + grid.size.X - 8 && hi.Y < grid.origin.Y + grid.size.Y - 8)
-            return grid;
-        var room = new Vector2(gridRoom);
-        // A drive across a district needs no parking precision: coarser cells keep the grid under half a million.
-        var size = hi - lo + 2 * room;
-        float cell = target!.kind == DriveTarget.Kind.REACH ? MathF.Max(gridCell, MathF.Sqrt(size.X * size.Y / 4e5f)) : gridCell;
-        return WorldRaster.build(scene, lo - room, hi + room, cell, car!.controller.node, heights);
     }
 
     void follow(float dt)
