@@ -13,10 +13,25 @@ public static class GameLauncher
     {
         // The folder is checked and held before anything is written to it: a second copy must not even truncate
         // the first one's log.
+        // An autoplay on no folder of its own plays on a fresh save that goes with it: it never touches the player's.
+        string? scratch = options.autoplay != null && options.dataDir == null ? Directory.CreateTempSubdirectory("vexamond-autoplay-").FullName : null;
+        try
+        {
+            return run(options, scratch);
+        }
+        finally
+        {
+            if (scratch != null)
+                try { Directory.Delete(scratch, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    static int run(GameOptions options, string? scratch)
+    {
         DataFolder folder;
         try
         {
-            folder = DataFolder.take(options.resolveDataDir());
+            folder = DataFolder.take(scratch ?? options.resolveDataDir());
         }
         catch (DataFolderException e)
         {
@@ -33,12 +48,14 @@ public static class GameLauncher
 
         using var scene = createScene(options, folder.path, log);
         QuickPlay? quick = null;
+        Autoplay? autoplay = null;
         void compose()
         {
             ContentFonts.check(WidgetFonts.regularPath, WidgetFonts.boldPath);
             if (options.drive) DriveScene.compose(scene, ContentFolder.locate(), options.driveCar);
             else if (options.sandbox) SandboxScene.compose(scene, ContentFolder.locate());
             else if (options.play is { } mode) quick = startQuickPlay(scene, options, mode);
+            else if (options.autoplay is { } maps) autoplay = startAutoplay(scene, options, maps);
             else if (options.map != null) MapScene.compose(scene, ContentFolder.locate(), options.map, options.mapLevel, options.aerial, options.driveCar);
             else GameScene.compose(scene, ContentFolder.locate(), options.development);
         }
@@ -49,12 +66,13 @@ public static class GameLauncher
                 compose();
                 // A headless run ends on the same signals as a window and saves the same way.
                 var host = new HeadlessHost(scene) { failOnError = false };
-                int frames = options.frames > 0 ? options.frames : options.seconds > 0 ? (int)MathF.Ceiling(options.seconds * 60f) : QuickPlay.MAX_FRAMES;
-                for (int i = 0; i < frames && !signals.isRequested && quick is not { isOver: true }; i++) host.runFrame();
+                int frames = options.frames > 0 ? options.frames : options.seconds > 0 ? (int)MathF.Ceiling(options.seconds * 60f)
+                    : autoplay != null ? int.MaxValue : QuickPlay.MAX_FRAMES;
+                for (int i = 0; i < frames && !signals.isRequested && quick is not { isOver: true } && autoplay is not { isDone: true }; i++) host.runFrame();
                 if (signals.signal != null) scene.log.write("Quitting on " + signals.signal);
                 else if (quick is { isOver: false }) scene.log.write($"Game not over after {frames} frames: {quick.mode}");
                 scene.appQuitting();
-                return scene.log.errorCount == 0 ? 0 : 1;
+                return scene.log.errorCount == 0 && autoplay is not { allFinished: false } ? 0 : 1;
             }
             var windowHost = window(scene, new WindowOptions
             {
@@ -69,7 +87,12 @@ public static class GameLauncher
             });
             windowHost.quitSignals = signals;
             // The scene is built while the window opens: each takes about a fifth of a second.
-            return windowHost.run(compose);
+            int code = windowHost.run(() =>
+            {
+                compose();
+                if (autoplay != null) autoplay.onDone += windowHost.requestClose;
+            });
+            return code == 0 && autoplay is { allFinished: false } ? 1 : code;
         }
         catch (ContentException e)
         {
@@ -90,6 +113,14 @@ public static class GameLauncher
         var root = GameScene.compose(scene, ContentFolder.locate(), options.development);
         using var _ = scene.makeCurrent();
         return QuickPlay.attach(root, mode, options.map, options.level ?? options.mapLevel);
+    }
+
+    /// <summary>The game, with the scripted driver about to play the levels of the chosen maps; a map the game lacks is refused (exit 2).</summary>
+    static Autoplay startAutoplay(Scene scene, GameOptions options, string maps)
+    {
+        var root = GameScene.compose(scene, ContentFolder.locate(), options.development);
+        using var _ = scene.makeCurrent();
+        return Autoplay.attach(root, maps);
     }
 
     /// <summary>A window host for the scene, with the systems that hold graphics and audio resources told of its context.</summary>

@@ -29,6 +29,9 @@ public sealed record GameOptions
                                 level chosen last), DESTINATION_ENDLESS, DRIFT, FREE_WORLD or TEST_DRIVE;
                                 a headless run ends with the game, and one line says how it ended
           --level LEVEL         with --play and --map: the level to play, such as LEVEL_007
+          --autoplay MAP|all    the scripted driver plays every level of MAP (such as MAP_001) or of every map, on
+                                a fresh save of its own (or --data-dir's), one line per level and a table per map;
+                                exit code 1 when a level is not finished
           --help                this text
         """;
 
@@ -55,6 +58,8 @@ public sealed record GameOptions
     /// <summary>The mode of the --play quick start, and the level named for it with --level.</summary>
     public GamePlayModes.Mode? play { get; init; }
     public string? level { get; init; }
+    /// <summary>The maps the scripted driver plays through (a map such as MAP_001, or "all"), or null.</summary>
+    public string? autoplay { get; init; }
     public bool help { get; init; }
 
     /// <summary>Parses the arguments; on failure returns null and the reason.</summary>
@@ -97,6 +102,10 @@ public sealed record GameOptions
                     string? level = value();
                     if (level == null || !EnumNames<LevelData.Levels>.tryParse(level, out _)) { error = "--level takes a level such as LEVEL_007"; return null; }
                     o = o with { level = level }; break;
+                case "--autoplay":
+                    string? maps = value();
+                    if (maps == null || (maps != Autoplay.ALL && !MapLoader.isMapName(maps))) { error = "--autoplay takes a map such as MAP_001, or all"; return null; }
+                    o = o with { autoplay = maps }; break;
                 case "--help" or "-h": o = o with { help = true }; break;
                 case "--frames":
                     if (!positiveInt(value(), out int f)) { error = "--frames needs a whole number above 0"; return null; }
@@ -138,8 +147,10 @@ public sealed record GameOptions
         }
         if (o.play is { } played && playError(o, played) is { } wrong) { error = wrong; return null; }
         if (o.level != null && o.play == null) { error = "--level needs --play"; return null; }
-        // A quick start of a game against the clock ends by itself; anything else needs a limit.
-        if (o.headless && o.frames == 0 && o.seconds == 0 && !(o.play is { } timed && QuickPlay.endsByItself(timed)))
+        if (o.autoplay != null && (o.play != null || o.drive || o.sandbox || o.map != null))
+        { error = "--autoplay plays the levels itself; it cannot go with --play, --drive, --sandbox or --map"; return null; }
+        // A quick start of a game against the clock ends by itself, and so does an autoplay; anything else needs a limit.
+        if (o.headless && o.frames == 0 && o.seconds == 0 && o.autoplay == null && !(o.play is { } timed && QuickPlay.endsByItself(timed)))
         {
             error = o.play is { } untimed ? $"--headless needs --frames or --seconds: a {untimed} game ends only when the player leaves it" : "--headless needs --frames or --seconds";
             return null;

@@ -17,6 +17,8 @@ public sealed class Autoplay : Component
     public IReadOnlyList<Map> maps = [];
     public List<AutoplayResult> results { get; } = new();
     public bool isDone { get; private set; }
+    /// <summary>Raised once every level has been played.</summary>
+    public event Action? onDone;
     /// <summary>Whether every level played was finished.</summary>
     public bool allFinished => results.TrueForAll(r => r.finished);
 
@@ -74,6 +76,7 @@ public sealed class Autoplay : Component
             isDone = true;
             scene.log.write(allFinished ? "Autoplay: every level finished" : "Autoplay: not finished: " +
                 string.Join(", ", results.Where(r => !r.finished).Select(r => r.mapName + " " + r.levelName)));
+            onDone?.Invoke();
             return;
         }
         var map = maps[mapIndex];
