@@ -19,6 +19,8 @@ public sealed class Autoplay : Component
     public bool isDone { get; private set; }
     /// <summary>Raised once every level has been played.</summary>
     public event Action? onDone;
+    /// <summary>Seconds of play simulated so far (the game's clock, stopped between games).</summary>
+    public float simulated { get; private set; }
     /// <summary>Whether every level played was finished.</summary>
     public bool allFinished => results.TrueForAll(r => r.finished);
 
@@ -52,6 +54,7 @@ public sealed class Autoplay : Component
     public override void onFrame()
     {
         if (isDone) return;
+        simulated += time.deltaTime;
         if (playing == null)
         {
             if ((waiting -= time.unscaledDeltaTime) > 0) return;
@@ -74,8 +77,9 @@ public sealed class Autoplay : Component
         if (mapIndex >= maps.Count)
         {
             isDone = true;
-            scene.log.write(allFinished ? "Autoplay: every level finished" : "Autoplay: not finished: " +
-                string.Join(", ", results.Where(r => !r.finished).Select(r => r.mapName + " " + r.levelName)));
+            string played = string.Create(System.Globalization.CultureInfo.InvariantCulture, $" ({results.Count} levels, {simulated:0} s of play)");
+            scene.log.write((allFinished ? "Autoplay: every level finished" : "Autoplay: not finished: " +
+                string.Join(", ", results.Where(r => !r.finished).Select(r => r.mapName + " " + r.levelName))) + played);
             onDone?.Invoke();
             return;
         }

@@ -31,10 +31,10 @@ public sealed partial class AutoDriver
             if (phase != Phase.IDLE) stop();
             return false;
         }
-        var wanted = DriveTarget.ofTheGame();
+        var wanted = DriveTarget.ofTheGame(target);
         var vehicle = game!.vehicleManagerAdapter?.selectedVehicle;
         if (wanted == null || vehicle == null) return isDriving;
-        if (target == null || !target.isSameAs(wanted) || car?.controller != vehicle) drive(vehicle, wanted);
+        if (wanted != target || car?.controller != vehicle) drive(vehicle, wanted);
         return true;
     }
 

@@ -85,18 +85,23 @@ public sealed class DriveTarget
     /// What the game in play asks of the driver: the armed bay of a parking game, else the place the guidance arrow
     /// points at (a level's destination or part, the endless run's next destination); null when there is neither.
     /// </summary>
-    public static DriveTarget? ofTheGame()
+    public static DriveTarget? ofTheGame(DriveTarget? current)
     {
         if (!Management.isActive) return null;
         var gamePlay = Management.Instance.gamePlay;
-        if (gamePlay?.parkManager is { isActive: true, parkObject: { isActive: true } bay }) return park(bay);
-        if (gamePlay?.gpsManager is { isActive: true, target: { } target } && target.activeInHierarchy) return reach(target);
+        if (gamePlay?.parkManager is { isActive: true, parkObject: { isActive: true } bay })
+            return current != null && current.bay == bay && current.standsAt(bay.node) ? current : park(bay);
+        if (gamePlay?.gpsManager is { isActive: true, target: { } target } && target.activeInHierarchy)
+            return current != null && current.place == target && current.standsAt(target) ? current : reach(target);
         return null;
     }
 
-    /// <summary>Whether another target asks for the same: the same kind, at the same place.</summary>
-    public bool isSameAs(DriveTarget other) =>
-        kind == other.kind && Vector2.Distance(point, other.point) < 0.5f && MathF.Abs(Pose.wrap(heading - other.heading)) < 0.05f;
+    /// <summary>Whether the node this target was read from is still where it was (the game moves a destination on).</summary>
+    bool standsAt(Node node)
+    {
+        var p = node.position;
+        return Vector2.Distance(point, new Vector2(p.X, p.Z)) < 0.5f && (kind == Kind.REACH || MathF.Abs(Pose.wrap(heading - Pose.headingOf(node.forward))) < 0.05f);
+    }
 
     public PlanGoal goalFor(in CarOutline car) => kind == Kind.PARK ? PlanGoal.bay(point, heading, car) : PlanGoal.reach(point, radius);
 
