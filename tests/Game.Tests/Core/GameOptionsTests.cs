@@ -16,6 +16,9 @@ public class GameOptionsTests
     [InlineData("--data-dir", "--data-dir needs a folder")]
     [InlineData("--screenshot", "--screenshot needs a file")]
     [InlineData("--headless", "--headless needs --frames or --seconds")]
+    [InlineData("--autoplay", "--autoplay takes a map such as MAP_001, or all")]
+    [InlineData("--autoplay map_001", "--autoplay takes a map such as MAP_001, or all")]
+    [InlineData("--autoplay all --play LEVEL", "--autoplay plays the levels itself; it cannot go with --play, --drive, --sandbox or --map")]
     public void aBadCommandLineIsRefusedWithTheReason(string args, string reason)
     {
         Assert.Null(GameOptions.parse(args.Split(' '), out var error));
