@@ -48,6 +48,7 @@ public static class GameScene
         ServicesBuilder.build(build, management);
         var levels = LevelsBuilder.build(build, management, garage, cars);
         ModesBuilder.build(build, management, modes, levels, cars);
+        HomeDemoBuilder.build(build, ui);
 
         // Last, so every singleton its creation hook relies on has registered.
         root.createChild("MainStarter").addComponent<MainStarter>();

@@ -47,6 +47,16 @@ public class Map : Loggable
         refreshData();
     }
 
+    /// <summary>The map's and its levels' progress read again from the records (after they were read from the file again).</summary>
+    public void setFromDatabase()
+    {
+        var data = DataCenter.Instance.levelData;
+        isMapUnlocked = data.getMapUnlocked(mapID);
+        isMapCompleted = data.getMapCompleted(mapID);
+        foreach (var level in levelList) level.setFromDatabase();
+        refreshData();
+    }
+
     public Level? getLevel(LevelData.Levels levelID)
     {
         foreach (var level in levelList)
