@@ -91,6 +91,7 @@ public static class GameLauncher
             {
                 compose();
                 if (autoplay != null) autoplay.onDone += windowHost.requestClose;
+                else if (scene.findFirst<HomeDemo>(includeInactive: true) is { } demo) demo.enabled = true;
             });
             return code == 0 && autoplay is { allFinished: false } ? 1 : code;
         }

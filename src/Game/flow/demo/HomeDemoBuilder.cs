@@ -13,6 +13,8 @@ public static class HomeDemoBuilder
     {
         var node = build.root.createChild("Home Demo");
         var demo = node.addComponent<HomeDemo>();
+        // For a player in front of a window: the window start switches it on, a headless run (a test, a bench) when it wants it.
+        demo.enabled = false;
         demo.driver = node.addComponent<AutoDriver>();
 
         var style = build.scene.system<WidgetSystem>().style;
