@@ -36,7 +36,7 @@ public class PlayThroughTests(ITestOutputHelper output)
                 using var game = new TestGame();
                 var autoplay = Autoplay.attach(game.scene.find("Game")!, map);
                 // Every level ends by its own clock; this only stops a run that went wrong some other way.
-                float bound = autoplay.maps.Sum(m => m.levelList.Sum(l => l.levelTime + 30f));
+                float bound = 10f + autoplay.maps.Sum(m => m.levelList.Sum(l => l.levelTime + 30f));
                 bool done = game.host.runUntil(() => autoplay.isDone, bound);
                 tables[map] = string.Join("\n", autoplay.results.GroupBy(r => r.map).Select(g => AutoplayReport.table(g.ToList())));
                 if (!done) failures.Add($"{map}: the autoplay did not end within {bound:0} s of play");

@@ -7,19 +7,29 @@ public sealed partial class AutoDriver
 {
     /// <summary>Room kept between the car or the goal and the grid's edge before the world is read again, metres.</summary>
     const float GRID_EDGE = 8f;
+    /// <summary>The most expansions a drive is looked for on the wide circle before the tightest is tried.</summary>
+    const int BRISK_EXPANSIONS = 5000;
 
     /// <summary>
     /// The grid a plan is made on: the car's and the goal's surroundings with <see cref="gridRoom"/> round them. A drive
     /// across a district needs no parking precision: coarser cells keep its grid under half a million.
     /// </summary>
-    public OccupancyGrid readWorld(AutoDriveCar driven, Pose start, PlanGoal goal, DriveTarget.Kind kind)
+    public OccupancyGrid readWorld(AutoDriveCar driven, Pose start, PlanGoal goal, DriveTarget.Kind kind) => readWorld(driven, start, goal, kind, gridRoom);
+
+    /// <summary>The same with <paramref name="roomAround"/> metres round the car and the goal.</summary>
+    public OccupancyGrid readWorld(AutoDriveCar driven, Pose start, PlanGoal goal, DriveTarget.Kind kind, float roomAround)
     {
         var (lo, hi) = extent(start, goal);
-        var room = new Vector2(gridRoom);
-        var size = hi - lo + 2 * room;
+        var room = new Vector2(roomAround);
+        var (from, to) = WorldRaster.clipToLand(scene, lo - room, hi + room);
+        var size = to - from;
         float cell = kind == DriveTarget.Kind.REACH ? MathF.Max(gridCell, MathF.Sqrt(size.X * size.Y / 4e5f)) : gridCell;
-        return WorldRaster.build(scene, lo - room, hi + room, cell, driven.controller.node, heights);
+        return WorldRaster.build(scene, from, to, cell, driven.controller.node, heights with { water = waterOfTheMap() ?? heights.water });
     }
+
+    /// <summary>The height of the water of the map in play, which no collider marks: land under it is no road.</summary>
+    static float? waterOfTheMap() =>
+        Management.isActive ? Management.Instance.game?.mapWorldManager?.currentWorld?.content.water?.height : null;
 
     static (Vector2 lo, Vector2 hi) extent(Pose start, PlanGoal goal)
     {
@@ -53,7 +63,8 @@ public sealed partial class AutoDriver
         float brisk = driven.outline.wheelbase / MathF.Tan(driven.lockAt(follower.briskSpeed) * CarOutline.PLANNED_LOCK);
         if (brisk > driven.outline.turningRadius * 1.1f)
         {
-            var wide = new HybridAStar(grid, driven.outline with { turningRadius = brisk }, settings).plan(start, goal);
+            // A way that needs the tightest turns (hairpins) is not looked for long on the wide circle.
+            var wide = new HybridAStar(grid, driven.outline with { turningRadius = brisk }, settings with { maxExpansions = BRISK_EXPANSIONS }).plan(start, goal);
             if (wide.found) return wide;
         }
         return new HybridAStar(grid, driven.outline, settings).plan(start, goal);

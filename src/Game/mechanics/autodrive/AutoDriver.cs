@@ -106,11 +106,21 @@ public sealed partial class AutoDriver : Loggable
         var goal = target!.goalFor(c.outline);
         var watch = System.Diagnostics.Stopwatch.StartNew();
         // The grid is kept while the car and the goal stay well inside it: a plan again reads the world only when it must.
-        if (grid == null || !covers(grid, start, goal)) grid = readWorld(c, start, goal, target.kind);
+        if (grid == null || !covers(grid, start, goal)) grid = readWorld(c, start, goal, target.kind, gridRoom);
         gridMilliseconds = watch.Elapsed.TotalMilliseconds;
         watch.Restart();
         var result = plan(grid, c, start, goal, target.kind);
         planMilliseconds = watch.Elapsed.TotalMilliseconds;
+        // Walled off within the grid: the way may lead round further out (a road up a hill by its bends).
+        for (float room = gridRoom * 4; result.outcome == PlanResult.Outcome.UNREACHABLE && room <= gridRoom * 16; room *= 4)
+        {
+            watch.Restart();
+            grid = readWorld(c, start, goal, target.kind, room);
+            gridMilliseconds += watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            result = plan(grid, c, start, goal, target.kind);
+            planMilliseconds += watch.Elapsed.TotalMilliseconds;
+        }
         lastPlan = result;
         if (!result.found)
         {
@@ -119,7 +129,8 @@ public sealed partial class AutoDriver : Loggable
             return;
         }
         path = result.path!;
-        following = new PathFollower(path, c, follower, target.kind == DriveTarget.Kind.REACH ? follower.creepSpeed * 4 : 0);
+        bool drive = target.kind == DriveTarget.Kind.REACH;
+        following = new PathFollower(path, c, drive ? follower with { cruiseSpeed = follower.openRoadSpeed } : follower, drive ? follower.creepSpeed * 4 : 0);
         stuckFor = 0;
         phase = Phase.FOLLOWING;
         log(FormattableString.Invariant($"Plan {plans}: {path.length:0.0} m in {path.segments.Count} moves ({result.expansions} expansions, {planMilliseconds:0.0} ms; grid {gridMilliseconds:0.0} ms)"));

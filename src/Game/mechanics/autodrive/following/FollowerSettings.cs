@@ -5,6 +5,8 @@ public sealed record FollowerSettings
 {
     /// <summary>Top speeds forwards and backwards, m/s.</summary>
     public float cruiseSpeed { get; init; } = 16f;
+    /// <summary>Top speed on a drive to a destination: as fast as the car goes, where the road is straight.</summary>
+    public float openRoadSpeed { get; init; } = 40f;
     public float reverseSpeed { get; init; } = 3.5f;
     /// <summary>The pace a drive to a destination is planned to take its bends at, m/s.</summary>
     public float briskSpeed { get; init; } = 8f;
@@ -20,7 +22,7 @@ public sealed record FollowerSettings
     /// <summary>Pure pursuit's look-ahead: this much, plus this many seconds of travel, within the bounds.</summary>
     public float lookAhead { get; init; } = 1.2f;
     public float lookAheadTime { get; init; } = 0.45f;
-    public float longestLookAhead { get; init; } = 8f;
+    public float longestLookAhead { get; init; } = 16f;
 
     /// <summary>A segment is done once the car stands within this of its end, metres.</summary>
     public float arrival { get; init; } = 0.06f;

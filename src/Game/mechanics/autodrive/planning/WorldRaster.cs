@@ -7,7 +7,7 @@ namespace Game;
 /// An occupancy grid of a region of the world, drawn from the scene's colliders. Each cell gets the height of the
 /// surface a car would stand on there (the terrain, raised by any solid that reaches down to it: a pad, a kerb, a
 /// block's top) and is blocked where something solid hangs in the car's height band (a car's body, a barrier's rail),
-/// where the surface steps up or down more than a car drives over (a wall's face, a quay's edge: the higher side is
+/// where the surface steps up or down more than a car drives over (a kerb, or a steep slope: a wall's face, a quay's edge: the higher side is
 /// blocked, so the car keeps off the edge as well as off the wall), or where there is no surface at all. A tilted solid
 /// is a ramp: its top is a surface wherever it lies, so a car drives up it and the step rule fences its sides. Triggers,
 /// the car being planned for and anything above a car's roof are left out. Solids are taken lowest first, so a prop
@@ -20,8 +20,10 @@ public static class WorldRaster
     {
         /// <summary>A solid whose bottom is within this of the surface stands on it and becomes the surface.</summary>
         public float standing { get; init; } = 0.25f;
-        /// <summary>The most the surface may rise or fall from one cell to the next and still be driven over.</summary>
+        /// <summary>The most the surface may rise or fall from one cell to the next and still be driven over: a kerb.</summary>
         public float step { get; init; } = 0.12f;
+        /// <summary>The steepest slope driven up or down (rise over run); on coarse cells it allows more than a kerb.</summary>
+        public float slope { get; init; } = 0.45f;
         /// <summary>Anything whose bottom is this far above the surface passes over a car's roof.</summary>
         public float headroom { get; init; } = 2.2f;
         /// <summary>Land under this height is water: no car goes there. Null where a map has none.</summary>
@@ -51,6 +53,7 @@ public static class WorldRaster
         boxes.Sort((a, b) => a.bottom.CompareTo(b.bottom));
         foreach (var box in boxes) lay(grid, box, surface, solid, heights);
 
+        float rise = MathF.Max(heights.step, heights.slope * cellSize);
         for (int j = 0; j < d; j++)
             for (int i = 0; i < w; i++)
             {
@@ -58,12 +61,31 @@ public static class WorldRaster
                 float h = surface[k];
                 if (solid[k] || float.IsNegativeInfinity(h) || (heights.water is { } water && h < water)) { grid.block(i, j); continue; }
                 // Blocked where a neighbour lies lower by more than a step: this cell is the top of a wall or an edge.
-                if ((i > 0 && h - surface[k - 1] > heights.step) || (i < w - 1 && h - surface[k + 1] > heights.step) ||
-                    (j > 0 && h - surface[k - w] > heights.step) || (j < d - 1 && h - surface[k + w] > heights.step))
+                if ((i > 0 && h - surface[k - 1] > rise) || (i < w - 1 && h - surface[k + 1] > rise) ||
+                    (j > 0 && h - surface[k - w] > rise) || (j < d - 1 && h - surface[k + w] > rise))
                     grid.block(i, j);
             }
         grid.updateClearance();
         return grid;
+    }
+
+    /// <summary>A region cut down to the land of the scene's terrains (beyond it nothing can be driven); as it is without a terrain.</summary>
+    public static (Vector2 min, Vector2 max) clipToLand(Scene scene, Vector2 min, Vector2 max)
+    {
+        var lo = new Vector2(float.PositiveInfinity);
+        var hi = new Vector2(float.NegativeInfinity);
+        foreach (var terrain in scene.findAll<HeightFieldCollider>())
+        {
+            if (!terrain.isActiveAndEnabled || terrain.heightField is not { } field) continue;
+            var a = terrain.node.transformPoint(field.origin);
+            var b = terrain.node.transformPoint(field.origin + new Vector3(field.sizeX, 0, field.sizeZ));
+            lo = Vector2.Min(lo, Vector2.Min(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z)));
+            hi = Vector2.Max(hi, Vector2.Max(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z)));
+        }
+        if (lo.X > hi.X) return (min, max);
+        var from = Vector2.Max(min, lo);
+        var to = Vector2.Min(max, hi);
+        return from.X < to.X && from.Y < to.Y ? (from, to) : (min, max);
     }
 
     static bool isUnder(Node node, Node root)
