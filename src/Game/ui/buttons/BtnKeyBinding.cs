@@ -15,10 +15,12 @@ public class BtnKeyBinding : Component
     public Label? label;
     public UI_Menu_Settings? page;
     bool waiting;
+    Key shownKey = (Key)(-1);
 
     public override void onClicked()
     {
         waiting = true;
+        shownKey = (Key)(-1);
         if (label != null) label.text = "Press a key...";
         page?.tell("Press a key for " + UI_Menu_Settings.actionName(action) + ". Esc cancels.");
         scene.system<WidgetSystem>().captureKey(take);
@@ -43,10 +45,13 @@ public class BtnKeyBinding : Component
         _ => null,
     };
 
+    /// <summary>The key it holds; the text is made again only when the key changed (the page refreshes twice a second).</summary>
     public void show()
     {
         if (waiting || label == null) return;
         var key = UI_Menu_Settings.bindings?.key(action, slot) ?? Key.NONE;
+        if (key == shownKey) return;
+        shownKey = key;
         label.text = key == Key.NONE ? "-" : DrivingControlsHint.keyName(key);
     }
 

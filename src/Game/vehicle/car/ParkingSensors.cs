@@ -108,7 +108,8 @@ public sealed class ParkingSensors : Component
         sinceBeep = 0;
         beepCount++;
         lastBeepFront = front;
-        scene.system<AudioSystem>().playOneShot(beep, volume, front ? FRONT_PITCH : REAR_PITCH);
+        // On the alerts channel, which the player's "parking sensor beeps" switch silences.
+        scene.system<AudioSystem>().playOneShot(beep, volume, front ? FRONT_PITCH : REAR_PITCH, SoundChannel.ALERTS);
     }
 
     /// <summary>Seconds from one beep to the next for an obstacle <paramref name="distance"/> metres away.</summary>

@@ -19,6 +19,7 @@ public class UI_Menu_Level : UI_Menu
     /// <summary>Lays out one tile under a grid and returns it.</summary>
     public Func<Node, UI_Level_Template>? layOutLevel;
     readonly UI_MoneyText moneyText = new();
+    static readonly string priceText = StringFormatter.getMoneyAsDollars(Prices.UNLOCK_LEVEL);
 
     public UI_Menu_Level() => uiMenuType = UI_Menus.Menu.LEVELS;
 
@@ -68,6 +69,6 @@ public class UI_Menu_Level : UI_Menu
     public override void updateUI()
     {
         if (lblTotalMoney != null) lblTotalMoney.text = moneyText.of(DataCenter.Instance.gameData.totalMoney);
-        if (lblUnlockNextLevelCost != null) lblUnlockNextLevelCost.text = StringFormatter.getMoneyAsDollars(Prices.UNLOCK_LEVEL);
+        if (lblUnlockNextLevelCost != null) lblUnlockNextLevelCost.text = priceText;
     }
 }

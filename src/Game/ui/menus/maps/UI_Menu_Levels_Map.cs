@@ -15,6 +15,7 @@ public class UI_Menu_Levels_Map : UI_Menu
     public Label? lblTotalMoney;
     public Label? lblUnlockMapCost;
     readonly UI_MoneyText moneyText = new();
+    static readonly string priceText = StringFormatter.getMoneyAsDollars(Prices.UNLOCK_MAP);
 
     public UI_Menu_Levels_Map() => uiMenuType = UI_Menus.Menu.LEVELS_MAP;
 
@@ -55,6 +56,6 @@ public class UI_Menu_Levels_Map : UI_Menu
     public override void updateUI()
     {
         if (lblTotalMoney != null) lblTotalMoney.text = moneyText.of(DataCenter.Instance.gameData.totalMoney);
-        if (lblUnlockMapCost != null) lblUnlockMapCost.text = StringFormatter.getMoneyAsDollars(Prices.UNLOCK_MAP);
+        if (lblUnlockMapCost != null) lblUnlockMapCost.text = priceText;
     }
 }

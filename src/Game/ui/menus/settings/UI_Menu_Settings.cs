@@ -74,8 +74,8 @@ public partial class UI_Menu_Settings : UI_Menu
     {
         var d = device;
         if (d == null) return;
-        showVolume(sliderMasterVolume, lblMasterVolume, d.masterVolume);
-        showVolume(sliderEngineVolume, lblEngineVolume, d.engineVolume);
+        showVolume(sliderMasterVolume, lblMasterVolume, d.masterVolume, ref shownMaster);
+        showVolume(sliderEngineVolume, lblEngineVolume, d.engineVolume, ref shownEngine);
         toggleMusic?.setWithoutNotify(d.music);
         musicRow?.setActive(scene.system<AudioSystem>().hasSources(SoundChannel.MUSIC));
         toggleEffects?.setWithoutNotify(d.effects);
@@ -83,14 +83,17 @@ public partial class UI_Menu_Settings : UI_Menu
         toggleFullscreen?.setWithoutNotify(d.fullscreen);
         toggleVsync?.setWithoutNotify(d.vsync);
         if (popUpFrameRateCap != null && d.content != null) popUpFrameRateCap.selectedIndex = indexOf(d.content.frameRateCaps, d.frameRateCap);
-        if (lblInterfaceScale != null) lblInterfaceScale.text = percent(d.interfaceScale);
+        if (lblInterfaceScale != null && d.interfaceScale != shownScale) lblInterfaceScale.text = percent(shownScale = d.interfaceScale);
         refreshKeys();
     }
 
-    void showVolume(Slider? slider, Label? label, float volume)
+    // What the labels show, so the twice-a-second refresh writes (and builds) a text only when a value changed.
+    float shownMaster = -1, shownEngine = -1, shownScale = -1;
+
+    void showVolume(Slider? slider, Label? label, float volume, ref float shown)
     {
         if (slider != null) slider.value = volume;
-        if (label != null) label.text = percent(volume);
+        if (label != null && volume != shown) label.text = percent(shown = volume);
     }
 
     /// <summary>"80 %": a share as the page shows it.</summary>
