@@ -30,6 +30,19 @@ public class DashboardTests
     }
 
     [Theory]
+    [InlineData(GamePlayModes.Mode.DRIFT, false)]
+    [InlineData(GamePlayModes.Mode.FREE_WORLD, true)]
+    public void theDashboardShowsATimeOnlyInAGameWithAClock(GamePlayModes.Mode mode, bool clocked)
+    {
+        using var g = new LevelGame();
+        g.start(mode);
+        g.game.host.runFrames(130);
+        var time = g.part<UI_GamePlay_Telemetry>(UI_GamePlays.Part.TELEMETRY).lblTime!;
+        Assert.Equal(clocked, time.node.activeInHierarchy);
+        if (clocked) Assert.NotEqual("00:00", time.text);
+    }
+
+    [Theory]
     [InlineData(57.6f, 1.25f, "58 kph", "1.2 km")]
     [InlineData(0f, 0f, "0 kph", "0.0 km")]
     [InlineData(-7.4f, 12.96f, "-7 kph", "13.0 km")]

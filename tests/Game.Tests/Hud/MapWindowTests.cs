@@ -59,6 +59,9 @@ public class MapWindowTests
         foreach (var (platform, hand) in new[] { (RuntimePlatform.DESKTOP, SettingsData.HandMain.RIGHT), (RuntimePlatform.ANDROID, SettingsData.HandMain.RIGHT), (RuntimePlatform.ANDROID, SettingsData.HandMain.LEFT) })
         foreach (var (w, h) in new[] { (1280, 720), (1920, 1080) })
             data.Add(mode, level, spot, platform, hand, w, h);
+        // A small window too, where the display is drawn at three quarters of its size.
+        foreach (var (mode, level) in modes)
+            data.Add(mode, level, mode is GamePlayModes.Mode.DESTINATION_ENDLESS or GamePlayModes.Mode.DRIFT or GamePlayModes.Mode.FREE_WORLD ? "bright" : "start", RuntimePlatform.ANDROID, SettingsData.HandMain.RIGHT, 960, 540);
         return data;
     }
 
@@ -86,6 +89,8 @@ public class MapWindowTests
     {
         public LevelGame? game;
         public float? leftOfSixty;
+        /// <summary>Knocks on past the crash allowance instead of waiting for the clock.</summary>
+        public bool crashOut;
         int frames;
 
         public override void onFrame()
@@ -104,6 +109,12 @@ public class MapWindowTests
                 Management.Instance.gamePlay!.timeManager!.countDownTimer = left;
                 game.win();
             }
+            else if (crashOut)
+                for (int i = 0; i < DataCenter.Instance.playerData.playerCrashAllowance; i++)
+                {
+                    game!.crashDetector.isIgnoreCrash = false;
+                    game.crashDetector.collided(scene.createNode("Wall"));
+                }
             else Management.Instance.gamePlay!.timeManager!.startCountDown(0.05f);
         }
     }
@@ -111,7 +122,11 @@ public class MapWindowTests
     public static TheoryData<string, int, int> levelResults()
     {
         var data = new TheoryData<string, int, int> { { "three-stars", 1280, 720 }, { "two-stars", 1920, 1080 }, { "time-up", 1280, 720 } };
-        if (fullSeries) { data.Add("three-stars", 1920, 1080); data.Add("two-stars", 1280, 720); data.Add("time-up", 1920, 1080); }
+        if (fullSeries)
+        {
+            data.Add("three-stars", 1920, 1080); data.Add("two-stars", 1280, 720); data.Add("time-up", 1920, 1080);
+            data.Add("crashed", 1280, 720); data.Add("crashed", 960, 540); data.Add("two-stars", 960, 540);
+        }
         return data;
     }
 
@@ -127,6 +142,7 @@ public class MapWindowTests
         {
             game = g,
             leftOfSixty = outcome switch { "three-stars" => 48f, "two-stars" => 33f, _ => null },
+            crashOut = outcome == "crashed",
         });
         HudShot.take(g.game, folder.path, $"level-{outcome}-{width}.png", width, height, 440);
         Assert.Equal(UI_Menus.Menu.GAME_END, g.menu);

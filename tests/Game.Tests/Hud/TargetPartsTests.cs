@@ -105,6 +105,29 @@ public class TargetPartsTests
     }
 
     [Fact]
+    public void theDestinationCardShowsTheLevelItsTimeAndThePartToCollectThenForgetsThePart()
+    {
+        using var g = new LevelGame();
+        g.start(LevelData.Levels.LEVEL_005);
+        // Past the count-in, with the level's clock running.
+        g.game.host.runSeconds(6);
+        var card = g.part<UI_GamePlay_DestinationSingle>(UI_GamePlays.Part.DESTINATION_SINGLE);
+        var clock = g.gamePlay.timeManager!;
+        Assert.Equal(("Engine", "Downtown", "5"), (card.lblCarBuildPart!.text, card.lblMap!.text, card.lblLevel!.text));
+        // Refreshed ten times a second: the count-down and the ring are at most a refresh behind the clock.
+        var shown = card.lblCountdown!.text;
+        Assert.InRange(int.Parse(shown[..2]) * 60 + int.Parse(shown[3..]), (int)clock.countDownTimer - 1, (int)clock.countDownTimer + 1);
+        float left = clock.countDownTimer / g.levels.currentLevel!.levelTime;
+        Assert.InRange(card.spriteIcon!.fillAmount, left - 0.01f, left + 0.01f);
+        Assert.True(card.spriteIcon.fillAmount < 1, "the ring empties as the time runs");
+
+        g.win();
+        g.start(LevelData.Levels.LEVEL_003);
+        g.game.host.runSeconds(0.5f);
+        Assert.Equal((DestinationSinglePartBuilder.REACH, "3"), (card.lblCarBuildPart.text, card.lblLevel.text));
+    }
+
+    [Fact]
     public void thePointerShowsATargetBehindTheCameraAtTheSideItIsOnAndHidesWhenItIsInSight()
     {
         using var g = new HudGame(GamePlayModes.Mode.DESTINATION_SINGLE_LEVEL);

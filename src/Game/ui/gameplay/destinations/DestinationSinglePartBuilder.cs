@@ -39,7 +39,7 @@ public static class DestinationSinglePartBuilder
         HudKit.caption(where.node, "LevelCaption", "LEVEL", new Vector2(86, 14)).at(Anchor.TOP, 0, 18);
         part.lblLevel = HudKit.figure(where.node, "Level", 22, new Vector2(86, 24)).at(Anchor.BOTTOM);
 
-        part.lblCarBuildPart = HudKit.figure(card, "CarBuildPart", 15, new Vector2(HudCentre.size.X - 24, 20)).at(Anchor.BOTTOM, 0, -6);
+        part.lblCarBuildPart = HudKit.figure(card, "CarBuildPart", 18, new Vector2(HudCentre.size.X - 24, 22)).at(Anchor.BOTTOM, 0, -5);
         part.lblCarBuildPart.text = REACH;
         part.lblCarBuildPart.color = style.accent;
         return part;

@@ -17,10 +17,19 @@ public class UI_GamePlay_DestinationSingle : UI_GamePlayPart
 
     static LevelManager? levels => Management.Instance.game?.levelManager;
 
-    /// <summary>For a car-build level, the name of the part its destination holds; any other level keeps the label's own text.</summary>
+    /// <summary>The label's own text, what a level without a part to collect shows.</summary>
+    string? ownText;
+
+    /// <summary>
+    /// For a car-build level, the name of the part its destination holds; any other level shows the label's own
+    /// text again, not the part of a car-build level played before it.
+    /// </summary>
     public override void setUp()
     {
-        if (levels?.currentLevel is not Level_CarBuild build || lblCarBuildPart == null) return;
+        if (lblCarBuildPart == null) return;
+        ownText ??= lblCarBuildPart.text;
+        lblCarBuildPart.text = ownText;
+        if (levels?.currentLevel is not Level_CarBuild build) return;
         var part = Management.Instance.game?.garageManager?.getCarByID(build.carID)?.carBuild?.getCarBuildComponent(build.partID);
         if (part != null) lblCarBuildPart.text = part.carPartName;
     }

@@ -25,7 +25,13 @@ public class UI_GamePlay_Telemetry : UI_GamePlayPart
             if (lblSpeed != null) lblSpeed.text = speedText.of(telemetry.speed);
             if (lblDistance != null) lblDistance.text = distanceText.of(telemetry.distance);
         }
-        if (gamePlay?.timeManager is { } clock && lblTime != null) lblTime.text = clock.getAsStringFormat(clock.gameTime);
+        if (lblTime != null)
+        {
+            // A game without a clock (drift) would show a time standing at 00:00: it shows none.
+            bool clocked = gamePlay?.timeManager is { isActive: true };
+            if (lblTime.node.activeSelf != clocked) lblTime.node.setActive(clocked);
+            if (clocked) lblTime.text = gamePlay!.timeManager!.getAsStringFormat(gamePlay.timeManager.gameTime);
+        }
         if (lblTotalMoney != null) lblTotalMoney.text = moneyText.of(DataCenter.Instance.gameData.totalMoney);
     }
 }

@@ -41,13 +41,15 @@ public static partial class GameEndMenuBuilder
         panel.lblScore.node.parent!.getComponent<Widget>()!.at(Anchor.LEFT, 262);
         panel.scoreCount = countUp(panel.lblScore, UI_CountUp.Format.SCORE);
         panel.lblTimeLeftPercentage = result(figures.node, "TimeLeft", "TIME LEFT", new Vector2(120, 110), 36, style.text);
-        panel.lblTimeLeftPercentage.node.parent!.getComponent<Widget>()!.at(Anchor.LEFT, 446);
-        var bonuses = WidgetFactory.container(figures.node, "Bonuses", new Vector2(220, 104)).at(Anchor.RIGHT);
+        panel.lblTimeLeftPercentage.node.parent!.getComponent<Widget>()!.at(Anchor.LEFT, 436);
+        // Wide enough that the longest caption ("STARS") and a figure never meet.
+        const float CHIP = 116;
+        var bonuses = WidgetFactory.container(figures.node, "Bonuses", new Vector2(2 * CHIP + 6, 104)).at(Anchor.RIGHT);
         Label bonus(string name, string caption, int column, int row)
         {
-            var cell = WidgetFactory.sprite(bonuses.node, name, new Vector2(104, 48), style.surfaceInset, style.smallCornerRadius)
-                .at(Anchor.TOP_LEFT, column * 116, row * 56);
-            var c = WidgetFactory.label(cell.node, "Caption", caption, style.fontSmall - 2, TextAlign.LEFT, new Vector2(56, 48));
+            var cell = WidgetFactory.sprite(bonuses.node, name, new Vector2(CHIP, 48), style.surfaceInset, style.smallCornerRadius)
+                .at(Anchor.TOP_LEFT, column * (CHIP + 6), row * 56);
+            var c = WidgetFactory.label(cell.node, "Caption", caption, style.fontSmall - 2, TextAlign.LEFT, new Vector2(58, 48));
             c.color = style.textMuted;
             c.bold = true;
             c.at(Anchor.LEFT, 10);
