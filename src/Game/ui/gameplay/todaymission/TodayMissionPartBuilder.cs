@@ -21,13 +21,18 @@ public static class TodayMissionPartBuilder
         part.card = card;
         HudKit.symbol(card, "Flag", Icons.FLAG, 22).at(Anchor.TOP_LEFT, 10, 8);
         part.lblHeadline = HudKit.figure(card, "Headline", 17, new Vector2(size.X - 48, 22), TextAlign.LEFT).at(Anchor.TOP_LEFT, 38, 8);
-        part.lblDescription = WidgetFactory.label(card, "Description", "", style.fontSmall - 2, TextAlign.LEFT, new Vector2(size.X - 24, 34));
+        // What to do is what the player reads most: near-white, a size up from the captions, shadowed over the sky.
+        part.lblDescription = WidgetFactory.label(card, "Description", "", style.fontSmall - 1, TextAlign.LEFT, new Vector2(size.X - 24, 30));
         part.lblDescription.wrap = true;
         part.lblDescription.shrinkToFit = true;
-        part.lblDescription.color = style.textMuted;
-        part.lblDescription.at(Anchor.TOP_LEFT, 12, 32);
-        var reward = WidgetFactory.container(card, "Reward", new Vector2(size.X - 24, 20)).at(Anchor.BOTTOM_LEFT, 12, -6);
-        part.lblValue = HudKit.figure(reward.node, "Value", 17, new Vector2(size.X - 24, 20), TextAlign.RIGHT).at(Anchor.RIGHT);
+        part.lblDescription.color = Color.lerp(style.textMuted, style.text, 0.6f);
+        part.lblDescription.effect = TextEffect.SHADOW;
+        part.lblDescription.at(Anchor.TOP_LEFT, 12, 31);
+        // The reward as every money figure of the display: its coin, then the amount.
+        var reward = WidgetFactory.container(card, "Reward", new Vector2(size.X - 24, 22)).at(Anchor.BOTTOM_LEFT, 12, -6);
+        UiKit.coin(reward.node, 18, 12).at(Anchor.LEFT);
+        part.reward = reward.node;
+        part.lblValue = HudKit.figure(reward.node, "Value", 18, new Vector2(size.X - 50, 22), TextAlign.LEFT).at(Anchor.LEFT, 26);
         part.lblValue.color = style.accent;
         card.setActive(false);
         return part;

@@ -14,6 +14,8 @@ public class UI_GamePlay_TodayMission : UI_GamePlayPart
     public Label? lblHeadline, lblDescription, lblValue;
     /// <summary>The card, shown once there is something to say.</summary>
     public Node? card;
+    /// <summary>The reward with its coin, shown only while a mission offers one.</summary>
+    public Node? reward;
     public bool hasMission;
 
     readonly UI_MoneyText rewardText = new();
@@ -36,6 +38,7 @@ public class UI_GamePlay_TodayMission : UI_GamePlayPart
         if (lblHeadline != null) lblHeadline.text = headline;
         if (lblDescription != null) lblDescription.text = description;
         if (lblValue != null) lblValue.text = value;
+        reward?.setActive(value.Length > 0);
         hasMission = true;
         card?.setActive(true);
     }
