@@ -15,7 +15,7 @@ namespace Bench;
 [MedianColumn]
 public class MapBuildBench
 {
-    [Params("MAP_001")]
+    [Params("MAP_001", "MAP_002", "MAP_003", "MAP_004", "MAP_005")]
     public string map = "";
 
     Scene? scene;

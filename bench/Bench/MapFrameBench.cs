@@ -17,8 +17,12 @@ namespace Bench;
 [MedianColumn]
 public class MapFrameBench
 {
-    /// <summary>The level with the most parked cars and props in view at its start.</summary>
-    public const string MAP = "MAP_001", LEVEL = "LEVEL_016";
+    /// <summary>
+    /// The busiest starts of the shipped levels: the most triangles in view (MAP_001 LEVEL_003, the office car park
+    /// near) and the most renderers (MAP_001 LEVEL_016, its own parked cars round the bay).
+    /// </summary>
+    [Params("MAP_001 LEVEL_003", "MAP_001 LEVEL_016")]
+    public string level = "MAP_001 LEVEL_003";
 
     Scene? scene;
     HeadlessHost? host;
@@ -32,7 +36,8 @@ public class MapFrameBench
         HiddenWindow.open(nameof(MapFrameBench));
         string data = Directory.CreateTempSubdirectory("map-bench-").FullName;
         scene = GameLauncher.createScene(new GameOptions { dataDir = data }, data, new LogSink());
-        MapScene.compose(scene, ContentFolder.locate(), MAP, LEVEL, aerial: false);
+        var names = level.Split(' ');
+        MapScene.compose(scene, ContentFolder.locate(), names[0], names[1], aerial: false);
         renderer = scene.system<Renderer>();
         using (scene.makeCurrent()) renderer.onGraphicsReady(scene);
         host = new HeadlessHost(scene);

@@ -24,55 +24,25 @@ public static partial class MapBuilder
     }
 
     /// <summary>
-    /// Each surfaced pad as a sheet on the land under it: one quad where the land is level there, else a fine grid that
-    /// follows it (a road crossing the pad may have cut it a little).
+    /// Each surfaced pad as a sheet on the land under it: sampled on a fine grid, and every square of that grid that
+    /// is all one plane (the levelled pad, mostly) drawn as one quad; only where a road or a bank has cut it does the
+    /// sheet keep its fine squares to follow the land.
     /// </summary>
     static void addPadSurfaces(Node root, MapWorld world, MapContent map)
     {
         var node = root.createChild("Pads");
         var field = world.terrain.field;
+        float step = MathF.Min(2f, field.cellSize * 0.5f);
         foreach (var pad in map.pads)
         {
             if (MapSurfaces.colour(pad.surface) is not { } colour) continue;
-            float step = isLevel(field, pad) ? MathF.Max(pad.size.x, pad.size.z) : MathF.Min(2f, field.cellSize * 0.5f);
-            int nx = Math.Max(1, (int)MathF.Ceiling(pad.size.x / step)), nz = Math.Max(1, (int)MathF.Ceiling(pad.size.z / step));
-            Vector2 r = MapGeometry.right(pad.yaw), f = MapGeometry.forward(pad.yaw), c = pad.at.vector;
+            var sheet = new PadSheet(field, pad, step);
             var b = new MeshBuilder { color = colour };
-            for (int j = 0; j <= nz; j++)
-                for (int i = 0; i <= nx; i++)
-                {
-                    var p = c + r * (pad.size.x * (i / (float)nx - 0.5f)) + f * (pad.size.z * (j / (float)nz - 0.5f));
-                    b.addVertex(new Vector3(p.X, field.sampleHeight(p.X, p.Y) + PAD_LIFT, p.Y), Vector3.UnitY, p / 4f);
-                }
-            for (int j = 0; j < nz; j++)
-                for (int i = 0; i < nx; i++)
-                {
-                    int v00 = j * (nx + 1) + i, v10 = v00 + 1, v01 = v00 + nx + 1, v11 = v01 + 1;
-                    b.addTriangle(v00, v01, v10);
-                    b.addTriangle(v10, v01, v11);
-                }
+            sheet.addTo(b, PAD_LIFT);
             var mesh = b.build("pad " + pad.name);
             world.own([mesh]);
             node.createChild(pad.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = PAD_ORDER });
         }
-    }
-
-    /// <summary>Whether every height sample under a pad (and a cell round it) is at the height of its corners: nothing cut it.</summary>
-    static bool isLevel(HeightField field, MapPad pad)
-    {
-        float reach = pad.size.vector.Length() * 0.5f + field.cellSize;
-        Vector2 r = MapGeometry.right(pad.yaw), f = MapGeometry.forward(pad.yaw), c = pad.at.vector;
-        var half = pad.size.vector * 0.5f + new Vector2(field.cellSize);
-        float level = field.sampleHeight(c.X, c.Y);
-        for (float z = -reach; z <= reach; z += field.cellSize)
-            for (float x = -reach; x <= reach; x += field.cellSize)
-            {
-                var d = new Vector2(x, z);
-                if (MathF.Abs(Vector2.Dot(d, r)) > half.X || MathF.Abs(Vector2.Dot(d, f)) > half.Y) continue;
-                var p = c + d;
-                if (MathF.Abs(field.sampleHeight(p.X, p.Y) - level) > 0.01f) return false;
-            }
-        return true;
     }
 
     /// <summary>Fixed blocks are one mesh with a collider each; loose ones are bodies of their own that fall and can be pushed.</summary>
