@@ -31,7 +31,7 @@ public static class MapScene
         DataCenterBuilder.build(scene, root).setUp();
         var entry = carId != null ? stage.cars.find(carId) ?? throw new GameOptionException($"--map: there is no car {carId} in {CarCatalogue.FILE_NAME}") : stage.cars.cars[0];
         var manager = DrivenCar.add(root, stage.cars, entry, start, 400);
-        if (played?.levelPhysical is LevelPhysical_Park park) showBay(root, park, (Level_Park)played);
+        if (played?.levelPhysical is LevelPhysical_Park park) showBay(root, park, (Level_Park)played, manager.currentVehicle!.node);
         if (played?.levelPhysical is { } physical && targetOf(physical) is { } target) flyIn(manager, target);
         return root;
     }
@@ -64,12 +64,18 @@ public static class MapScene
         _ => null,
     };
 
-    /// <summary>The level's bay, armed for its sensitivity, so its outline and ring show where to park.</summary>
-    static void showBay(Node root, LevelPhysical_Park park, Level_Park level)
+    /// <summary>
+    /// The level's bay, armed for its sensitivity and laid out for the car driven here (no game selects it), so its
+    /// outline, ring and sensor patches show where to park.
+    /// </summary>
+    static void showBay(Node root, LevelPhysical_Park park, Level_Park level, Node car)
     {
         var point = park.parkObjectPoint!;
         var bay = ParkObject.create(root, "Park Object", point.position, point.rotation, new Vector2(park.bay.width, park.bay.length));
         bay.setParkObject(point, level.parkSensorSensitiviy, true);
+        // The footprint comes with the car's model, otherwise made on the car's first frame.
+        _ = car.getComponent<Car>()!.model;
+        bay.fitTo(car.getComponent<CarFootprint>()!);
     }
 
     /// <summary>The camera flies from the target to the car, then follows it.</summary>
