@@ -18,11 +18,11 @@ namespace Bench;
 public class MapFrameBench
 {
     /// <summary>
-    /// The busiest starts of the shipped levels: the most triangles in view (MAP_001 LEVEL_003, the office car park
-    /// near) and the most renderers (MAP_001 LEVEL_016, its own parked cars round the bay).
+    /// The busiest starts of the shipped levels: the most triangles in view (MAP_001 LEVEL_006, down the avenue of
+    /// towers) and the most renderers (MAP_001 LEVEL_016, its own parked cars round the bay).
     /// </summary>
-    [Params("MAP_001 LEVEL_003", "MAP_001 LEVEL_016")]
-    public string level = "MAP_001 LEVEL_003";
+    [Params("MAP_001 LEVEL_006", "MAP_001 LEVEL_016")]
+    public string level = "MAP_001 LEVEL_006";
 
     Scene? scene;
     HeadlessHost? host;
@@ -59,6 +59,16 @@ public class MapFrameBench
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         scene!.render();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The floor under both: the same logic and a cleared window swapped, nothing drawn.</summary>
+    [Benchmark]
+    public void emptyFrame()
+    {
+        host!.runFrame();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.EndDrawing();
     }
 

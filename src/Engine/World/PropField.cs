@@ -29,8 +29,10 @@ public sealed class PropField : Component
         var ground = scene.findSystem<Renderer>()?.ground;
         var templates = new Dictionary<PropKind, Mesh>();
         var boxes = new List<PropBox>();
-        foreach (var group in placements.GroupBy(p => (MathF.Floor(p.position.X / cellSize), MathF.Floor(p.position.Z / cellSize))))
+        // By area, and within it by how far the kinds are seen.
+        foreach (var group in placements.GroupBy(p => (MathF.Floor(p.position.X / cellSize), MathF.Floor(p.position.Z / cellSize), reachOf(p.kind))))
         {
+            float reach = group.Key.Item3;
             var b = new MeshBuilder();
             foreach (var p in group)
             {
@@ -54,10 +56,16 @@ public sealed class PropField : Component
                 b.append(mesh, Matrix4x4.CreateScale(size) * place, p.tint ?? Color.white);
             }
             flushIfFull(b, Mesh.MAX_VERTICES);
+            while (reaches.Count < batches.Count) reaches.Add(reach);
         }
         for (int i = 0; i < batches.Count; i++)
-            node.createChild("Props " + i).addComponent(new MeshRenderer(batches[i], material) { maxDrawDistance = drawDistance });
+            node.createChild("Props " + i).addComponent(new MeshRenderer(batches[i], material) { maxDrawDistance = reaches[i] });
     }
+
+    readonly List<float> reaches = new();
+
+    /// <summary>How far a kind's props are drawn in this field: the nearer of its own distance and the field's (0: no limit).</summary>
+    float reachOf(PropKind kind) => kind.drawDistance > 0 && (drawDistance <= 0 || kind.drawDistance < drawDistance) ? kind.drawDistance : drawDistance;
 
     int colliderCount;
     /// <summary>The tag of the solid props' collider nodes, so what judges contacts can tell them.</summary>

@@ -27,6 +27,11 @@ public sealed class PropKind
     /// otherwise one template mesh is scaled by the size and tinted by multiplying its vertex colours.
     /// </summary>
     public bool sizedInMetres { get; init; }
+    /// <summary>
+    /// Farther than this the kind is not drawn, metres (0: as far as its field draws): street furniture a few pixels
+    /// across is gone long before the buildings and woods round it, and costs nothing there.
+    /// </summary>
+    public float drawDistance { get; init; }
 
     public PropKind(string name, PropShape shape, PropSolids? solids = null)
     {
@@ -56,10 +61,10 @@ public sealed class PropKind
 
     public static readonly PropKind tree = new("TREE", PropLibrary.tree, column(0.44f, 2.2f, 0.44f));
     public static readonly PropKind pine = new("PINE", PropLibrary.pine, column(0.4f, 1.6f, 0.4f));
-    public static readonly PropKind lampPost = new("LAMP_POST", PropLibrary.lampPost, column(0.18f, 5.5f, 0.18f));
-    public static readonly PropKind barrier = new("BARRIER", PropLibrary.barrier, column(3f, 0.9f, 0.5f));
-    public static readonly PropKind cone = new("CONE", PropLibrary.cone);
-    public static readonly PropKind rock = new("ROCK", PropLibrary.rock);
+    public static readonly PropKind lampPost = new("LAMP_POST", PropLibrary.lampPost, column(0.18f, 5.5f, 0.18f)) { drawDistance = 180 };
+    public static readonly PropKind barrier = new("BARRIER", PropLibrary.barrier, column(3f, 0.9f, 0.5f)) { drawDistance = 150 };
+    public static readonly PropKind cone = new("CONE", PropLibrary.cone) { drawDistance = 100 };
+    public static readonly PropKind rock = new("ROCK", PropLibrary.rock) { drawDistance = 150 };
     /// <summary>A block of storeys sized in metres (width, height, depth); the tint is its wall colour.</summary>
     public static readonly PropKind building = new("BUILDING", PropLibrary.building, (s, boxes) => boxes.Add(new PropBox(new Vector3(0, s.Y * 0.5f, 0), s)))
     {

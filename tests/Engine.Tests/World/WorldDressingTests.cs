@@ -13,7 +13,7 @@ public class WorldDressingTests
     }
 
     [Fact]
-    public void propsStandOnTheGroundMergeIntoFewMeshesAndSolidOnesCollide()
+    public void propsStandOnTheGroundMergeIntoFewMeshesSmallOnesDrawnNearAndSolidOnesCollide()
     {
         var (scene, terrain) = landscape();
         var list = new List<PropPlacement>();
@@ -30,6 +30,11 @@ public class WorldDressingTests
             var lowest = m.positions.MinBy(p => p.Y);
             Assert.InRange(lowest.Y - terrain.heightAt(lowest.X, lowest.Z), -1.5f, 0.5f);
         }
+        // The cone, small, is drawn only near; the trees and the building as far as the field draws.
+        var drawn = field.node.getComponentsInChildren<MeshRenderer>();
+        var coneBatch = Assert.Single(drawn, r => r.maxDrawDistance > 0);
+        Assert.Equal(PropKind.cone.drawDistance, coneBatch.maxDrawDistance);
+        Assert.Equal(PropKind.cone.buildTemplate().triangleCount, coneBatch.mesh!.triangleCount);
         var colliders = field.node.getComponentsInChildren<BoxCollider>();
         Assert.Equal(301, colliders.Count);
         var building = colliders.Single(c => c.size == new Vector3(12, 9, 8));

@@ -43,7 +43,7 @@ public static partial class GamePropKinds
         PropParts.block(b, Color.fromBytes(200, 40, 36), new Vector3(0, 1.0f, 0) * s, new Vector3(0.9f, 1.6f, 0.5f) * s, 0.06f);
         PropParts.box(b, white, new Vector3(0, 1.45f, -0.26f) * s, new Vector3(0.6f, 0.4f, 0.03f) * s);
         PropParts.box(b, darkSteel, new Vector3(0.5f, 1.0f, 0) * s, new Vector3(0.08f, 0.5f, 0.08f) * s);
-    }, PropKind.column(1.0f, 1.8f, 0.6f));
+    }, PropKind.column(1.0f, 1.8f, 0.6f)) { drawDistance = 140 };
 
     /// <summary>A flat roof on four posts over the pumps, sized in metres (its roof); only the posts are solid.</summary>
     public static readonly PropKind canopy = new("CANOPY", (b, s, tint) =>

@@ -48,5 +48,5 @@ public static partial class GamePropKinds
         MeshLibrary.addBevelledBox(b, new Vector3(0, 0.35f, 0) * s, new Vector3(1.8f, 0.7f, 6f) * s, 0.3f);
         b.color = snow;
         MeshLibrary.addBevelledBox(b, new Vector3(0, 0.72f, 0) * s, new Vector3(1.1f, 0.2f, 5.2f) * s, 0.08f);
-    }, PropKind.column(1.6f, 0.7f, 6f));
+    }, PropKind.column(1.6f, 0.7f, 6f)) { drawDistance = 150 };
 }

@@ -36,9 +36,9 @@ public static class ParkedCars
     public readonly record struct Placed(ParkedCarLook look, Vector3 at, float yaw, Color paint);
 
     /// <summary>Side of the square areas whose parked cars are drawn together, metres.</summary>
-    const float FIELD_CELL = 64f;
+    const float FIELD_CELL = 32f;
     /// <summary>Beyond this (from the camera to an area's middle, plus its reach) a field shows its cars' plain stand-ins.</summary>
-    const float DETAIL_DISTANCE = 70f;
+    const float DETAIL_DISTANCE = 50f;
 
     /// <summary>
     /// Many parked cars that never change colour, drawn cheaply: merged by area into a few meshes (the paint in each
