@@ -7,7 +7,8 @@ namespace Game.Tests.Levels;
 /// Where a car can drive on a built map, on a half-metre grid: on a road or a surfaced pad, at the top of the static
 /// world, never up or down a step higher than a kerb between neighbouring cells (walls, props and quay edges are
 /// such steps), and clear of parked cars; every blocked cell is grown by half the widest car, so a path found is one
-/// the car's body fits along. A breadth-first search then says whether a target can be reached from a start.
+/// the car's body fits along. A search then says whether a target can be reached from a start, and how long the
+/// shortest way there is.
 /// </summary>
 sealed class DrivableArea
 {
@@ -125,14 +126,43 @@ sealed class DrivableArea
 
     public bool isDrivable(Vector2 p) => onSurface.tryCell(p, out int ix, out int iz) && onSurface[ix, iz] && !blocked[iz * width + ix];
 
-    /// <summary>Whether a path over drivable cells leads from a start to within <paramref name="reach"/> of a target.</summary>
-    public bool reaches(Vector2 from, Vector2 to, float reach) => flood(from, to, reach, out _);
+    /// <summary>
+    /// The length of the shortest way over drivable cells from a start to within <paramref name="reach"/> of a target,
+    /// metres (null when there is none): a lower bound of what any car drives, which keeps wider of corners.
+    /// </summary>
+    public float? routeLength(Vector2 from, Vector2 to, float reach)
+    {
+        if (!onSurface.tryCell(from, out int sx, out int sz) || !isDrivable(from)) return null;
+        var distance = new float[width * depth];
+        Array.Fill(distance, float.MaxValue);
+        var queue = new PriorityQueue<int, float>();
+        distance[sz * width + sx] = 0;
+        queue.Enqueue(sz * width + sx, 0);
+        while (queue.TryDequeue(out int i, out float d))
+        {
+            if (d > distance[i]) continue;
+            int ix = i % width, iz = i / width;
+            if (Vector2.Distance(onSurface.centre(ix, iz), to) <= reach) return d * CELL;
+            for (int k = 0; k < 8; k++)
+            {
+                int nx = ix + (k is 0 or 4 or 5 ? 1 : k is 1 or 6 or 7 ? -1 : 0);
+                int nz = iz + (k is 2 or 4 or 6 ? 1 : k is 3 or 5 or 7 ? -1 : 0);
+                if (nx < 0 || nz < 0 || nx >= width || nz >= depth) continue;
+                int j = nz * width + nx;
+                if (!onSurface[nx, nz] || blocked[j]) continue;
+                float next = d + (k < 4 ? 1f : 1.41421356f);
+                if (next >= distance[j]) continue;
+                distance[j] = next;
+                queue.Enqueue(j, next);
+            }
+        }
+        return null;
+    }
 
     /// <summary>Every cell a path over drivable cells reaches from a start (none when the start is not drivable).</summary>
     public Reached reachedFrom(Vector2 from)
     {
-        flood(from, null, 0, out var seen);
-        return new Reached(this, seen);
+        return new Reached(this, flood(from));
     }
 
     /// <summary>The cells reached by one search.</summary>
@@ -148,11 +178,11 @@ sealed class DrivableArea
         }
     }
 
-    /// <summary>A breadth-first search from a start, stopping early once it comes within reach of a target (when there is one).</summary>
-    bool flood(Vector2 from, Vector2? to, float reach, out bool[] seen)
+    /// <summary>A breadth-first search from a start over every drivable cell it leads to.</summary>
+    bool[] flood(Vector2 from)
     {
-        seen = new bool[width * depth];
-        if (!onSurface.tryCell(from, out int sx, out int sz) || !isDrivable(from)) return false;
+        var seen = new bool[width * depth];
+        if (!onSurface.tryCell(from, out int sx, out int sz) || !isDrivable(from)) return seen;
         var queue = new Queue<int>();
         queue.Enqueue(sz * width + sx);
         seen[sz * width + sx] = true;
@@ -160,7 +190,6 @@ sealed class DrivableArea
         {
             int i = queue.Dequeue();
             int ix = i % width, iz = i / width;
-            if (to is { } target && Vector2.Distance(onSurface.centre(ix, iz), target) <= reach) return true;
             for (int k = 0; k < 8; k++)
             {
                 int nx = ix + (k is 0 or 4 or 5 ? 1 : k is 1 or 6 or 7 ? -1 : 0);
@@ -172,6 +201,6 @@ sealed class DrivableArea
                 queue.Enqueue(j);
             }
         }
-        return false;
+        return seen;
     }
 }

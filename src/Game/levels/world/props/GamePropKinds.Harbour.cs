@@ -73,9 +73,15 @@ public static partial class GamePropKinds
         PropParts.box(b, darkSteel, new Vector3(span * 0.1f, height * 0.6f, 0), new Vector3(0.08f, height * 0.7f, 0.08f));
     }, (s, boxes) =>
     {
+        // What a car can run into: the low sill along each side and the four legs standing on them; the open
+        // gauge between the legs above the sill is free, as it looks.
         float span = 14f * s.X, height = 18f * s.Y, gauge = 10f * s.Z;
         foreach (float x in new[] { -span * 0.5f, span * 0.5f })
-            boxes.Add(new PropBox(new Vector3(x, height * 0.5f, 0), new Vector3(1.4f, height, gauge + 1.6f)));
+        {
+            boxes.Add(new PropBox(new Vector3(x, 0.6f, 0), new Vector3(1.4f, 1.2f, gauge + 1.6f)));
+            foreach (float z in new[] { -gauge * 0.5f, gauge * 0.5f })
+                boxes.Add(new PropBox(new Vector3(x, height * 0.5f, z), new Vector3(0.9f, height, 0.9f)));
+        }
     });
 
     /// <summary>A cargo ship lying in the water, bow to +z: hull, deck, bridge and a few containers; meant to sit beside a quay.</summary>
