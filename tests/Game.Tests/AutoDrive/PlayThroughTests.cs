@@ -28,17 +28,7 @@ public class PlayThroughTests(ITestOutputHelper output)
     /// Levels no sound driver finishes as the maps stand, each with why (told to the maps' makers): these must still
     /// not be finished, so that a map mended takes its level off this list, and every other level must be.
     /// </summary>
-    static readonly Dictionary<string, string> unfinishable = new()
-    {
-        ["MAP_002 LEVEL_009"] = "the bay's front lies inside the gantry crane's solid box",
-        ["MAP_003 LEVEL_005"] = "1550 m by the terraces' ramps in 80 s",
-        ["MAP_003 LEVEL_008"] = "1890 m by the terraces' ramps in 70 s",
-        ["MAP_003 LEVEL_010"] = "1320 m by the terraces' ramps in 70 s",
-        ["MAP_003 LEVEL_013"] = "1790 m by the terraces' ramps in 60 s",
-        ["MAP_004 LEVEL_015"] = "522 m in 30 s, more than the first car covers flat out",
-        ["MAP_005 LEVEL_008"] = "810 m by the pass road's hairpins in 55 s",
-        ["MAP_005 LEVEL_013"] = "880 m by the pass road's hairpins in 45 s",
-    };
+    static readonly Dictionary<string, string> unfinishable = new();
 
     [Fact]
     public void theDriverFinishesEveryLevelOfEveryMap()
