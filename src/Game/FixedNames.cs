@@ -8,6 +8,13 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Game.Management.Instance", Justification = "The singleton accessor's name")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Game.DataCenter.Instance", Justification = "The singleton accessor's name")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Game.UI_MainManager.Instance", Justification = "The singleton accessor's name")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Game.AdvertisementManager.Instance", Justification = "The singleton accessor's name")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Game.GameServiceManager.Instance", Justification = "The singleton accessor's name")]
+
+// The AdMob adapter's operations on the client's objects, named as the advertising code names them.
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Game.ADC_Admob.DestroyBannerAd", Justification = "The adapter's operation name")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Game.ADC_Admob.DestroyInterstitialAd", Justification = "The adapter's operation name")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Game.ADC_Admob.CreateAdRequest", Justification = "The adapter's operation name")]
 
 // The application's identity and addresses, written like the constants they are once set up.
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Game.AppInfo.PACKAGE", Justification = "The application information's name")]

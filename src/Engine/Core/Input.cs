@@ -6,6 +6,9 @@ namespace Engine;
 /// Keyboard, mouse and touch state of one frame. A host writes the raw state before the frame
 /// (<see cref="setKey"/>, <see cref="setMouse"/>, <see cref="tapKey"/>); the edges are derived in <see cref="beginFrame"/>.
 /// The mouse counts as the one touch when there is no touch screen.
+/// <para>A page that takes the whole keyboard while it shows (a console being typed into, a full-window ad) claims
+/// it: until it lets go every key reads as up to everyone else, and only the owner, passing itself as
+/// <c>reader</c>, sees the keys and the typed text. Mouse, touch and gamepad are not claimed.</para>
 /// </summary>
 public sealed class Input
 {
@@ -13,6 +16,10 @@ public sealed class Input
     readonly bool[] down = new bool[KEY_COUNT], wasDown = new bool[KEY_COUNT], tapped = new bool[KEY_COUNT], tapNext = new bool[KEY_COUNT];
     readonly bool[] mouseDown = new bool[3], mouseWasDown = new bool[3];
     readonly List<Key> pressedQueue = new();
+    readonly List<char> typedQueue = new();
+    readonly List<char> typedNext = new();
+    static readonly IReadOnlyList<Key> noKeys = Array.Empty<Key>();
+    static readonly IReadOnlyList<char> noText = Array.Empty<char>();
 
     /// <summary>The first gamepad (all zero while none is connected).</summary>
     public Gamepad gamepad { get; } = new();
@@ -29,10 +36,38 @@ public sealed class Input
     /// <summary>Raised (on the main thread, before the frame) when the screen size changes.</summary>
     public event Action<int, int>? onResized;
 
-    /// <summary>Keys pressed this frame in the order they came, including presses shorter than a frame.</summary>
-    public IReadOnlyList<Key> keysPressedThisFrame => pressedQueue;
+    /// <summary>Keys pressed this frame in the order they came, including presses shorter than a frame; none while the keyboard is claimed.</summary>
+    public IReadOnlyList<Key> keysPressedThisFrame => pressedKeys(null);
+
+    /// <summary>The keys pressed this frame as <paramref name="reader"/> sees them: all of them unless someone else holds the keyboard.</summary>
+    public IReadOnlyList<Key> pressedKeys(object? reader) => canRead(reader) ? pressedQueue : noKeys;
+
+    /// <summary>The characters typed this frame (letters with the shift and layout the system applied), for the keyboard's owner.</summary>
+    public IReadOnlyList<char> typedText(object? reader) => canRead(reader) ? typedQueue : noText;
+
+    /// <summary>Who holds the keyboard, or null while it is everyone's.</summary>
+    public object? keyboardOwner { get; private set; }
+
+    /// <summary>Takes the keyboard for <paramref name="owner"/>; false (and no change) while someone else holds it.</summary>
+    public bool claimKeyboard(object owner)
+    {
+        if (keyboardOwner != null && keyboardOwner != owner) return false;
+        keyboardOwner = owner;
+        return true;
+    }
+
+    /// <summary>Gives the keyboard back; only its owner can.</summary>
+    public void releaseKeyboard(object owner)
+    {
+        if (keyboardOwner == owner) keyboardOwner = null;
+    }
+
+    bool canRead(object? reader) => keyboardOwner == null || keyboardOwner == reader;
 
     public void setKey(Key key, bool isDown) => down[(int)key] = isDown;
+
+    /// <summary>A character the system typed (the window host passes them on; tests type text).</summary>
+    public void typeChar(char c) => typedNext.Add(c);
 
     /// <summary>A press and release inside one frame: seen as pressed this frame, not held.</summary>
     public void tapKey(Key key) => tapNext[(int)key] = true;
@@ -51,9 +86,9 @@ public sealed class Input
         onResized?.Invoke(width, height);
     }
 
-    public bool isKeyDown(Key key) => down[(int)key];
-    public bool isKeyPressed(Key key) => (down[(int)key] && !wasDown[(int)key]) || tapped[(int)key];
-    public bool isKeyReleased(Key key) => (!down[(int)key] && wasDown[(int)key]) || tapped[(int)key];
+    public bool isKeyDown(Key key, object? reader = null) => canRead(reader) && down[(int)key];
+    public bool isKeyPressed(Key key, object? reader = null) => canRead(reader) && ((down[(int)key] && !wasDown[(int)key]) || tapped[(int)key]);
+    public bool isKeyReleased(Key key, object? reader = null) => canRead(reader) && ((!down[(int)key] && wasDown[(int)key]) || tapped[(int)key]);
 
     public bool isMouseDown(MouseButton b) => mouseDown[(int)b];
     public bool isMousePressed(MouseButton b) => mouseDown[(int)b] && !mouseWasDown[(int)b];
@@ -107,6 +142,9 @@ public sealed class Input
             tapNext[k] = false;
             if ((down[k] && !wasDown[k]) || tapped[k]) pressedQueue.Add((Key)k);
         }
+        typedQueue.Clear();
+        typedQueue.AddRange(typedNext);
+        typedNext.Clear();
         mouseDelta = nextMouse - mousePosition;
         mousePosition = nextMouse;
         mouseWheel = nextWheel;

@@ -56,6 +56,13 @@ public sealed class HeadlessHost(Scene scene, float frameTime = 1f / 60f)
         runFrame();
     }
 
+    /// <summary>Types the text within one frame, as the system hands typed characters to a window.</summary>
+    public void typeText(string text)
+    {
+        foreach (char c in text) scene.input.typeChar(c);
+        runFrame();
+    }
+
     /// <summary>Presses and releases a key within one frame.</summary>
     public void tapKey(Key key)
     {

@@ -236,6 +236,8 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         foreach (var k in allKeys) input.setKey(k, Raylib.IsKeyDown((KeyboardKey)(int)k));
         for (int k; (k = Raylib.GetKeyPressed()) != 0;)
             if (!Raylib.IsKeyDown((KeyboardKey)k) && Enum.IsDefined((Key)k)) input.tapKey((Key)k);
+        for (int c; (c = Raylib.GetCharPressed()) != 0;)
+            if (c is >= 32 and <= 0xFFFF) input.typeChar((char)c);
         Vector2 mouse = Raylib.GetMousePosition();
         input.setMouse(mouse, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left), Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right),
             Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle), Raylib.GetMouseWheelMove());

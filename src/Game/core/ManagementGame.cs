@@ -14,6 +14,8 @@ public class ManagementGame : ManagementBase
     public CameraManager? cameraManager;
     public MoneyMakerManager? moneyMakerManager;
     public SoundManager? soundManager;
+    public PerformanceManager? performanceManager;
+    public DevelopmentManager? developmentManager;
     public DriveTrace? driveTrace;
     public LevelManager? levelManager;
     public MapWorldManager? mapWorldManager;

@@ -21,4 +21,5 @@ namespace Game;
 [JsonSerializable(typeof(MapContent))]
 [JsonSerializable(typeof(SettingsContent))]
 [JsonSerializable(typeof(HelpContent))]
+[JsonSerializable(typeof(AdsContent))]
 internal sealed partial class ContentJson : JsonSerializerContext;

@@ -19,7 +19,7 @@ public static class GameScene
         root.setActive(false);
         var build = new SceneBuild(scene, root, content, development);
 
-        AppInfoBuilder.build(build);
+        var appInfo = AppInfoBuilder.build(build);
         var modes = ModesContent.load(content);
         var management = ManagementBuilder.build(build);
         GameFlowBuilder.build(management);
@@ -46,6 +46,7 @@ public static class GameScene
         TelemetryBuilder.build(management);
         DriftBuilder.build(management);
         ServicesBuilder.build(build, management);
+        AdvertisingBuilder.build(build, ui, appInfo);
         var levels = LevelsBuilder.build(build, management, garage, cars);
         ModesBuilder.build(build, management, modes, levels, cars);
         HomeDemoBuilder.build(build, ui);
@@ -102,5 +103,6 @@ public static class GameScene
     [
         MoreGoodsPopUpBuilder.build(layer),
         SaveBackupPopUpBuilder.build(layer),
+        DevelopmentPopUpBuilder.build(layer),
     ];
 }

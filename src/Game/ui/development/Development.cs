@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>Base of the development tools; the log sink derives from it.</summary>
+/// <summary>Base of the development tools (and of the log's global sink): set up once by the development manager, reset with it.</summary>
 public class Development : Loggable
 {
+    public virtual void setUpInitials() { }
+    public virtual void reset() { }
 }

@@ -2,11 +2,15 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The development overlay (frame-rate read-out, development button); a published build switches it off at set-up.</summary>
+/// <summary>
+/// The development overlay: the frame-rate read-out and the button to the development pop-up. A published build
+/// switches it off at set-up, so neither is ever shown.
+/// </summary>
 public class UI_DevelopmentManager : UI_Manager
 {
     public Node? btnDevelopment;
     public Label? lblFps;
+    /// <summary>Kept for the scene; nothing writes it.</summary>
     public Label? lblCountDown;
 
     public override void setUpInitials()
@@ -21,5 +25,10 @@ public class UI_DevelopmentManager : UI_Manager
         lblFps?.node.setActive(false);
         DebugLog.write(GetType().Name + ": Turning off UI_DevelopmentManager and UI_Development ( mainContainer )");
         node.setActive(false);
+    }
+
+    public override void onFrame()
+    {
+        if (lblFps != null && Management.Instance.game?.developmentManager?.fpsDisplay is { } fps) lblFps.text = fps.text;
     }
 }

@@ -5,7 +5,8 @@ namespace Game;
 /// <summary>
 /// Builds the interface's frame: "UI" carries the root, its managers and the canvas; below it the menu screen, the
 /// in-play screen, the pop-up layer (with the dimming background) and the notification layer, each still empty.
-/// The composition root fills them with the pages, display parts, pop-ups and the banner.
+/// The development overlay goes over them. The composition root fills them with the pages, display parts, pop-ups and
+/// the banner.
 /// </summary>
 public static class UserInterfaceBuilder
 {
@@ -27,7 +28,6 @@ public static class UserInterfaceBuilder
         ui.uiGamePlayManager = managers.createChild("UI_GamePlayManager").addComponent<UI_GamePlayManager>();
         ui.uiPopUpManager = managers.createChild("UI_PopUpManager").addComponent<UI_PopUpManager>();
         ui.uiNotificationManager = managers.createChild("UI_NotificationManager").addComponent<UI_NotificationManager>();
-        ui.uiDevelopmentManager = managers.createChild("UI_DevelopmentManager").addComponent<UI_DevelopmentManager>();
         ui.uiButtonManager = managers.createChild("UI_ButtonManager").addComponent<UI_ButtonManager>();
 
         var menuScreen = addScreen(node, UI_Screens.Screen.MENU);
@@ -39,6 +39,7 @@ public static class UserInterfaceBuilder
         ui.uiPopUpManager.popUpBackground = addPopUpBackground(popUpLayer);
 
         var notificationLayer = WidgetFactory.panel(node, "Notifications", NOTIFICATION_DEPTH).node;
+        ui.uiDevelopmentManager = DevelopmentOverlayBuilder.build(node);
         return new UserInterface(ui, menuScreen.mainContainer!, playScreen.mainContainer!, popUpLayer, notificationLayer);
     }
 
