@@ -57,7 +57,7 @@ public static class GameLauncher
             else if (options.play is { } mode) quick = startQuickPlay(scene, options, mode);
             else if (options.autoplay is { } maps) autoplay = startAutoplay(scene, options, maps);
             else if (options.map != null) MapScene.compose(scene, ContentFolder.locate(), options.map, options.mapLevel, options.aerial, options.driveCar);
-            else GameScene.compose(scene, ContentFolder.locate(), options.development);
+            else GameScene.compose(scene, ContentFolder.locate(), options.development, options.logs);
         }
         try
         {
@@ -111,7 +111,7 @@ public static class GameLauncher
     /// <summary>The game, with the chosen game started on its first frame; a choice the game cannot play is refused (exit 2).</summary>
     static QuickPlay startQuickPlay(Scene scene, GameOptions options, GamePlayModes.Mode mode)
     {
-        var root = GameScene.compose(scene, ContentFolder.locate(), options.development);
+        var root = GameScene.compose(scene, ContentFolder.locate(), options.development, options.logs);
         using var _ = scene.makeCurrent();
         return QuickPlay.attach(root, mode, options.map, options.level ?? options.mapLevel);
     }

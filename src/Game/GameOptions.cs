@@ -21,6 +21,7 @@ public sealed record GameOptions
           --drive [CAR]         drive the player's car, or CAR (such as CAR_007), on a test ground
                                 (arrows / WASD, space handbrake, C camera, R reset)
           --development         switch the development tools on for this run
+          --logs                keep writing every log line (a published build writes only the forced ones)
           --map MAP [LEVEL]     drive on a map from content/maps (MAP_001 … or a development ground), at the
                                 free-driving start or at a level's start with its set-up (LEVEL_001 …)
           --aerial              with --map: look down on the whole map instead of driving
@@ -51,6 +52,7 @@ public sealed record GameOptions
     /// <summary>The car named after --drive, or null for the player's own.</summary>
     public string? driveCar { get; init; }
     public bool development { get; init; }
+    public bool logs { get; init; }
     /// <summary>The map of the --map start, and the level played on it (null for free driving).</summary>
     public string? map { get; init; }
     public string? mapLevel { get; init; }
@@ -86,6 +88,7 @@ public sealed record GameOptions
                     }
                     break;
                 case "--development": o = o with { development = true }; break;
+                case "--logs": o = o with { logs = true }; break;
                 case "--map":
                     string? id = value();
                     if (id == null || !MapLoader.isMapName(id)) { error = "--map needs a map such as MAP_001"; return null; }

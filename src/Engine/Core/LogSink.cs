@@ -18,6 +18,8 @@ public sealed class LogSink
     public List<string>? capture { get; set; }
 
     public int errorCount { get; private set; }
+    /// <summary>Lines written since the sink was made (the recent ones are the last of them).</summary>
+    public int lineCount { get; private set; }
     public string? lastError { get; private set; }
 
     public void addWriter(Action<string> writer) { lock (gate) writers.Add(writer); }
@@ -26,6 +28,7 @@ public sealed class LogSink
     {
         lock (gate)
         {
+            lineCount++;
             recent[(recentStart + recentCount) % RECENT_CAPACITY] = line;
             if (recentCount < RECENT_CAPACITY) recentCount++; else recentStart = (recentStart + 1) % RECENT_CAPACITY;
             capture?.Add(line);

@@ -11,13 +11,16 @@ namespace Game;
 /// </summary>
 public static class GameScene
 {
-    /// <summary>Builds the game; <paramref name="development"/> makes it a development build for this run (<c>--development</c>).</summary>
-    public static Node compose(Scene scene, ContentFolder content, bool development = false)
+    /// <summary>
+    /// Builds the game; <paramref name="development"/> makes it a development build for this run (<c>--development</c>),
+    /// <paramref name="keepLogs"/> keeps a published build writing every log line (<c>--logs</c>).
+    /// </summary>
+    public static Node compose(Scene scene, ContentFolder content, bool development = false, bool keepLogs = false)
     {
         using var _ = scene.makeCurrent();
         var root = scene.createNode("Game");
         root.setActive(false);
-        var build = new SceneBuild(scene, root, content, development);
+        var build = new SceneBuild(scene, root, content, development, keepLogs);
 
         var appInfo = AppInfoBuilder.build(build);
         var modes = ModesContent.load(content);
@@ -46,13 +49,17 @@ public static class GameScene
         TelemetryBuilder.build(management);
         DriftBuilder.build(management);
         ServicesBuilder.build(build, management);
-        AdvertisingBuilder.build(build, ui, appInfo);
+        DevelopmentBuilder.build(management, ui);
         var levels = LevelsBuilder.build(build, management, garage, cars);
         ModesBuilder.build(build, management, modes, levels, cars);
         HomeDemoBuilder.build(build, ui);
 
-        // Last, so every singleton its creation hook relies on has registered.
+        // Last of the game, so every singleton its creation hook relies on has registered.
         root.createChild("MainStarter").addComponent<MainStarter>();
+        // The self-contained managers decide by themselves whether they run, after the launch's banner; both are
+        // set up before the first frame opens the home page.
+        AdvertisingBuilder.build(build, ui, appInfo);
+        GameServicesBuilder.build(build);
         root.setActive(true);
         return root;
     }

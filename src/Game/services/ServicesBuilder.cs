@@ -2,8 +2,7 @@ namespace Game;
 
 /// <summary>
 /// The always-on managers of the platform's services: the sound, the build's performance settings, and the settings
-/// kept on this machine (after the performance settings, so the player's frame-rate cap wins); then the game-centre
-/// framework.
+/// kept on this machine (after the performance settings, so the player's frame-rate cap wins).
 /// </summary>
 public static class ServicesBuilder
 {
@@ -12,8 +11,8 @@ public static class ServicesBuilder
         var game = management.game!;
         game.soundManager = ManagementBuilder.add<SoundManager>(game);
         game.performanceManager = ManagementBuilder.add<PerformanceManager>(game);
+        game.performanceManager.keepLogs = build.keepLogs;
         game.deviceSettings = ManagementBuilder.add<DeviceSettings>(game);
         game.deviceSettings.content = SettingsContent.load(build.content);
-        GameServicesBuilder.build(build);
     }
 }

@@ -34,9 +34,12 @@ public sealed class TestGame : IDisposable
     readonly bool ownsDataDir;
     readonly Scene.CurrentScope current;
 
-    /// <summary>The real game composed from the shipped content; <paramref name="development"/> as <c>--development</c>.</summary>
-    public TestGame(string? dataDir = null, RuntimePlatform platform = RuntimePlatform.DESKTOP, bool development = false)
-        : this(game => GameScene.compose(game.scene, content, development), dataDir, platform) { }
+    /// <summary>
+    /// The real game composed from the shipped content; <paramref name="development"/> as <c>--development</c>. A
+    /// published build keeps its log lines for the tests to read, as with <c>--logs</c>, unless <paramref name="keepLogs"/> is false.
+    /// </summary>
+    public TestGame(string? dataDir = null, RuntimePlatform platform = RuntimePlatform.DESKTOP, bool development = false, bool keepLogs = true)
+        : this(game => GameScene.compose(game.scene, content, development, keepLogs), dataDir, platform) { }
 
     /// <summary>A scene holding only what <paramref name="build"/> puts into it (with the scene already current).</summary>
     public TestGame(Action<TestGame> build, string? dataDir = null, RuntimePlatform platform = RuntimePlatform.DESKTOP)

@@ -10,7 +10,7 @@ public class LevelChainTests
 
     /// <summary>The real game composed from a content folder of the test's own.</summary>
     static TestGame gameOn(TestContent content, string? dataDir = null) =>
-        new(game => GameScene.compose(game.scene, content.folder), dataDir);
+        new(game => GameScene.compose(game.scene, content.folder, keepLogs: true), dataDir);
 
     [Fact]
     public void mapsAreNumberedByNameWhateverTheirOrderInTheScene()

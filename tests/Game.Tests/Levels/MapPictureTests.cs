@@ -35,7 +35,7 @@ public class MapPictureTests
         string dataDir = Directory.CreateTempSubdirectory("vexamond-pictures-").FullName;
         try
         {
-            using var game = new TestGame(g => GameScene.compose(g.scene, content.folder), dataDir);
+            using var game = new TestGame(g => GameScene.compose(g.scene, content.folder, keepLogs: true), dataDir);
             var levels = game.game.levelManager!;
             var map = levels.mapsList[0].content!;
             levels.mapPictures!.pictureOf(map);

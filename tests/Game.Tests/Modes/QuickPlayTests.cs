@@ -53,7 +53,7 @@ public class QuickPlayTests
     public void aLevelThatCannotBePlayedIsRefusedBeforeAnythingStarts(string args, string message)
     {
         using var folder = new SaveFolder();
-        var run = GameProcess.run(TimeSpan.FromMinutes(1), ["--headless", "--play", .. args.Split(' '), "--data-dir", folder.path]);
+        var run = GameProcess.run(TimeSpan.FromMinutes(1), ["--headless", "--logs", "--play", .. args.Split(' '), "--data-dir", folder.path]);
         Assert.Equal(2, run.exitCode);
         Assert.Equal(message, run.stderr.Trim());
         Assert.DoesNotContain(run.lines, l => l.Contains("GAME STARTED"));
@@ -63,7 +63,7 @@ public class QuickPlayTests
     public void aQuickStartOfAnUntimedGameEndsWithItsFrameLimit()
     {
         using var folder = new SaveFolder();
-        var run = GameProcess.run(TimeSpan.FromMinutes(1), "--headless", "--play", "TEST_DRIVE", "--frames", "240", "--data-dir", folder.path);
+        var run = GameProcess.run(TimeSpan.FromMinutes(1), "--headless", "--logs", "--play", "TEST_DRIVE", "--frames", "240", "--data-dir", folder.path);
         Assert.Equal(0, run.exitCode);
         Assert.Contains("GameStartManager: -- GAME STARTED: TEST_DRIVE", run.lines);
         Assert.Contains("Game not over after 240 frames: TEST_DRIVE", run.lines);
