@@ -4,7 +4,7 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The development overlay "Development" over the screens and pop-ups: a small button at the bottom-left corner that
+/// The development overlay "Development" over the screens and pop-ups: a small button at the bottom-right corner that
 /// opens the development pop-up, and the frame-rate read-out beside it. Built in every build; a published one
 /// switches it off at set-up.
 /// </summary>
@@ -21,8 +21,8 @@ public static class DevelopmentOverlayBuilder
         var button = UiKit.iconButton(layer, "BtnDevelopment", Icons.KEY).on(new BtnPopUp { action = BtnPopUp.Action.OPEN, popUpType = UI_PopUps.PopUp.DEVELOPMENT });
         button.widget.size = new Vector2(44);
         button.node.findChild("Icon")!.getComponent<Icon>()!.size = new Vector2(26);
-        button.widget.at(Anchor.BOTTOM_LEFT, GameStyle.GAP, -GameStyle.GAP);
-        var fps = WidgetFactory.label(layer, "lblFps", "", style.fontSmall, TextAlign.LEFT, new Vector2(260, 24)).at(Anchor.BOTTOM_LEFT, 44 + 2 * GameStyle.GAP, -GameStyle.GAP - 10);
+        button.widget.at(Anchor.BOTTOM_RIGHT, -GameStyle.GAP, -GameStyle.GAP);
+        var fps = WidgetFactory.label(layer, "lblFps", "", style.fontSmall, TextAlign.RIGHT, new Vector2(260, 24)).at(Anchor.BOTTOM_RIGHT, -44 - 2 * GameStyle.GAP, -GameStyle.GAP - 10);
         fps.color = style.textMuted;
         fps.effect = TextEffect.SHADOW;
 

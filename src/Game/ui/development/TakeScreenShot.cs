@@ -37,7 +37,9 @@ public class TakeScreenShot : Development
 
     public override void onFrame()
     {
-        if (!scene.input.isKeyPressed(inputKey_TakeScreenShot)) return;
+        // The key works whoever holds the keyboard (the console, a full-window ad): those are what one wants to keep.
+        var input = scene.input;
+        if (!input.isKeyPressed(inputKey_TakeScreenShot, input.keyboardOwner)) return;
         Directory.CreateDirectory(folder);
         lastPath = Path.Combine(folder, "Screenshot_" + getCounter() + ".png");
         scene.screenshots.request(lastPath);

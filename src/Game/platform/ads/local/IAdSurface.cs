@@ -14,5 +14,5 @@ public interface IAdSurface
     void showInterstitial(AdPromotion promotion, float closableAfter, Action clicked, Action closed);
 
     /// <summary>A video of <paramref name="seconds"/>; <paramref name="completed"/> when it has played to its end, <paramref name="closed"/> when it goes.</summary>
-    void showRewarded(AdPromotion promotion, float seconds, Action completed, Action closed);
+    void showRewarded(AdPromotion promotion, float seconds, Action clicked, Action completed, Action closed);
 }

@@ -41,6 +41,7 @@ public sealed class LocalRewardedAd(LocalAdNetwork network, string adUnitId) : I
         loaded = null;
         network.raise(onAdOpening);
         network.surface.showRewarded(promotion, network.content.rewardedSeconds,
+            () => network.follow(promotion),
             () => network.raise(() => onUserEarnedReward?.Invoke(reward)),
             () => network.raise(onAdClosed));
     }

@@ -41,7 +41,7 @@ public class AdInterstitialPage : Component
         clicked = onClicked;
         closed = onClosed;
         var text = MapColours.of(shown.colors.text);
-        if (backdrop != null) backdrop.color = MapColours.of(shown.colors.background).withAlpha(0.98f);
+        if (backdrop != null) backdrop.color = MapColours.of(shown.colors.background);
         if (picture != null) picture.image = image;
         if (lblTitle != null) { lblTitle.text = shown.title; lblTitle.color = text; }
         if (lblTagline != null) { lblTagline.text = shown.tagline; lblTagline.color = text.withAlpha(0.82f); }

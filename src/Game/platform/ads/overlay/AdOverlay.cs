@@ -36,11 +36,11 @@ public class AdOverlay : Component, IAdSurface
         interstitial.show(promotion, pictureOf(promotion), closableAfter, clicked, () => { uncover(); closed(); });
     }
 
-    public void showRewarded(AdPromotion promotion, float seconds, Action completed, Action closed)
+    public void showRewarded(AdPromotion promotion, float seconds, Action clicked, Action completed, Action closed)
     {
         if (rewarded == null) return;
         cover();
-        rewarded.show(promotion, pictureOf(promotion), seconds, completed, () => { uncover(); closed(); });
+        rewarded.show(promotion, pictureOf(promotion), seconds, clicked, completed, () => { uncover(); closed(); });
     }
 
     void cover()

@@ -59,7 +59,7 @@ public partial class AdRewardedPage
     {
         var end = node.createChild("Finished");
         end.addComponent(new Widget()).stretch();
-        var ribbon = WidgetFactory.sprite(end, "Ribbon", new Vector2(520, 150), new Color(0, 0, 0, 0.62f), style.cornerRadius).at(Anchor.BOTTOM, 0, -40);
+        var ribbon = WidgetFactory.sprite(end, "Ribbon", new Vector2(520, 150), new Color(0, 0, 0, 0.7f), style.cornerRadius).at(Anchor.CENTER, 0, 30);
         var done = WidgetFactory.label(ribbon.node, "Text", "Thanks for watching!", style.fontTitle);
         done.bold = true;
         done.setAnchor(Anchor.STRETCH_TOP);

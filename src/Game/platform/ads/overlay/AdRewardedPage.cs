@@ -7,7 +7,7 @@ namespace Game;
 /// The rewarded video: the promotion played over the whole window for its length on the real clock (the game's time
 /// stands still), with the time left and a bar of how far it has run. Played to its end it reports the reward once
 /// and offers to close; the close button before that asks first, since closing early forfeits the reward, and the
-/// video waits while it asks. Escape is the close button.
+/// video waits while it asks. Escape is the close button; the call to action follows the ad to its page.
 /// </summary>
 public partial class AdRewardedPage : Component
 {
@@ -24,7 +24,7 @@ public partial class AdRewardedPage : Component
 
     float length, played;
     bool completedOnce;
-    Action? completed, closed;
+    Action? clicked, completed, closed;
 
     public bool isShowing => node.activeSelf;
     public bool isAsking => confirm is { activeSelf: true };
@@ -39,10 +39,12 @@ public partial class AdRewardedPage : Component
         if (btnResume != null) btnResume.onClick += () => confirm?.setActive(false);
         if (btnForfeit != null) btnForfeit.onClick += close;
         if (btnCollect != null) btnCollect.onClick += close;
+        if (video?.btnAction != null) video.btnAction.onClick += () => clicked?.Invoke();
     }
 
-    public void show(AdPromotion shown, Texture image, float seconds, Action onCompleted, Action onClosed)
+    public void show(AdPromotion shown, Texture image, float seconds, Action onClicked, Action onCompleted, Action onClosed)
     {
+        clicked = onClicked;
         promotion = shown;
         length = seconds;
         played = 0;

@@ -14,6 +14,8 @@ public class AdVideoScene : Component
     const float VIEW_START = 1f, VIEW_END = 0.78f;
     /// <summary>Seconds the car takes to cross the window.</summary>
     const float CROSSING = 4.5f;
+    /// <summary>The texts stand at the left, clear of the call to action at the right.</summary>
+    const float TEXT_LEFT = -180, TEXT_ROOM = 2 * GameStyle.MARGIN + 360;
 
     public Sprite? picture;
     public Node? car;
@@ -22,6 +24,7 @@ public class AdVideoScene : Component
     public Label? lblTitle;
     public Label? lblTagline;
     public Sprite? callToAction;
+    public Button? btnAction;
     public Label? lblCallToAction;
 
     public void play(AdPromotion promotion, Texture image)
@@ -53,7 +56,7 @@ public class AdVideoScene : Component
             car.localPosition = new Vector3(-260 + lap * (width + 520), -MathF.Abs(MathF.Sin(played * 9f)) * 3f, 0);
             foreach (var w in wheels) w.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -played * 14f);
         }
-        if (lblTitle != null) slideIn(lblTitle, played, 0.6f);
+        if (lblTitle != null) slideIn(lblTitle, played, 0.6f, TEXT_LEFT);
         if (lblTagline != null) lblTagline.alpha = Math.Clamp((played - 2f) / 0.8f, 0, 1);
         if (callToAction != null)
         {
@@ -64,12 +67,13 @@ public class AdVideoScene : Component
         }
     }
 
-    static void slideIn(Label label, float played, float start)
+    /// <summary>Fades the label in while it slides from the left to its place.</summary>
+    static void slideIn(Label label, float played, float start, float x)
     {
         float k = Math.Clamp((played - start) / 0.7f, 0, 1);
         float eased = 1 - (1 - k) * (1 - k);
         label.alpha = k;
-        label.offset = new Vector2((1 - eased) * -120f, label.offset.Y);
+        label.offset = new Vector2(x - (1 - eased) * 120f, label.offset.Y);
     }
 
     public static AdVideoScene build(Node page)
@@ -80,33 +84,33 @@ public class AdVideoScene : Component
         var video = node.addComponent<AdVideoScene>();
         var image = WidgetFactory.sprite(node, "Picture", default, Color.white);
         image.stretch();
-        var shade = WidgetFactory.sprite(node, "Shade", new Vector2(0, 230), new Color(0, 0, 0, 0.45f));
+        var shade = WidgetFactory.sprite(node, "Shade", new Vector2(0, 200), new Color(0, 0, 0, 0.4f));
         shade.setAnchor(Anchor.STRETCH_TOP);
+        shade.gradient = 0.5f;
 
         var title = WidgetFactory.label(node, "Title", "", style.fontHeadline, TextAlign.LEFT);
         title.bold = true;
         title.shrinkToFit = true;
         title.effect = TextEffect.SHADOW;
         title.setAnchor(Anchor.STRETCH_TOP);
-        title.size = new Vector2(-2 * GameStyle.MARGIN - 320, 70);
-        title.offset = new Vector2(-160, 84);
+        title.size = new Vector2(-TEXT_ROOM, 70);
+        title.offset = new Vector2(TEXT_LEFT, 76);
         var tagline = WidgetFactory.label(node, "Tagline", "", style.fontLarge, TextAlign.LEFT);
         tagline.shrinkToFit = true;
         tagline.effect = TextEffect.SHADOW;
         tagline.setAnchor(Anchor.STRETCH_TOP);
-        tagline.size = new Vector2(-2 * GameStyle.MARGIN - 320, 40);
-        tagline.offset = new Vector2(-160, 150);
+        tagline.size = new Vector2(-TEXT_ROOM, 40);
+        tagline.offset = new Vector2(TEXT_LEFT, 142);
 
         var road = node.createChild("Road");
         road.addComponent(new Widget { size = new Vector2(0, 120) }).setAnchor(Anchor.STRETCH_BOTTOM);
         road.getComponent<Widget>()!.offset = new Vector2(0, -60);
         var car = buildCar(road, out var body, out var wheels);
 
-        var cta = WidgetFactory.sprite(node, "CallToAction", AdLayout.action, style.accent, style.cornerRadius).at(Anchor.TOP_RIGHT, -GameStyle.MARGIN - 10, 100);
-        cta.shadow = true;
-        var ctaLabel = WidgetFactory.label(cta.node, "Label", "", style.fontLarge);
-        ctaLabel.bold = true;
-        ctaLabel.color = new Color(0.08f, 0.07f, 0.05f);
+        var ctaButton = WidgetFactory.button(node, "BtnAction", "", AdLayout.action, style.accent);
+        ctaButton.widget.at(Anchor.TOP_RIGHT, -GameStyle.MARGIN - 10, 96);
+        var cta = ctaButton.node.getComponent<Sprite>()!;
+        var ctaLabel = ctaButton.node.findChild("Label")!.getComponent<Label>()!;
 
         video.picture = image;
         video.car = car;
@@ -116,6 +120,7 @@ public class AdVideoScene : Component
         video.lblTagline = tagline;
         video.callToAction = cta;
         video.lblCallToAction = ctaLabel;
+        video.btnAction = ctaButton;
         return video;
     }
 
@@ -125,9 +130,11 @@ public class AdVideoScene : Component
         var car = road.createChild("Car");
         car.addComponent(new Widget { size = new Vector2(240, 100) }).setAnchor(Anchor.LEFT);
         WidgetFactory.sprite(car, "Shadow", new Vector2(230, 16), new Color(0, 0, 0, 0.35f), 8).at(Anchor.BOTTOM, 0, 4).shape = SpriteShape.ELLIPSE;
-        var cabin = WidgetFactory.sprite(car, "Cabin", new Vector2(124, 44), new Color(0.12f, 0.16f, 0.22f), 18).at(Anchor.TOP, -8, 8);
-        cabin.gradient = 0.25f;
-        body = WidgetFactory.sprite(car, "Body", new Vector2(240, 48), Color.white, 16).at(Anchor.BOTTOM, 0, -18);
+        var cabin = WidgetFactory.sprite(car, "Cabin", new Vector2(132, 46), new Color(0.12f, 0.15f, 0.2f), 20).at(Anchor.TOP, -12, 10);
+        cabin.gradient = 0.3f;
+        WidgetFactory.sprite(cabin.node, "Glass", new Vector2(54, 26), new Color(0.55f, 0.72f, 0.86f), 10).at(Anchor.LEFT, 12, 2);
+        WidgetFactory.sprite(cabin.node, "Glass2", new Vector2(48, 26), new Color(0.55f, 0.72f, 0.86f), 10).at(Anchor.RIGHT, -14, 2);
+        body = WidgetFactory.sprite(car, "Body", new Vector2(240, 46), Color.white, 18).at(Anchor.BOTTOM, 0, -22);
         body.gradient = 0.2f;
         body.shadow = true;
         WidgetFactory.sprite(body.node, "Lamp", new Vector2(14, 10), new Color(1, 0.95f, 0.7f), 4).at(Anchor.RIGHT, -4, -6);
@@ -138,7 +145,9 @@ public class AdVideoScene : Component
 
     static Node wheel(Node car, float x)
     {
-        var tyre = WidgetFactory.sprite(car, "Wheel", new Vector2(46), new Color(0.08f, 0.08f, 0.09f)).at(Anchor.BOTTOM, x, 0);
+        // Turned about its middle, so the pivot is there.
+        var tyre = WidgetFactory.sprite(car, "Wheel", new Vector2(46), new Color(0.08f, 0.08f, 0.09f)).at(Anchor.BOTTOM, x, -23);
+        tyre.pivot = new Vector2(0.5f);
         tyre.shape = SpriteShape.ELLIPSE;
         var hub = WidgetFactory.sprite(tyre.node, "Hub", new Vector2(24), new Color(0.75f, 0.77f, 0.8f));
         hub.shape = SpriteShape.ELLIPSE;

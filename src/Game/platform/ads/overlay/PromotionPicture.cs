@@ -11,7 +11,7 @@ public static class PromotionPicture
 {
     public enum Kind { CITY = 0, HARBOUR = 1, SNOW = 2, DESERT = 3 }
 
-    public const int WIDTH = 320, HEIGHT = 180;
+    public const int WIDTH = 480, HEIGHT = 270;
 
     /// <summary>The picture of a promotion in its own colours.</summary>
     public static Texture paint(AdPromotion promotion) =>
