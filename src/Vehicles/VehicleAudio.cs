@@ -31,6 +31,8 @@ public sealed class VehicleAudio : Component
         engineSound = node.createChild("Engine sound").addComponent(new LoopingSound(engineSynth) { channel = SoundChannel.ENGINE });
         tyreSound = node.createChild("Tyre sound").addComponent(new LoopingSound(tyreSynth));
         engineRpm = idleRpm;
+        // Silent until switched on: a component made switched off (a car on show) gets no activation to silence it.
+        setSounding(false);
     }
 
     public override void onActivated() => setSounding(true);

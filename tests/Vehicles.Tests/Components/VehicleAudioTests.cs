@@ -70,4 +70,19 @@ public class VehicleAudioTests
         audio.enabled = true;
         Assert.All(sounds, s => Assert.True(s.isActiveAndEnabled));
     }
+
+    [Fact]
+    public void madeSwitchedOffItMakesNoSoundUntilSwitchedOn()
+    {
+        var t = new TestTrack();
+        using var _ = t;
+        VehicleAudio audio;
+        using (t.scene.makeCurrent()) audio = t.car.node.addComponent(new VehicleAudio { enabled = false });
+        t.run(0.5f);
+        var audioSystem = t.scene.system<AudioSystem>();
+        Assert.False(audioSystem.hasSources(SoundChannel.ENGINE));
+        Assert.All(t.car.node.getComponentsInChildren<LoopingSound>(includeInactive: true), s => Assert.False(s.isActiveAndEnabled));
+        using (t.scene.makeCurrent()) audio.enabled = true;
+        Assert.True(audioSystem.hasSources(SoundChannel.ENGINE));
+    }
 }
