@@ -53,13 +53,13 @@ public static class GameScene
         var levels = LevelsBuilder.build(build, management, garage, cars);
         ModesBuilder.build(build, management, modes, levels, cars);
         HomeDemoBuilder.build(build, ui);
+        // The self-contained managers decide by themselves whether they run; both are set up before the first frame
+        // opens the home page.
+        AdvertisingBuilder.build(build, ui, appInfo);
+        GameServicesBuilder.build(build);
 
         // Last of the game, so every singleton its creation hook relies on has registered.
         root.createChild("MainStarter").addComponent<MainStarter>();
-        // The self-contained managers decide by themselves whether they run, after the launch's banner; both are
-        // set up before the first frame opens the home page.
-        AdvertisingBuilder.build(build, ui, appInfo);
-        GameServicesBuilder.build(build);
         root.setActive(true);
         return root;
     }

@@ -6,15 +6,16 @@ public class HomePageWindowTests
     static readonly TimeSpan limit = TimeSpan.FromSeconds(90);
 
     /// <summary>
-    /// Runs the game to a screenshot at the size; the data folder may hold files placed beforehand. The game gets a
-    /// virtual screen of its own when one can be made, so windows of tests running beside it cannot take its focus
-    /// (a window without focus counts as sent to the background, which clears the notifications).
+    /// Runs the game to a screenshot at the size, with its logs kept (a published build writes none of its own); the
+    /// data folder may hold files placed beforehand. The game gets a virtual screen of its own when one can be made,
+    /// so windows of tests running beside it cannot take its focus (a window without focus counts as sent to the
+    /// background, which clears the notifications).
     /// </summary>
     static (GameProcess run, string shot) runToScreenshot(string dir, int width, int height, int frame)
     {
         string shot = Path.Combine(dir, $"home-{width}x{height}.png");
         string[] game = ["--frames", (frame + 10).ToString(), "--screenshot", shot, "--screenshot-frame", frame.ToString(),
-            "--window", $"{width}x{height}", "--data-dir", dir];
+            "--window", $"{width}x{height}", "--data-dir", dir, "--logs"];
         var run = ownScreen() is { } xvfb
             ? GameProcess.runUnder(limit, [xvfb, "-a", "-s", $"-screen 0 {width}x{height}x24"], game)
             : GameProcess.run(limit, game);
