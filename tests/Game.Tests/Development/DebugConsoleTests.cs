@@ -105,6 +105,66 @@ public class DebugConsoleTests
         Assert.Contains("Console: time takes a scale from 0 to 4", game.lines);
     }
 
+    /// <summary>What the commands could change, to see that a refused one changed none of it.</summary>
+    static string gameState(TestGame game) => string.Join(" | ",
+        DataCenter.Instance.gameData.totalMoney,
+        game.game.garageManager!.carList.Count(c => c.isCarLocked),
+        game.game.levelManager!.mapsList.Count(m => m.isMapUnlocked),
+        game.game.gamePlayModeManager!.currentMode,
+        game.scene.time.timeScale,
+        MasterDebug.isMasterDebugActive,
+        game.scene.system<LocalAdNetwork>().fill);
+
+    [Theory]
+    [InlineData("money lots", "money takes one whole number, got 'lots'")]
+    [InlineData("money 5 5", "money takes one whole number, got '5 5'")]
+    [InlineData("money 99999999999", "money takes one whole number, got '99999999999'")]
+    [InlineData("unlock 3", "unlock all, cars, maps, a car (CAR_001 …) or a map (MAP_001 …)")]
+    [InlineData("unlock CAR_001,CAR_002", "unlock all, cars, maps, a car (CAR_001 …) or a map (MAP_001 …)")]
+    [InlineData("unlock CAR_999", "unlock all, cars, maps, a car (CAR_001 …) or a map (MAP_001 …)")]
+    [InlineData("unlock", "unlock all, cars, maps, a car (CAR_001 …) or a map (MAP_001 …)")]
+    [InlineData("level 1 2", "there is no level 2 on 1")]
+    [InlineData("level MAP_001 LEVEL_999", "there is no level LEVEL_999 on MAP_001")]
+    [InlineData("level MAP_001", "level MAP_00N LEVEL_00N")]
+    [InlineData("mode 6", "mode takes one of")]
+    [InlineData("mode NONE", "mode takes one of")]
+    [InlineData("mode FREE_WORLD,DRIFT", "mode takes one of")]
+    [InlineData("time NaN", "time takes a scale from 0 to 4")]
+    [InlineData("time -1", "time takes a scale from 0 to 4")]
+    [InlineData("time Infinity", "time takes a scale from 0 to 4")]
+    [InlineData("logs maybe", "logs on or logs off")]
+    [InlineData("show 2", "show all, info, warning, error, forced or command")]
+    [InlineData("ads 1", "ads fill, ads nofill or ads error")]
+    [InlineData("ad 3", "ad banner, ad interstitial or ad video")]
+    [InlineData("rm -rf /", "unknown command 'rm'; help lists them")]
+    public void aCommandItCannotReadChangesNothingAndSaysWhy(string line, string answer)
+    {
+        using var game = new TestGame(development: true);
+        var console = openConsole(game);
+        string before = gameState(game);
+        type(game, line);
+        game.host.runFrames(3);
+        Assert.Equal(before, gameState(game));
+        Assert.Contains(game.lines, l => l.StartsWith(ConsoleCommands.REPLY + answer, StringComparison.Ordinal));
+        Assert.DoesNotContain(game.lines, l => l.StartsWith("ERROR", StringComparison.Ordinal));
+        Assert.True(console.isOpen);
+    }
+
+    [Fact]
+    public void takingMoneyStopsAtAnEmptyPurseAndALineStopsAtItsLength()
+    {
+        using var game = new TestGame(development: true);
+        var console = openConsole(game);
+        type(game, "money -2000000000");
+        Assert.Equal(0, DataCenter.Instance.gameData.totalMoney);
+        type(game, "money 2147483647");
+        type(game, "money 2147483647");
+        Assert.Equal(int.MaxValue, DataCenter.Instance.gameData.totalMoney);
+
+        game.host.typeText(new string('x', 400));
+        Assert.Equal(DebugConsole.MAX_INPUT, console.input.Length);
+    }
+
     [Fact]
     public void aDevelopmentRunReadsTheAdFillItWasLastSetTo()
     {

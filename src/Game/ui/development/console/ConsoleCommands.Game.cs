@@ -23,12 +23,12 @@ public partial class ConsoleCommands
                     count++;
                 }
         }
-        else if (Enum.TryParse<CarData.Cars>(what, out var carID) && garage?.getCarByID(carID) != null)
+        else if (named(what, out CarData.Cars carID) && garage?.getCarByID(carID) != null)
         {
             garage.unlockCar(carID, false);
             count = 1;
         }
-        else if (Enum.TryParse<LevelData.Maps>(what, out var mapID) && levels?.getMap(mapID) is { } one)
+        else if (named(what, out LevelData.Maps mapID) && levels?.getMap(mapID) is { } one)
         {
             levels.unlockMap(mapID);
             foreach (var level in one.levelList) levels.unlockLevel(mapID, level.levelID);
@@ -46,8 +46,8 @@ public partial class ConsoleCommands
     static void level(string[] args)
     {
         if (args.Length != 2 || levels == null) { reply("level MAP_00N LEVEL_00N"); return; }
-        var map = Enum.TryParse<LevelData.Maps>(args[0].ToUpperInvariant(), out var mapID) ? levels.getMap(mapID) : null;
-        var level = map != null && Enum.TryParse<LevelData.Levels>(args[1].ToUpperInvariant(), out var levelID) ? map.getLevel(levelID) : null;
+        var map = named(args[0], out LevelData.Maps mapID) ? levels.getMap(mapID) : null;
+        var level = map != null && named(args[1], out LevelData.Levels levelID) ? map.getLevel(levelID) : null;
         if (map == null || level == null) { reply("there is no level " + args[1] + " on " + args[0]); return; }
         reply("playing " + args[0].ToUpperInvariant() + " " + args[1].ToUpperInvariant());
         LevelModes.play(map, level);
@@ -55,7 +55,7 @@ public partial class ConsoleCommands
 
     static void mode(string[] args)
     {
-        if (args.Length != 1 || !Enum.TryParse<GamePlayModes.Mode>(args[0].ToUpperInvariant(), out var mode) || mode == GamePlayModes.Mode.NONE || !Enum.IsDefined(mode))
+        if (args.Length != 1 || !named(args[0], out GamePlayModes.Mode mode) || mode == GamePlayModes.Mode.NONE)
         {
             reply("mode takes one of " + string.Join(", ", Enum.GetNames<GamePlayModes.Mode>().Skip(1)));
             return;
@@ -70,6 +70,6 @@ public partial class ConsoleCommands
         {
             Management.Instance.game?.gameStartManager?.startGame(mode);
         }
-        reply("started " + mode);
+        reply(Management.Instance.game?.gamePlayModeManager?.currentMode == mode ? "started " + mode : "this game has no " + mode + " mode");
     }
 }

@@ -36,6 +36,10 @@ public partial class ConsoleCommands
 
     public IEnumerable<string> names => all.Keys;
 
+    /// <summary>
+    /// Runs one typed line. A command that fails says why in the log and leaves the game running: the console is a
+    /// tool for trying things, and a slip of the keyboard must not take the game down with it.
+    /// </summary>
     public void run(string line, DebugConsole console)
     {
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -45,8 +49,21 @@ public partial class ConsoleCommands
             reply("unknown command '" + words[0] + "'; help lists them");
             return;
         }
-        command.run(words[1..], console);
+        try
+        {
+            command.run(words[1..], console);
+        }
+        catch (Exception e)
+        {
+            Scene.current.log.write("ERROR: " + REPLY + words[0] + " failed: " + e.Message);
+        }
     }
+
+    /// <summary>
+    /// The member of <typeparamref name="T"/> named by <paramref name="word"/>, in any case. Only a member's name
+    /// counts: a number or a list of names ("1", "CAR_001,CAR_002") names nothing.
+    /// </summary>
+    static bool named<T>(string word, out T value) where T : struct, Enum => EnumNames<T>.tryParse(word.ToUpperInvariant(), out value);
 
     static void reply(string text) => Scene.current.log.write(REPLY + text);
 
@@ -59,8 +76,13 @@ public partial class ConsoleCommands
     {
         var data = DataCenter.Instance.gameData;
         if (args.Length == 0) { reply("balance " + StringFormatter.getMoneyAsDollars(data.totalMoney)); return; }
-        if (!int.TryParse(args[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int amount)) { reply("money takes a whole number, got '" + args[0] + "'"); return; }
-        Management.Instance.game?.moneyMakerManager?.addToTotalMoney(amount);
+        if (args.Length != 1 || !int.TryParse(args[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int amount))
+        {
+            reply("money takes one whole number, got '" + string.Join(' ', args) + "'");
+            return;
+        }
+        // Taking stops at an empty purse: no part of the game expects a debt.
+        Management.Instance.game?.moneyMakerManager?.addToTotalMoney(Math.Max(amount, -Math.Max(0, data.totalMoney)));
         DataCenter.Instance.save();
         reply("balance " + StringFormatter.getMoneyAsDollars(data.totalMoney));
     }
@@ -117,9 +139,9 @@ public partial class ConsoleCommands
 
     static void show(string[] args, DebugConsole console)
     {
-        string which = args.Length == 1 ? args[0].ToUpperInvariant() : "";
-        if (which == "ALL") { console.showLevel(null); return; }
-        if (Enum.TryParse<ConsoleLine.Level>(which, out var level) && Enum.IsDefined(level)) { console.showLevel(level); return; }
+        string which = args.Length == 1 ? args[0] : "";
+        if (which.Equals("all", StringComparison.OrdinalIgnoreCase)) { console.showLevel(null); return; }
+        if (named(which, out ConsoleLine.Level level)) { console.showLevel(level); return; }
         reply("show all, info, warning, error, forced or command");
     }
 }

@@ -13,6 +13,8 @@ public partial class DebugConsole : Component
 {
     public const Key TOGGLE_KEY = Key.GRAVE;
     const float REFRESH_SECONDS = 0.1f;
+    /// <summary>The longest line the console takes: longer than any command, short enough to stay on one row.</summary>
+    public const int MAX_INPUT = 160;
 
     public Node? window;
     public Label[] rows = [];
@@ -77,7 +79,7 @@ public partial class DebugConsole : Component
     void edit(Input keys)
     {
         foreach (char c in keys.typedText(this))
-            if (c != '`' && !char.IsControl(c)) input += c;
+            if (c != '`' && !char.IsControl(c) && input.Length < MAX_INPUT) input += c;
         if (keys.isKeyPressed(Key.BACKSPACE, this) && input.Length > 0) input = input[..^1];
         if (keys.isKeyPressed(Key.ENTER, this)) submit();
         if (keys.isKeyPressed(Key.UP, this)) recall(-1);
