@@ -4,11 +4,14 @@ namespace Vehicles;
 
 /// <summary>
 /// The sound of a car: an engine whose note follows its revs, worked out from the driven wheels' spin through its
-/// gearbox, and a tyre squeal that swells with how fast the tyres scrub. Switching the component off silences
-/// both; on a machine without sound it keeps computing and plays nothing.
+/// gearbox, a tyre squeal that swells with how fast the tyres scrub, and a thud for every knock the body takes, louder
+/// the harder the blow. Switching the component off silences all three; on a machine without sound it keeps
+/// computing and plays nothing.
 /// </summary>
 public sealed class VehicleAudio : Component
 {
+    static readonly SoundClip thud = ThudSound.create();
+
     readonly Synth engineSynth = new() { waveform = Waveform.SAW, subOctave = 0.6f, noise = 0.06f, lowPass = 1500f, gain = 0.7f };
     readonly Synth tyreSynth = new() { waveform = Waveform.TRIANGLE, frequency = 880f, noise = 0.35f, lowPass = 3200f, gain = 0.6f };
     LoopingSound? engineSound, tyreSound;
@@ -19,6 +22,9 @@ public sealed class VehicleAudio : Component
     /// <summary>Scrubbing speed (m/s) at which the squeal starts, and how much more makes it loudest.</summary>
     public float squealStart { get; set; } = 1.5f;
     public float squealRange { get; set; } = 5f;
+    /// <summary>Blow (m/s) below which a knock makes no sound, and how much more makes it loudest.</summary>
+    public float thudStart { get; set; } = 1.5f;
+    public float thudRange { get; set; } = 9f;
 
     /// <summary>Engine speed in revolutions per minute.</summary>
     public float engineRpm { get; private set; }
@@ -37,6 +43,21 @@ public sealed class VehicleAudio : Component
 
     public override void onActivated() => setSounding(true);
     public override void onDeactivated() => setSounding(false);
+
+    // By the first frame the car's damage component is there, whichever of the two was added first.
+    public override void onStarted()
+    {
+        if (getComponent<VehicleDamage>() is { } damage) damage.onBlow += knocked;
+    }
+
+    void knocked(float blow)
+    {
+        if (!isActiveAndEnabled) return;
+        float loudness = Math.Clamp((blow - thudStart) / thudRange, 0f, 1f);
+        if (loudness <= 0f) return;
+        // A harder knock is a deeper one.
+        scene.system<AudioSystem>().playOneShot(thud, 0.35f + 0.65f * loudness, 1.15f - 0.3f * loudness);
+    }
 
     void setSounding(bool on)
     {

@@ -36,8 +36,13 @@ public sealed class AudioSystem : SceneSystem, IGraphicsHook
     public void setChannelVolume(SoundChannel channel, float volume) =>
         channels[(int)channel] = Math.Clamp(float.IsFinite(volume) ? volume : 0f, 0f, 1f);
 
+    readonly int[] oneShotsPerChannel = new int[4];
+
     /// <summary>One-shot sounds asked for so far (played or, without a device, skipped).</summary>
     public int oneShotCount { get; private set; }
+
+    /// <summary>The one-shot sounds of <see cref="oneShotCount"/> that went to one channel.</summary>
+    public int oneShotsOn(SoundChannel channel) => oneShotsPerChannel[(int)channel];
 
     public void onGraphicsReady(Scene s) => startDevice();
     public void onGraphicsClosing(Scene s) => stopDevice();
@@ -111,6 +116,7 @@ public sealed class AudioSystem : SceneSystem, IGraphicsHook
         volume *= channels[(int)channel];
         if (volume <= 0f) return;
         oneShotCount++;
+        oneShotsPerChannel[(int)channel]++;
         if (!isDeviceReady) return;
         if (clip.voices == null)
         {

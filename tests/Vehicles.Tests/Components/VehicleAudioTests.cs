@@ -71,6 +71,32 @@ public class VehicleAudioTests
         Assert.All(sounds, s => Assert.True(s.isActiveAndEnabled));
     }
 
+    /// <summary>The car driven at the wall ahead at <paramref name="speed"/> m/s, held there by the throttle.</summary>
+    [Theory]
+    [InlineData(12f, true, 1)]
+    [InlineData(1f, true, 0)]
+    [InlineData(12f, false, 0)]
+    public void aKnockThudsOnceWhenHardEnoughAndOnlyWhileSwitchedOn(float speed, bool on, int thuds)
+    {
+        var (t, audio) = withAudio();
+        using var _ = t;
+        var blows = new List<float>();
+        using (t.scene.makeCurrent())
+        {
+            t.car.node.addComponent<VehicleDamage>().onBlow += blows.Add;
+            audio.enabled = on;
+        }
+        t.box("Wall", new System.Numerics.Vector3(0, 1.5f, 8), new System.Numerics.Vector3(20, 3, 1), System.Numerics.Quaternion.Identity);
+        t.settle(1f);
+        var sounds = t.scene.system<AudioSystem>();
+        int before = sounds.oneShotsOn(SoundChannel.EFFECTS);
+        t.car.body.velocity = new System.Numerics.Vector3(0, 0, speed);
+        t.driver = c => c.throttleInput = c.speed < speed ? 0.4f : 0f;
+        t.run(8f);
+        Assert.NotEmpty(blows);
+        Assert.Equal(thuds, sounds.oneShotsOn(SoundChannel.EFFECTS) - before);
+    }
+
     [Fact]
     public void madeSwitchedOffItMakesNoSoundUntilSwitchedOn()
     {
