@@ -82,6 +82,22 @@ public class AdOverlayTests
     }
 
     [Fact]
+    public void theHomePagesVideoButtonIsThereOnlyWhereThereAreAdsAndStartsAVideo()
+    {
+        const string BUTTON = AdsGame.MENUS + "Menu_HOME/Container/BtnAdvertisementSlot/BtnAdvertisement";
+        using (var ads = new AdsGame())
+        {
+            ads.click(BUTTON);
+            Assert.True(ads.overlay.rewarded!.isShowing);
+            Assert.Contains("AdvertisementCompany: VIDEO_COMBO: : Trying video company: ADC_Admob ( Try Number: 1 )", ads.game.lines);
+        }
+        using var published = new TestGame();
+        published.host.runFrame();
+        Assert.Equal(UI_Menus.Menu.HOME, published.ui.uiMenuManager!.currentMenu);
+        Assert.False(published.scene.find(BUTTON)!.activeInHierarchy);
+    }
+
+    [Fact]
     public void aVideoClosedEarlyAsksFirstWaitsMeanwhileAndPaysNothing()
     {
         using var ads = new AdsGame();

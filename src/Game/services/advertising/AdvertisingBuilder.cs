@@ -40,7 +40,7 @@ public static class AdvertisingBuilder
     public static Button button(Node parent, string name, Vector2 size)
     {
         var slot = WidgetFactory.container(parent, name + "Slot", size);
-        var b = UiKit.menuButton(slot.node, name, "WATCH A VIDEO  +" + StringFormatter.getMoneyAsDollars(Prices.VIDEO_ADS), Icons.ARROW_RIGHT, size);
+        var b = UiKit.menuButton(slot.node, name, "WATCH  +" + StringFormatter.getMoneyAsDollars(Prices.VIDEO_ADS), Icons.ARROW_RIGHT, size);
         slot.node.addComponent(new ShownWithAds { target = b.node });
         return b.on(new BtnAdvertisement { company = Advertisements.Company.VIDEO_COMBO, type = Advertisements.Type.VIDEO, isShow = true });
     }

@@ -5,7 +5,7 @@ namespace Game;
 
 /// <summary>
 /// The development overlay "Development" over the screens and pop-ups: a small button at the bottom-right corner that
-/// opens the development pop-up, and the frame-rate read-out beside it. Built in every build; a published one
+/// opens the development pop-up, and the frame-rate read-out above it. Built in every build; a published one
 /// switches it off at set-up.
 /// </summary>
 public static class DevelopmentOverlayBuilder
@@ -22,7 +22,8 @@ public static class DevelopmentOverlayBuilder
         button.widget.size = new Vector2(44);
         button.node.findChild("Icon")!.getComponent<Icon>()!.size = new Vector2(26);
         button.widget.at(Anchor.BOTTOM_RIGHT, -GameStyle.GAP, -GameStyle.GAP);
-        var fps = WidgetFactory.label(layer, "lblFps", "", style.fontSmall, TextAlign.RIGHT, new Vector2(260, 24)).at(Anchor.BOTTOM_RIGHT, -44 - 2 * GameStyle.GAP, -GameStyle.GAP - 10);
+        // Above the button, clear of the keys' hint along the foot of the pause and play screens.
+        var fps = WidgetFactory.label(layer, "lblFps", "", style.fontSmall, TextAlign.RIGHT, new Vector2(260, 24)).at(Anchor.BOTTOM_RIGHT, -GameStyle.GAP, -GameStyle.GAP - 44 - 4);
         fps.color = style.textMuted;
         fps.effect = TextEffect.SHADOW;
 

@@ -45,6 +45,10 @@ public static partial class HomeMenuBuilder
             .at(Anchor.TOP_RIGHT, -GameStyle.MARGIN, 32);
         UiKit.iconButton(corner, "BtnSettings", Icons.GEAR).on(new BtnMenu { menuType = UI_Menus.Menu.SETTINGS }).widget.setAnchor(Anchor.LEFT);
         UiKit.iconButton(corner, "BtnHelp", '?').on(new BtnMenu { menuType = UI_Menus.Menu.HELP }).widget.setAnchor(Anchor.RIGHT);
+
+        // Where there are ads, a video that pays credits, at the bottom right clear of the car card and the development key.
+        var video = AdvertisingBuilder.button(page, "BtnAdvertisement", new Vector2(250, GameStyle.menuButton.Y));
+        video.node.parent!.getComponent<Widget>()!.at(Anchor.BOTTOM_RIGHT, -GameStyle.MARGIN - 52, -GameStyle.MARGIN);
     }
 
     /// <summary>The game's name at the top left, over the garage, with a shadow so it reads on any wall.</summary>

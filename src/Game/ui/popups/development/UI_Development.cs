@@ -39,8 +39,9 @@ public class UI_Development : UI_Component
     static string platformName() =>
         OperatingSystem.IsWindows() ? "WindowsPlayer" : OperatingSystem.IsMacOS() ? "OSXPlayer" : OperatingSystem.IsLinux() ? "LinuxPlayer" : Environment.OSVersion.Platform.ToString();
 
+    /// <summary>An empty value shows as a dash, so the row reads as empty rather than as a line left out.</summary>
     static void set(Label? label, string text)
     {
-        if (label != null) label.text = text;
+        if (label != null) label.text = text.Length > 0 ? text : "–";
     }
 }
