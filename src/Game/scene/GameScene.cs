@@ -53,14 +53,15 @@ public static class GameScene
         var levels = LevelsBuilder.build(build, management, garage, cars);
         ModesBuilder.build(build, management, modes, levels, cars);
         HomeDemoBuilder.build(build, ui);
-        // The self-contained managers decide by themselves whether they run; both are set up before the first frame
-        // opens the home page.
-        AdvertisingBuilder.build(build, ui, appInfo);
-        GameServicesBuilder.build(build);
+        // The self-contained managers decide by themselves whether they run, after the launch's banner: built here,
+        // switched on once the launch has run, and both set up before the first frame opens the home page.
+        Node[] selfContained = [AdvertisingBuilder.build(build, ui, appInfo).node, GameServicesBuilder.build(build).node];
+        foreach (var n in selfContained) n.setActive(false);
 
         // Last of the game, so every singleton its creation hook relies on has registered.
         root.createChild("MainStarter").addComponent<MainStarter>();
         root.setActive(true);
+        foreach (var n in selfContained) n.setActive(true);
         return root;
     }
 

@@ -4,14 +4,8 @@ namespace Game;
 /// A banner of the network: it shows itself when it has loaded, until hidden; a click opens the advertiser's page
 /// outside the game. Events come on the network's thread.
 /// </summary>
-public interface IBannerView
+public interface IBannerView : IAdEvents
 {
-    event Action? onAdLoaded;
-    event Action<AdError>? onAdFailedToLoad;
-    event Action? onAdOpening;
-    event Action? onAdClosed;
-    event Action? onAdLeavingApplication;
-
     void loadAd(AdRequest request);
     void show();
     void hide();

@@ -4,14 +4,8 @@ namespace Game;
 /// A full-screen ad of the network, loaded ahead and shown once; a shown one is spent and must be loaded again.
 /// Events come on the network's thread.
 /// </summary>
-public interface IInterstitialAd
+public interface IInterstitialAd : IAdEvents
 {
-    event Action? onAdLoaded;
-    event Action<AdError>? onAdFailedToLoad;
-    event Action? onAdOpening;
-    event Action? onAdClosed;
-    event Action? onAdLeavingApplication;
-
     void loadAd(AdRequest request);
     /// <summary>Loaded and not yet shown.</summary>
     bool isLoaded();
