@@ -83,7 +83,8 @@ public static class GameLauncher
                 screenshotPath = options.screenshotPath,
                 screenshotFrame = options.screenshotFrame,
                 hidden = options.hidden,
-                antialiasing = options.antialiasing,
+                // The command line's choice for this run, else the settings page's.
+                antialiasing = options.antialiasing != Antialiasing.AUTO ? options.antialiasing : DeviceSettings.antialiasingAtStart(scene.system<Preferences>()),
             });
             windowHost.quitSignals = signals;
             // The scene is built while the window opens: each takes about a fifth of a second.

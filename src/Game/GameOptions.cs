@@ -16,7 +16,8 @@ public sealed record GameOptions
           --screenshot FILE     save the frame to FILE (PNG) after --screenshot-frame frames
           --screenshot-frame N  frame of the screenshot, default 60
           --hidden              open the window hidden (for automated runs)
-          --antialiasing MODE   edge smoothing: auto (none on a software renderer), off or msaa4
+          --antialiasing MODE   edge smoothing for this run: off, msaa4 or auto (the default: the settings
+                                page's choice, else none on a software renderer)
           --sandbox             show the world's building blocks alone (terrain, roads, props, physics)
           --drive [CAR]         drive the player's car, or CAR (such as CAR_007), on a test ground
                                 (arrows / WASD, space handbrake, C camera, R reset)

@@ -72,6 +72,7 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
             return 3;
         }
         antialiasing = opened.antialiasing;
+        scene.system<WindowSettings>().antialiasing = antialiasing;
         rendererName = opened.renderer;
         if (opened.shrunk != null) scene.log.write(opened.shrunk);
         if (opened.renderer != null && GraphicsProbe.isSoftware(opened.renderer) != softwareLastTime)

@@ -22,6 +22,12 @@ public sealed class WindowSettings : SceneSystem
         set { if (sync != value) { sync = value; version++; } }
     }
 
+    /// <summary>
+    /// The edge smoothing the window was opened with (<see cref="Antialiasing.OFF"/> without a window). A window
+    /// cannot change it while open: a different choice takes effect when the next window opens.
+    /// </summary>
+    public Antialiasing antialiasing { get; set; } = Antialiasing.OFF;
+
     /// <summary>Counts changes, so the window host applies each one once.</summary>
     public int version { get; private set; }
 }

@@ -43,6 +43,15 @@ public class KeyboardOnlyTests
         f.host.tapKey(Key.ESCAPE);
         Assert.Equal(UI_Menus.Menu.PAUSE, page());
         Assert.Equal("BtnResume", focused());
+        // The page says what its keys do here (Escape goes on, R starts again), and that the reminder's are the
+        // keys of driving, where R resets the car and Escape pauses.
+        string card = "Game/UI/Screen_MENU/Container/Menu_PAUSE/Container/Card/Buttons/";
+        string label(string button) => f.scene.find(card + button + "/Label")!.getComponent<Label>()!.text;
+        Assert.Contains("(Esc)", label("BtnResume"));
+        Assert.Contains("(R)", label("BtnRestart"));
+        var hint = f.scene.findFirst<ControlsHintText>()!.label!.text;
+        Assert.StartsWith(PauseMenuBuilder.WHILE_DRIVING, hint);
+        Assert.Contains("R reset", hint);
         f.host.tapKey(Key.DOWN);
         Assert.Equal("BtnRestart", focused());
         f.host.tapKey(Key.DOWN);

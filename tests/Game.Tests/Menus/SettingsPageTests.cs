@@ -65,6 +65,50 @@ public class SettingsPageTests
     }
 
     [Fact]
+    public void smoothEdgesWaitForTheNextStartAndSaySoUntilThen()
+    {
+        using var folder = new SaveFolder();
+        using (var game = new TestGame(folder.path))
+        {
+            var page = SettingsPage.open(game, 1);
+            // No window smooths here, and the player has not chosen yet: the switch shows the window as it is.
+            Assert.False(page.menu.toggleSmoothEdges!.isOn);
+            Assert.Equal(UI_Menu_Settings.SMOOTH_EDGES, page.text("SmoothEdges/Name"));
+            Assert.Equal(Antialiasing.AUTO, DeviceSettings.antialiasingAtStart(game.scene.system<Preferences>()));
+
+            page.press("SmoothEdges/Toggle");
+            Assert.Equal(Antialiasing.OFF, game.scene.system<WindowSettings>().antialiasing);
+            Assert.Equal(UI_Menu_Settings.SMOOTH_EDGES_LATER, page.text("SmoothEdges/Name"));
+            game.scene.appQuitting();
+        }
+
+        using (var again = new TestGame(folder.path))
+        {
+            Assert.Equal(Antialiasing.MSAA_4X, DeviceSettings.antialiasingAtStart(again.scene.system<Preferences>()));
+            var page = SettingsPage.open(again, 1);
+            Assert.True(page.menu.toggleSmoothEdges!.isOn);
+            // Switched back before a window smoothed: nothing waits any more.
+            page.press("SmoothEdges/Toggle");
+            Assert.Equal(UI_Menu_Settings.SMOOTH_EDGES, page.text("SmoothEdges/Name"));
+            Assert.Equal(Antialiasing.OFF, DeviceSettings.antialiasingAtStart(again.scene.system<Preferences>()));
+        }
+    }
+
+    [WindowTheory]
+    [InlineData(true, "MSAA_4X")]
+    [InlineData(false, "OFF")]
+    public void theWindowOpensWithTheSmoothingChosenOnThePage(bool chosen, string opened)
+    {
+        using var folder = new SaveFolder();
+        using (var seed = TestGame.empty(folder.path)) seed.scene.system<Preferences>().setBool(DeviceSettings.KEY_SMOOTH_EDGES, chosen);
+
+        var run = GameProcess.run(TimeSpan.FromSeconds(90), "--frames", "5", "--hidden", "--data-dir", folder.path);
+
+        Assert.True(run.exitCode == 0, $"exit code {run.exitCode}\n{run.stdout}\n{run.stderr}");
+        Assert.Single(run.lines, l => l.StartsWith("Graphics: ") && l.EndsWith(", antialiasing " + opened));
+    }
+
+    [Fact]
     public void theDrawDistanceChangesTheCameraOfAGameUnderWayAndEveryLaterOne()
     {
         using var game = new TestGame();

@@ -34,6 +34,9 @@ public partial class DeviceSettings
 
     public void setVsync(bool on) { vsync = on; prefs.setBool(KEY_VSYNC, on); changed(applyWindow); }
 
+    /// <summary>Kept for the next start: an open window keeps the smoothing it was opened with.</summary>
+    public void setSmoothEdges(bool on) { prefs.setBool(KEY_SMOOTH_EDGES, on); onChanged?.Invoke(); }
+
     /// <summary>A cap the settings do not offer changes nothing.</summary>
     public void setFrameRateCap(int framesPerSecond)
     {

@@ -7,7 +7,8 @@ namespace Game;
 /// fullscreen, vertical sync, the frame-rate cap and the interface scale. Each is kept in the preference store
 /// under its own key, read once at start (a stored value the game cannot use is logged and left at its default)
 /// and put into effect at once whenever it changes. The draw distance is the settings record's
-/// (<see cref="SettingsData.worldDrawDistance"/>, in the save); it is put into effect here too.
+/// (<see cref="SettingsData.worldDrawDistance"/>, in the save); it is put into effect here too. Smooth edges are the
+/// exception: the window is opened with them or without, so a change is kept for the next start.
 /// </summary>
 public partial class DeviceSettings : GameManager
 {
@@ -20,6 +21,7 @@ public partial class DeviceSettings : GameManager
     public const string KEY_VSYNC = "SettingVsync";
     public const string KEY_FRAME_RATE_CAP = "SettingFrameRateCap";
     public const string KEY_INTERFACE_SCALE = "SettingInterfaceScale";
+    public const string KEY_SMOOTH_EDGES = "SettingSmoothEdges";
 
     public SettingsContent? content;
 
@@ -33,6 +35,25 @@ public partial class DeviceSettings : GameManager
     /// <summary>Frames a second, 0 for no cap.</summary>
     public int frameRateCap { get; private set; }
     public float interfaceScale { get; private set; }
+
+    /// <summary>
+    /// Whether the next window smooths its edges: the player's choice once made, before that whatever the window in
+    /// use was opened with (the renderer decides).
+    /// </summary>
+    public bool smoothEdges => prefs.hasKey(KEY_SMOOTH_EDGES)
+        ? prefs.getBool(KEY_SMOOTH_EDGES)
+        : scene.system<WindowSettings>().antialiasing == Antialiasing.MSAA_4X;
+
+    /// <summary>The window in use smooths otherwise than the player has chosen for the next start.</summary>
+    public bool smoothEdgesAfterRestart => smoothEdges != (scene.system<WindowSettings>().antialiasing == Antialiasing.MSAA_4X);
+
+    /// <summary>
+    /// The smoothing a window opens with on this machine: the player's choice, or <see cref="Antialiasing.AUTO"/> while
+    /// they have made none. Read before the game is built, since the window opens meanwhile.
+    /// </summary>
+    public static Antialiasing antialiasingAtStart(Preferences prefs) =>
+        !prefs.hasKey(KEY_SMOOTH_EDGES) ? Antialiasing.AUTO
+        : prefs.getBool(KEY_SMOOTH_EDGES) ? Antialiasing.MSAA_4X : Antialiasing.OFF;
 
     Preferences prefs => scene.system<Preferences>();
     SettingsContent settings => content ?? throw new InvalidOperationException("the settings content is not set");

@@ -6,11 +6,14 @@ namespace Game;
 public class ControlsHintText : Component
 {
     public Label? label;
+    /// <summary>Said before the controls, where the page's own keys differ from the driving ones.</summary>
+    public string prefix = "";
 
     public override void onActivated()
     {
         if (label == null) return;
         var keys = Management.Instance.game?.vehicleManagerAdapter?.vehicleManager?.standardInput?.bindings;
-        label.text = DrivingControlsHint.text(scene, keys);
+        var controls = DrivingControlsHint.text(scene, keys);
+        label.text = controls.Length == 0 ? "" : prefix + controls;
     }
 }

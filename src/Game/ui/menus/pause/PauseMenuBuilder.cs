@@ -9,6 +9,7 @@ namespace Game;
 /// </summary>
 public static class PauseMenuBuilder
 {
+    public const string WHILE_DRIVING = "While driving:    ";
     const float WIDTH = 520, HEIGHT = 364, INNER = WIDTH - 2 * GameStyle.MARGIN, HALF = (INNER - 12) / 2;
 
     public static UI_Menu_Pause build(Node menuScreen)
@@ -28,7 +29,7 @@ public static class PauseMenuBuilder
 
         var buttons = card.node.createChild("Buttons");
         buttons.addComponent(new Widget()).stretch(GameStyle.MARGIN, 124, GameStyle.MARGIN, GameStyle.MARGIN);
-        var resume = UiKit.primaryButton(buttons, "BtnResume", "RESUME", new Vector2(INNER, 68)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESUME });
+        var resume = UiKit.primaryButton(buttons, "BtnResume", "RESUME (Esc)", new Vector2(INNER, 68)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESUME });
         resume.widget.at(Anchor.TOP, 0, 0);
         menu.firstFocus = resume.widget;
         place(UiKit.menuButton(buttons, "BtnRestart", "RESTART (R)", Icons.REFRESH, new Vector2(HALF, 56)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESTART }), 0, 0);
@@ -38,14 +39,15 @@ public static class PauseMenuBuilder
         place(menu.btnHome, 1, 1);
         menu.node.addComponent<RetryKey>();
 
-        // The driving controls, as a reminder under the card.
+        // The driving controls, as a reminder under the card. Said as the keys of driving: on this card R starts
+        // again and Escape goes on, as the buttons say, where in play they reset the car and pause.
         var hint = WidgetFactory.label(menu.mainContainer!, "ControlsHint", "", 18, TextAlign.CENTER, new Vector2(1100, 30));
         hint.color = style.textMuted;
         hint.shrinkToFit = true;
         hint.setAnchor(Anchor.STRETCH_BOTTOM);
         hint.size = new Vector2(-2 * GameStyle.MARGIN, 30);
         hint.offset = new Vector2(0, -GameStyle.MARGIN * 0.5f);
-        hint.node.addComponent(new ControlsHintText { label = hint });
+        hint.node.addComponent(new ControlsHintText { label = hint, prefix = WHILE_DRIVING });
         return menu;
     }
 

@@ -5,12 +5,15 @@ namespace Game;
 
 public static partial class SettingsMenuBuilder
 {
-    /// <summary>Fullscreen, vertical sync, the frame cap, the interface scale and how far the world is drawn.</summary>
+    /// <summary>Fullscreen, vertical sync, smooth edges, the frame cap, the interface scale and how far the world is drawn.</summary>
     static Node addScreen(Node card, UI_Menu_Settings menu)
     {
         var body = tabBody(card, "Screen", out var rows);
         menu.toggleFullscreen = checkBox(row(rows, "Fullscreen", "Fullscreen  (F11, Alt+Enter)"), false, on => device()?.setFullscreen(on));
         menu.toggleVsync = checkBox(row(rows, "Vsync", "Vertical sync"), false, on => device()?.setVsync(on));
+        var smooth = row(rows, "SmoothEdges", UI_Menu_Settings.SMOOTH_EDGES);
+        menu.lblSmoothEdges = smooth.findChild("Name")!.getComponent<Label>();
+        menu.toggleSmoothEdges = checkBox(smooth, false, on => device()?.setSmoothEdges(on));
 
         var caps = popUp(row(rows, "FrameRateCap", "Frame rate cap"), []);
         caps.onChange += () =>

@@ -26,9 +26,15 @@ public partial class UI_Menu_Settings : UI_Menu
     public Toggle? toggleParkingBeeps;
     public Toggle? toggleFullscreen;
     public Toggle? toggleVsync;
+    public Toggle? toggleSmoothEdges;
+    /// <summary>The smooth-edges row's name, which says when the change waits for the next start.</summary>
+    public Label? lblSmoothEdges;
     public PopupList? popUpFrameRateCap;
     public Label? lblInterfaceScale;
     public UI_Tabs? tabs;
+
+    public const string SMOOTH_EDGES = "Smooth edges (antialiasing)";
+    public const string SMOOTH_EDGES_LATER = "Smooth edges: from the next start";
 
     static DeviceSettings? device => Management.Instance.game?.deviceSettings;
 
@@ -82,6 +88,8 @@ public partial class UI_Menu_Settings : UI_Menu
         toggleParkingBeeps?.setWithoutNotify(d.parkingBeeps);
         toggleFullscreen?.setWithoutNotify(d.fullscreen);
         toggleVsync?.setWithoutNotify(d.vsync);
+        toggleSmoothEdges?.setWithoutNotify(d.smoothEdges);
+        if (lblSmoothEdges != null) lblSmoothEdges.text = d.smoothEdgesAfterRestart ? SMOOTH_EDGES_LATER : SMOOTH_EDGES;
         if (popUpFrameRateCap != null && d.content != null) popUpFrameRateCap.selectedIndex = indexOf(d.content.frameRateCaps, d.frameRateCap);
         if (lblInterfaceScale != null && d.interfaceScale != shownScale) lblInterfaceScale.text = percent(shownScale = d.interfaceScale);
         refreshKeys();
