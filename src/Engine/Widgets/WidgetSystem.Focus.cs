@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// Keyboard use of menus: arrows move the focus to the nearest control in that direction, tab and shift+tab step
+/// Keyboard use of menus: arrows move the focus to the next row's (or column's) control most in line, tab and shift+tab step
 /// through controls in tree order, enter presses the focused control, escape closes an open list or raises
 /// <see cref="onBack"/>. Focus stays inside the top-most page: the top-most panel holding a focusable control,
 /// together with the panels nested in the same page (an open pop-up list keeps it to its own options).
@@ -138,21 +138,67 @@ public sealed partial class WidgetSystem
         collectCandidates();
         if (candidates.Count == 0) return;
         if (focused == null || !candidates.Contains(focused)) { focus(firstCandidate()); return; }
-        Vector2 from = focused.screenCenter;
+        var best = nearestInNextRow(focused, direction) ?? nearestToward(focused, direction);
+        if (best != null) focus(best);
+    }
+
+    /// <summary>
+    /// The control of the next row (or column) in that direction: of the controls wholly past the focused one's
+    /// centre, those as near as the nearest, and of them the one most in line. So a step down from a tab lands on the
+    /// first row of its list, not on a control further down that happens to stand closer to the tab's middle.
+    /// </summary>
+    Widget? nearestInNextRow(Widget from, Vector2 direction)
+    {
+        Vector2 centre = from.screenCenter;
+        float nearest = float.MaxValue;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            var c = candidates[i];
+            if (c == from) continue;
+            float along = Vector2.Dot(c.screenCenter - centre, direction);
+            if (along > halfExtent(c, direction) && along < nearest) nearest = along;
+        }
+        if (nearest == float.MaxValue) return null;
+        float band = nearest + MathF.Max(8f, halfExtent(from, direction));
+        Widget? best = null;
+        float bestAcross = float.MaxValue;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            var c = candidates[i];
+            if (c == from) continue;
+            Vector2 v = c.screenCenter - centre;
+            float along = Vector2.Dot(v, direction);
+            if (along <= halfExtent(c, direction) || along > band) continue;
+            float across = MathF.Abs(v.X * direction.Y - v.Y * direction.X);
+            if (across < bestAcross) { bestAcross = across; best = c; }
+        }
+        return best;
+    }
+
+    static float halfExtent(Widget w, Vector2 direction)
+    {
+        var r = w.screenRect;
+        return (MathF.Abs(direction.X) * r.width + MathF.Abs(direction.Y) * r.height) * 0.5f;
+    }
+
+    /// <summary>Where no control lies wholly past the focused one: the nearest ahead, a sideways step costing double.</summary>
+    Widget? nearestToward(Widget from, Vector2 direction)
+    {
+        Vector2 centre = from.screenCenter;
         Widget? best = null;
         float bestScore = float.MaxValue;
         for (int i = 0; i < candidates.Count; i++)
         {
             var c = candidates[i];
-            if (c == focused) continue;
-            Vector2 v = c.screenCenter - from;
+            if (c == from) continue;
+            Vector2 v = c.screenCenter - centre;
             float along = Vector2.Dot(v, direction);
             if (along <= 1f) continue;
             float across = MathF.Abs(v.X * direction.Y - v.Y * direction.X);
             float score = along + 2f * across;
             if (score < bestScore) { bestScore = score; best = c; }
         }
-        if (best != null) focus(best);
+        return best;
     }
 
     bool focusKeysUsed(Widget w, Key key)

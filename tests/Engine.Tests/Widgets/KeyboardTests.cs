@@ -42,6 +42,32 @@ public class KeyboardTests
         Assert.Equal(1, clicks);
     }
 
+    /// <summary>
+    /// A wide tab over a list whose controls stand at the right, one a row: a step down goes to the first row, though a
+    /// control of a lower row stands nearer the tab's middle; a step up from the first row goes back to the tab.
+    /// </summary>
+    [Fact]
+    public void aStepDownGoesToTheNextRowEvenWhenALowerControlIsMoreInLine()
+    {
+        var t = new WidgetTestScene();
+        var tab = WidgetFactory.button(t.root, "Tab", "Tab", new Vector2(200, 44));
+        tab.widget.offset = new Vector2(0, -200);
+        var first = WidgetFactory.button(t.root, "FirstRow", "", new Vector2(40, 40));
+        first.widget.offset = new Vector2(330, -130);
+        var lower = WidgetFactory.button(t.root, "LowerRow", "", new Vector2(40, 40));
+        lower.widget.offset = new Vector2(180, 80);
+        t.layout();
+
+        t.widgets.focus(tab.widget);
+        t.host.tapKey(Key.DOWN);
+        Assert.Same(first.widget, t.widgets.focusedWidget);
+        t.host.tapKey(Key.DOWN);
+        Assert.Same(lower.widget, t.widgets.focusedWidget);
+        t.host.tapKey(Key.UP);
+        t.host.tapKey(Key.UP);
+        Assert.Same(tab.widget, t.widgets.focusedWidget);
+    }
+
     [Fact]
     public void tabStepsThroughControlsInTreeOrderAndSkipsDisabledOnes()
     {

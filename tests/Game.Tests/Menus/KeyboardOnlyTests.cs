@@ -65,4 +65,61 @@ public class KeyboardOnlyTests
         if (realMode) Assert.Equal(GameStates.State.STOP, f.game.gameStartManager.gameStateManager.currentState);
         Assert.Equal("BtnPlay", focused());
     }
+
+    [Fact]
+    public void theSettingsAndHelpPagesWorkWithTheArrowsEnterAndEscape()
+    {
+        using var folder = new SaveFolder();
+        using var f = new TestGame(folder.path);
+        f.host.runFrame();
+        f.ui.setMenu(UI_Menus.Menu.HOME);
+        var widgets = f.scene.system<WidgetSystem>();
+        var device = f.game.deviceSettings!;
+        // The focused control as its row and name, such as "Fullscreen/Toggle".
+        string focused() => widgets.focusedWidget is { } w ? w.node.parent?.name + "/" + w.node.name : "nothing";
+        UI_Menus.Menu page() => f.ui.uiMenuManager!.currentMenu;
+        void moveTo(Key arrow, string control)
+        {
+            var seen = new List<string>();
+            for (int i = 0; i < 12 && focused() != control; i++) { f.host.tapKey(arrow); seen.Add(focused()); }
+            Assert.True(control == focused(), string.Join(" > ", seen));
+        }
+
+        f.host.tapKey(Key.DOWN);
+        moveTo(Key.UP, "Corner/BtnSettings");
+        f.host.tapKey(Key.ENTER);
+        Assert.Equal(UI_Menus.Menu.SETTINGS, page());
+        Assert.Equal("Tabs/Tab_SOUND", focused());
+        moveTo(Key.RIGHT, "Tabs/Tab_SCREEN");
+        f.host.tapKey(Key.ENTER);
+        moveTo(Key.DOWN, "Fullscreen/Toggle");    // the first row, not the control nearest the tab's middle
+        f.host.tapKey(Key.ENTER);
+        Assert.True(device.fullscreen);
+        moveTo(Key.DOWN, "SmoothEdges/Toggle");
+        f.host.tapKey(Key.ENTER);
+        Assert.Equal(Antialiasing.MSAA_4X, DeviceSettings.antialiasingAtStart(f.scene.system<Preferences>()));
+        moveTo(Key.DOWN, "FrameRateCap/List");
+        f.host.tapKey(Key.ENTER);                 // opens the list on the cap in use
+        f.host.tapKey(Key.DOWN);
+        f.host.tapKey(Key.ENTER);
+        Assert.Equal(120, device.frameRateCap);
+        moveTo(Key.DOWN, "InterfaceScale/BtnSmaller");
+        moveTo(Key.RIGHT, "InterfaceScale/BtnLarger");
+        f.host.tapKey(Key.ENTER);
+        Assert.Equal(1.1f, device.interfaceScale, 3);
+        f.host.tapKey(Key.ESCAPE);
+        Assert.Equal(UI_Menus.Menu.HOME, page());
+
+        f.host.tapKey(Key.DOWN);
+        moveTo(Key.UP, "Corner/BtnSettings");
+        moveTo(Key.RIGHT, "Corner/BtnHelp");
+        f.host.tapKey(Key.ENTER);
+        Assert.Equal(UI_Menus.Menu.HELP, page());
+        moveTo(Key.RIGHT, "Tabs/Tab_PARKINGTIPS");
+        f.host.tapKey(Key.ENTER);
+        var help = (UI_Menu_Help)f.ui.uiMenuManager!.currentMenuOnScreen!;
+        Assert.Equal(4, help.tabs!.selected);
+        f.host.tapKey(Key.ESCAPE);
+        Assert.Equal(UI_Menus.Menu.HOME, page());
+    }
 }
