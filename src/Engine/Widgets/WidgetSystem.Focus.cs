@@ -149,30 +149,14 @@ public sealed partial class WidgetSystem
     /// </summary>
     Widget? nearestInNextRow(Widget from, Vector2 direction)
     {
-        Vector2 centre = from.screenCenter;
         float nearest = float.MaxValue;
         for (int i = 0; i < candidates.Count; i++)
         {
             var c = candidates[i];
-            if (c == from) continue;
-            float along = Vector2.Dot(c.screenCenter - centre, direction);
-            if (along > halfExtent(c, direction) && along < nearest) nearest = along;
+            float along = Vector2.Dot(c.screenCenter - from.screenCenter, direction);
+            if (c != from && along > halfExtent(c, direction)) nearest = MathF.Min(nearest, along);
         }
-        if (nearest == float.MaxValue) return null;
-        float band = nearest + MathF.Max(8f, halfExtent(from, direction));
-        Widget? best = null;
-        float bestAcross = float.MaxValue;
-        for (int i = 0; i < candidates.Count; i++)
-        {
-            var c = candidates[i];
-            if (c == from) continue;
-            Vector2 v = c.screenCenter - centre;
-            float along = Vector2.Dot(v, direction);
-            if (along <= halfExtent(c, direction) || along > band) continue;
-            float across = MathF.Abs(v.X * direction.Y - v.Y * direction.X);
-            if (across < bestAcross) { bestAcross = across; best = c; }
-        }
-        return best;
+        return nearest == float.MaxValue ? null : nearestToward(from, direction, nearest + MathF.Max(8f, halfExtent(from, direction)));
     }
 
     static float halfExtent(Widget w, Vector2 direction)
@@ -181,10 +165,14 @@ public sealed partial class WidgetSystem
         return (MathF.Abs(direction.X) * r.width + MathF.Abs(direction.Y) * r.height) * 0.5f;
     }
 
-    /// <summary>Where no control lies wholly past the focused one: the nearest ahead, a sideways step costing double.</summary>
-    Widget? nearestToward(Widget from, Vector2 direction)
+    /// <summary>
+    /// The nearest control ahead, a sideways step costing double; given a row's far edge, only the controls wholly past
+    /// the focused one's centre and no further than it.
+    /// </summary>
+    Widget? nearestToward(Widget from, Vector2 direction, float rowEdge = float.MaxValue)
     {
         Vector2 centre = from.screenCenter;
+        bool inRow = rowEdge < float.MaxValue;
         Widget? best = null;
         float bestScore = float.MaxValue;
         for (int i = 0; i < candidates.Count; i++)
@@ -193,9 +181,8 @@ public sealed partial class WidgetSystem
             if (c == from) continue;
             Vector2 v = c.screenCenter - centre;
             float along = Vector2.Dot(v, direction);
-            if (along <= 1f) continue;
-            float across = MathF.Abs(v.X * direction.Y - v.Y * direction.X);
-            float score = along + 2f * across;
+            if (along > rowEdge || along <= (inRow ? halfExtent(c, direction) : 1f)) continue;
+            float score = along + 2f * MathF.Abs(v.X * direction.Y - v.Y * direction.X);
             if (score < bestScore) { bestScore = score; best = c; }
         }
         return best;
