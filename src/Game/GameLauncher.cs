@@ -122,7 +122,7 @@ public static class GameLauncher
     {
         var root = GameScene.compose(scene, ContentFolder.locate(), options.development);
         using var _ = scene.makeCurrent();
-        return Autoplay.attach(root, maps);
+        return Autoplay.attach(root, maps, options.level);
     }
 
     /// <summary>A window host for the scene, with the systems that hold graphics and audio resources told of its context.</summary>

@@ -30,7 +30,7 @@ public sealed record GameOptions
                                 DESTINATION_SINGLE_LEVEL (the level named with --map and --level, else the
                                 level chosen last), DESTINATION_ENDLESS, DRIFT, FREE_WORLD or TEST_DRIVE;
                                 a headless run ends with the game, and one line says how it ended
-          --level LEVEL         with --play and --map: the level to play, such as LEVEL_007
+          --level LEVEL         with --play and --map, or with --autoplay MAP: the level to play, such as LEVEL_007
           --autoplay MAP|all    the scripted driver plays every level of MAP (such as MAP_001) or of every map, on
                                 a fresh save of its own (or --data-dir's), one line per level and a table per map;
                                 exit code 1 when a level is not finished
@@ -150,7 +150,8 @@ public sealed record GameOptions
             }
         }
         if (o.play is { } played && playError(o, played) is { } wrong) { error = wrong; return null; }
-        if (o.level != null && o.play == null) { error = "--level needs --play"; return null; }
+        if (o.level != null && o.play == null && o.autoplay == null) { error = "--level needs --play or --autoplay"; return null; }
+        if (o.level != null && o.autoplay == Autoplay.ALL) { error = "--level with --autoplay needs a map such as MAP_001, not all"; return null; }
         if (o.autoplay != null && (o.play != null || o.drive || o.sandbox || o.map != null))
         { error = "--autoplay plays the levels itself; it cannot go with --play, --drive, --sandbox or --map"; return null; }
         // A quick start of a game against the clock ends by itself, and so does an autoplay; anything else needs a limit.

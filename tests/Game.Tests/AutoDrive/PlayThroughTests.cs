@@ -35,6 +35,8 @@ public class PlayThroughTests(ITestOutputHelper output)
     {
         var tables = new ConcurrentDictionary<string, string>();
         var failures = new ConcurrentBag<string>();
+        var played = new ConcurrentBag<float>();
+        var wall = System.Diagnostics.Stopwatch.StartNew();
         Parallel.ForEach(maps(), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, map =>
         {
             try
@@ -42,8 +44,9 @@ public class PlayThroughTests(ITestOutputHelper output)
                 using var game = new TestGame();
                 var autoplay = Autoplay.attach(game.scene.find("Game")!, map);
                 // Every level ends by its own clock; this only stops a run that went wrong some other way.
-                float bound = 10f + autoplay.maps.Sum(m => m.levelList.Sum(l => l.levelTime + 30f));
+                float bound = 10f + autoplay.plays.Sum(p => p.level.levelTime + 30f);
                 bool done = game.host.runUntil(() => autoplay.isDone, bound);
+                played.Add(autoplay.simulated);
                 tables[map] = string.Join("\n", autoplay.results.GroupBy(r => r.map).Select(g => AutoplayReport.table(g.ToList())));
                 if (!done) failures.Add($"{map}: the autoplay did not end within {bound:0} s of play");
                 foreach (var r in autoplay.results)
@@ -59,6 +62,7 @@ public class PlayThroughTests(ITestOutputHelper output)
             }
         });
         foreach (var map in tables.Keys.Order()) output.WriteLine(tables[map]);
+        output.WriteLine(FormattableString.Invariant($"{played.Sum():0} s of play in {wall.Elapsed.TotalSeconds:0} s ({played.Sum() / wall.Elapsed.TotalSeconds:0}x real time)"));
         Assert.True(failures.IsEmpty, "levels the driver did not finish:\n" + string.Join("\n", failures));
     }
 }

@@ -18,6 +18,7 @@ public class GameOptionsTests
     [InlineData("--headless", "--headless needs --frames or --seconds")]
     [InlineData("--autoplay", "--autoplay takes a map such as MAP_001, or all")]
     [InlineData("--autoplay map_001", "--autoplay takes a map such as MAP_001, or all")]
+    [InlineData("--autoplay all --level LEVEL_002", "--level with --autoplay needs a map such as MAP_001, not all")]
     [InlineData("--autoplay all --play LEVEL", "--autoplay plays the levels itself; it cannot go with --play, --drive, --sandbox or --map")]
     public void aBadCommandLineIsRefusedWithTheReason(string args, string reason)
     {

@@ -12,7 +12,7 @@ public class QuickPlayTests
     [InlineData("--play NONE", NO_MODE)]
     [InlineData("--play 3", NO_MODE)]
     [InlineData("--play drift", NO_MODE)]
-    [InlineData("--level LEVEL_002", "--level needs --play")]
+    [InlineData("--level LEVEL_002", "--level needs --play or --autoplay")]
     [InlineData("--play LEVEL --level LEVEL_999", "--level takes a level such as LEVEL_007")]
     [InlineData("--play DRIFT --map MAP_001", "--map and --level choose the level of a level mode (LEVEL, LEVEL_CAR_BUILD, DESTINATION_SINGLE_LEVEL), not of DRIFT")]
     [InlineData("--play LEVEL --drive", "--play starts the game itself; it cannot go with --drive, --sandbox or --aerial")]

@@ -7,14 +7,16 @@ namespace Game;
 /// a level button starts it, with the driver at the wheel of the player's car (<see cref="AutoDriver.playsTheGame"/>).
 /// When a level's game ends it writes one line (finished or not, time left, stars, crashes) and, once a map is done,
 /// that map's table. A level the driver gives up on is left at once through the player's own way out, so the clock
-/// need not run down. <see cref="isDone"/> once every level has been played.
+/// need not run down. <see cref="isDone"/> once every level has been played; the last line says how much play that
+/// was and in how long (real time).
 /// </summary>
 public sealed class Autoplay : Component
 {
     /// <summary>Real seconds on the results page before the next level starts.</summary>
     const float BETWEEN_LEVELS = 0.5f;
 
-    public IReadOnlyList<Map> maps = [];
+    /// <summary>The levels to play, in order, each with its map.</summary>
+    public IReadOnlyList<(Map map, Level level)> plays = [];
     public List<AutoplayResult> results { get; } = new();
     public bool isDone { get; private set; }
     /// <summary>Raised once every level has been played.</summary>
@@ -25,23 +27,31 @@ public sealed class Autoplay : Component
     public bool allFinished => results.TrueForAll(r => r.finished);
 
     AutoDriver? driver;
-    int mapIndex, levelIndex;
+    int next;
     (Map map, Level level)? playing;
     float waiting;
+    readonly System.Diagnostics.Stopwatch wall = new();
 
     /// <summary>
-    /// The autoplay of <paramref name="which"/> (a map such as MAP_001, or "all"), with its driver, on the composed
-    /// game; a map the game does not have is refused with a <see cref="GameOptionException"/>.
+    /// The autoplay of <paramref name="which"/> (a map such as MAP_001, or "all"), or of that map's one level
+    /// <paramref name="onlyLevel"/> (such as LEVEL_007), with its driver, on the composed game; a map or level the
+    /// game does not have is refused with a <see cref="GameOptionException"/>.
     /// </summary>
-    public static Autoplay attach(Node root, string which)
+    public static Autoplay attach(Node root, string which, string? onlyLevel = null)
     {
         var levels = Management.Instance.game?.levelManager ?? throw new GameOptionException("--autoplay: this game has no levels");
         IReadOnlyList<Map> maps = which == ALL ? levels.mapsList
             : [levels.mapsList.Find(m => EnumNames<LevelData.Maps>.of(m.mapID) == which) ?? throw new GameOptionException($"--autoplay: there is no map {which} in the game")];
+        var plays = maps.SelectMany(m => m.levelList.Select(l => (map: m, level: l))).ToList();
+        if (onlyLevel != null)
+        {
+            plays = plays.FindAll(p => EnumNames<LevelData.Levels>.of(p.level.levelID) == onlyLevel);
+            if (plays.Count == 0) throw new GameOptionException($"--autoplay: {which} has no level {onlyLevel}");
+        }
         var node = root.createChild("Autoplay");
         var driver = node.addComponent<AutoDriver>();
         driver.playsTheGame = true;
-        var autoplay = node.addComponent(new Autoplay { maps = maps });
+        var autoplay = node.addComponent(new Autoplay { plays = plays });
         autoplay.driver = driver;
         return autoplay;
     }
@@ -69,22 +79,19 @@ public sealed class Autoplay : Component
 
     void startNext()
     {
-        while (mapIndex < maps.Count && levelIndex >= maps[mapIndex].levelList.Count)
-        {
-            mapIndex++;
-            levelIndex = 0;
-        }
-        if (mapIndex >= maps.Count)
+        wall.Start();
+        if (next >= plays.Count)
         {
             isDone = true;
-            string played = string.Create(System.Globalization.CultureInfo.InvariantCulture, $" ({results.Count} levels, {simulated:0} s of play)");
+            float seconds = (float)wall.Elapsed.TotalSeconds;
+            string played = string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $" ({results.Count} level{(results.Count == 1 ? "" : "s")}, {simulated:0} s of play in {seconds:0.0} s, {simulated / MathF.Max(seconds, 1e-3f):0}x real time)");
             scene.log.write((allFinished ? "Autoplay: every level finished" : "Autoplay: not finished: " +
                 string.Join(", ", results.Where(r => !r.finished).Select(r => r.mapName + " " + r.levelName))) + played);
             onDone?.Invoke();
             return;
         }
-        var map = maps[mapIndex];
-        var level = map.levelList[levelIndex++];
+        var (map, level) = plays[next++];
         playing = (map, level);
         scene.log.write("Autoplay: " + EnumNames<LevelData.Maps>.of(map.mapID) + " " + EnumNames<LevelData.Levels>.of(level.levelID));
         LevelModes.play(map, level);
@@ -104,7 +111,7 @@ public sealed class Autoplay : Component
         scene.log.write("Autoplay: " + result.describe());
         playing = null;
         waiting = BETWEEN_LEVELS;
-        if (levelIndex >= played.map.levelList.Count)
+        if (next >= plays.Count || plays[next].map != played.map)
             scene.log.write(AutoplayReport.table(results.FindAll(r => r.map == played.map)));
     }
 }
