@@ -19,6 +19,7 @@ public sealed class HomeDemo : Loggable
     public AutoDriver? driver;
     public Node? banner;
     public Label? bannerLine;
+    public Label? bannerHeadline;
 
     public bool isPlaying { get; private set; }
     float idle, waited;
@@ -31,6 +32,7 @@ public sealed class HomeDemo : Loggable
         bool touched = PlayerInput.any(scene.input);
         if (isPlaying)
         {
+            pulse();
             if (touched) finish();
             else if (isOver() && (waited += dt) >= betweenLevels) playRandomLevel();
             return;
@@ -42,6 +44,16 @@ public sealed class HomeDemo : Loggable
         }
         if ((idle += dt) >= idleSeconds) begin();
     }
+
+    /// <summary>The headline breathes, slowly, so the eye finds it without it blinking.</summary>
+    void pulse()
+    {
+        if (bannerHeadline == null) return;
+        float glow = 0.7f + 0.3f * MathF.Cos((float)(time.realTimeSinceStart * Math.Tau / PULSE_SECONDS));
+        bannerHeadline.color = bannerHeadline.color with { a = glow };
+    }
+
+    const float PULSE_SECONDS = 2f;
 
     /// <summary>The home page with nothing over it and no game running.</summary>
     static bool isIdleAtHome()
