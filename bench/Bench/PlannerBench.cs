@@ -19,9 +19,14 @@ public class PlannerBench
     [ParamsSource(nameof(levels))]
     public string level = "";
 
-    /// <summary>"MAP_001 LEVEL_003" for every level of every shipped map.</summary>
+    /// <summary>
+    /// "MAP_001 LEVEL_003" for every level of every shipped map, or only those named in PLANNER_BENCH_LEVELS
+    /// (comma-separated: <c>PLANNER_BENCH_LEVELS="MAP_005 LEVEL_008,MAP_004 LEVEL_011"</c>).
+    /// </summary>
     public static IEnumerable<string> levels()
     {
+        if (Environment.GetEnvironmentVariable("PLANNER_BENCH_LEVELS") is { Length: > 0 } chosen)
+            return chosen.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         var scene = FreshGame.compose("planner-bench-list-");
         using var current = scene.makeCurrent();
         var names = new List<string>();

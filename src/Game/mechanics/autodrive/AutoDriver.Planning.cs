@@ -55,9 +55,11 @@ public sealed partial class AutoDriver
     public PlanResult plan(OccupancyGrid grid, AutoDriveCar driven, Pose start, PlanGoal goal, DriveTarget.Kind kind)
     {
         if (kind == DriveTarget.Kind.PARK) return new HybridAStar(grid, driven.outline, planner).plan(start, goal);
+        // A metre backwards costs the time it takes: a car facing away turns round rather than reverse the whole way
+        // (a reverse as cheap as that keeps the search weighing long reverses down every road).
         var settings = planner with
         {
-            turnCost = 1f, comfortableClearance = 2.5f, heuristicWeight = 1.5f,
+            turnCost = 1f, comfortableClearance = 2.5f, heuristicWeight = 1.5f, reverseCost = follower.cruiseSpeed / follower.reverseSpeed,
             searchCell = 1f, headingBins = 48, shortestMove = 1.6f, longestMove = 5f,
         };
         float brisk = driven.outline.wheelbase / MathF.Tan(driven.lockAt(follower.briskSpeed) * CarOutline.PLANNED_LOCK);
