@@ -44,6 +44,7 @@ public class PlannerBench
     Pose start;
     PlanGoal? goal;
     DriveTarget.Kind kind;
+    float room;
 
     [GlobalSetup]
     public void setUp()
@@ -71,13 +72,20 @@ public class PlannerBench
         kind = target.kind;
         start = car.pose;
         goal = target.goalFor(car.outline);
-        grid = driver.readWorld(car, start, goal, kind);
-        var result = driver.plan(grid, car, start, goal, kind);
-        Console.WriteLine($"// {level}: {result.outcome}, {result.expansions} expansions, {result.path?.length:0.0} m in {result.path?.segments.Count} moves; grid {grid.width}x{grid.depth} at {grid.cellSize:0.00} m");
+        // The world read as widely as the driver reads it for this level: wider while the goal is walled off.
+        PlanResult result = default!;
+        foreach (float tried in driver.roomsToTry)
+        {
+            room = tried;
+            grid = driver.readWorld(car, start, goal, kind, room);
+            result = driver.plan(grid, car, start, goal, kind);
+            if (result.outcome != PlanResult.Outcome.UNREACHABLE) break;
+        }
+        Console.WriteLine($"// {level}: {result.outcome}, {result.expansions} expansions, {result.path?.length:0.0} m in {result.path?.segments.Count} moves; grid {grid!.width}x{grid.depth} at {grid.cellSize:0.00} m, {room:0} m round");
     }
 
     [Benchmark]
-    public OccupancyGrid readWorld() => driver!.readWorld(car!, start, goal!, kind);
+    public OccupancyGrid readWorld() => driver!.readWorld(car!, start, goal!, kind, room);
 
     [Benchmark]
     public PlanResult plan() => driver!.plan(grid!, car!, start, goal!, kind);

@@ -11,12 +11,23 @@ public sealed partial class AutoDriver
     const int BRISK_EXPANSIONS = 5000;
 
     /// <summary>
-    /// The grid a plan is made on: the car's and the goal's surroundings with <see cref="gridRoom"/> round them. A drive
-    /// across a district needs no parking precision: coarser cells keep its grid under half a million.
+    /// The room round the car and the goal the world is read with, metres, in the order tried: <see cref="gridRoom"/>,
+    /// then wider while the goal is walled off within the grid (the way may lead round further out, a road up a hill
+    /// by its bends).
     /// </summary>
-    public OccupancyGrid readWorld(AutoDriveCar driven, Pose start, PlanGoal goal, DriveTarget.Kind kind) => readWorld(driven, start, goal, kind, gridRoom);
+    public IEnumerable<float> roomsToTry
+    {
+        get
+        {
+            for (float room = gridRoom; room <= gridRoom * 16; room *= 4) yield return room;
+        }
+    }
 
-    /// <summary>The same with <paramref name="roomAround"/> metres round the car and the goal.</summary>
+    /// <summary>
+    /// The grid a plan is made on: the car's and the goal's surroundings with <paramref name="roomAround"/> metres round
+    /// them (one of <see cref="roomsToTry"/>). A drive across a district needs no parking precision: coarser cells keep
+    /// its grid under half a million.
+    /// </summary>
     public OccupancyGrid readWorld(AutoDriveCar driven, Pose start, PlanGoal goal, DriveTarget.Kind kind, float roomAround)
     {
         var (lo, hi) = extent(start, goal);

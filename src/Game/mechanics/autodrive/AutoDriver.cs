@@ -104,22 +104,19 @@ public sealed partial class AutoDriver : Loggable
         plans++;
         var start = c.pose;
         var goal = target!.goalFor(c.outline);
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        // The grid is kept while the car and the goal stay well inside it: a plan again reads the world only when it must.
-        if (grid == null || !covers(grid, start, goal)) grid = readWorld(c, start, goal, target.kind, gridRoom);
-        gridMilliseconds = watch.Elapsed.TotalMilliseconds;
-        watch.Restart();
-        var result = plan(grid, c, start, goal, target.kind);
-        planMilliseconds = watch.Elapsed.TotalMilliseconds;
-        // Walled off within the grid: the way may lead round further out (a road up a hill by its bends).
-        for (float room = gridRoom * 4; result.outcome == PlanResult.Outcome.UNREACHABLE && room <= gridRoom * 16; room *= 4)
+        var watch = new System.Diagnostics.Stopwatch();
+        PlanResult result = default!;
+        gridMilliseconds = planMilliseconds = 0;
+        foreach (float room in roomsToTry)
         {
             watch.Restart();
-            grid = readWorld(c, start, goal, target.kind, room);
+            // The grid is kept while the car and the goal stay well inside it: a plan again reads the world only when it must.
+            if (room != gridRoom || grid == null || !covers(grid, start, goal)) grid = readWorld(c, start, goal, target.kind, room);
             gridMilliseconds += watch.Elapsed.TotalMilliseconds;
             watch.Restart();
             result = plan(grid, c, start, goal, target.kind);
             planMilliseconds += watch.Elapsed.TotalMilliseconds;
+            if (result.outcome != PlanResult.Outcome.UNREACHABLE) break;
         }
         lastPlan = result;
         if (!result.found)
