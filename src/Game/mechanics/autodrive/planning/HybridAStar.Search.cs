@@ -82,12 +82,13 @@ public sealed partial class HybridAStar
                     float steer = -1f + 2f * s / (steerings - 1);
                     float curvature = steer * car.maxCurvature;
                     float distance = move * direction;
-                    if (!planner.sweepIsFree(node.pose, curvature, distance, kept)) continue;
                     var pose = node.pose.travel(curvature, distance);
                     long key = keyOf(pose, direction);
                     if (closed.Contains(key)) continue;
                     float cost = node.cost + moveCost(node, pose, steer, direction, move);
                     if (bestCost.TryGetValue(key, out float known) && known <= cost) continue;
+                    // The sweep, dearest of these, only for a move that would be kept.
+                    if (!planner.sweepIsFree(node.pose, curvature, distance, kept)) continue;
                     bestCost[key] = cost;
                     nodes.Add(new Node { pose = pose, cost = cost, parent = index, curvature = curvature, distance = distance, direction = direction, steer = steer });
                     open.Enqueue(nodes.Count - 1, cost + settings.heuristicWeight * distances.at(pose.position));
