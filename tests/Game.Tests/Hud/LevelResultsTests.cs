@@ -55,19 +55,24 @@ public class LevelResultsTests
         Assert.True(firstGrown[0] < firstGrown[1] && firstGrown[1] < firstGrown[2], string.Join(", ", firstGrown));
     }
 
-    [Fact]
-    public void fewerThanThreeStarsSayWhatThreeWouldHaveTaken()
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(3, 3)]
+    public void fewerThanThreeStarsSayWhatThreeWouldHaveTaken(int starsBefore, int starsShown)
     {
         using var g = new LevelGame();
         g.start(LevelData.Levels.LEVEL_002);
         var level = g.levels.currentLevel!;
         level.levelTime = 60;
+        // A level once won with three stars keeps them, but this slower run is still told what three take.
+        level.levelStars = starsBefore;
         g.gamePlay.timeManager!.countDownTimer = 33;
         g.win();
         var panel = (UI_GameEnd_LevelWin)g.results.uiGameEnds.Single(shown);
-        Assert.True(panel.spriteStar02!.activeSelf && !panel.spriteStar03!.activeSelf);
+        Assert.Equal(starsShown, new[] { panel.spriteStar01, panel.spriteStar02, panel.spriteStar03 }.Count(s => s!.activeSelf));
         var why = panel.whyNotThreeStars!;
         Assert.True(why.node.activeSelf);
+        Assert.False(panel.allStars!.activeSelf);
         // 75 % of 60 s must be left for three stars: 14 s at most (15 s leaves exactly 75 %, which is two).
         Assert.Equal("Three stars: finish within 00:14", why.lblStarTime!.text);
         Assert.Equal("You took 00:27, 00:13 too long", why.lblYourTime!.text);

@@ -48,7 +48,8 @@ public class UI_GameEnd_LevelWin : UI_GameEnd_Win
         }
         cashCount?.begin(cash, 0.1f);
         scoreCount?.begin(score, 0.3f);
-        bool three = level?.levelStars >= 3;
+        // The stars shown are the best the level has had; what to do better is about this run.
+        bool three = level != null && LevelCalculator.starsFor(level.levelTimeLeftPercentage) >= 3;
         allStars?.setActive(three);
         whyNotThreeStars?.node.setActive(!three);
         if (!three && level != null) whyNotThreeStars?.showWon(level);
