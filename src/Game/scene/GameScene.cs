@@ -84,6 +84,7 @@ public static class GameScene
     /// <summary>The in-play display parts the modes ask for; the pointer to an unseen target belongs to the parts that have a target.</summary>
     static UI_GamePlayPart[] gamePlayParts(Node screen, VehicleInput vehicleInput)
     {
+        screen.addComponent<HudFittedScale>();
         var pointer = TargetPointerBuilder.build(screen).node;
         return
         [

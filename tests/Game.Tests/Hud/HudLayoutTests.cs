@@ -6,7 +6,8 @@ namespace Game.Tests.Hud;
 /// <summary>
 /// Where the display is drawn: for the parts each mode asks for, on a phone for either hand and at many window
 /// sizes, no part (nor the controls hint of a game's start) covers another, the touch controls, the add-on buttons, the
-/// car's parking sensors or the place of the car in the chase view, and the pointer's track stays clear of them all.
+/// car's parking sensors or the place of the car in the chase view, and the pointer's track stays clear of them all;
+/// also with the interface made larger or smaller in the settings.
 /// </summary>
 public class HudLayoutTests
 {
@@ -23,14 +24,18 @@ public class HudLayoutTests
     /// <summary>The buttons a thumb presses: the driving controls and the add-on buttons.</summary>
     static readonly UI_GamePlays.Part[] controls = [UI_GamePlays.Part.VEHICLE_CONTROLS, UI_GamePlays.Part.VEHICLE_CONTROLS_DRIFT, UI_GamePlays.Part.VEHICLE_CONTROLS_PARK, UI_GamePlays.Part.CAR_SETTINGS];
 
-    public static TheoryData<GamePlayModes.Mode, SettingsData.HandMain, int, int> cases()
+    public static TheoryData<GamePlayModes.Mode, SettingsData.HandMain, int, int, float> cases()
     {
-        var data = new TheoryData<GamePlayModes.Mode, SettingsData.HandMain, int, int>();
+        var data = new TheoryData<GamePlayModes.Mode, SettingsData.HandMain, int, int, float>();
         (int, int)[] sizes = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080), (800, 480), (1366, 1024)];
+        // The player's interface size at its ends, on the commonest shapes.
+        (int, int, float)[] enlarged = [(1280, 720, 1.5f), (1920, 1080, 1.5f), (800, 480, 1.5f), (1280, 720, 0.8f)];
         foreach (var mode in modeParts.Keys)
         foreach (var hand in new[] { SettingsData.HandMain.RIGHT, SettingsData.HandMain.LEFT })
-        foreach (var (w, h) in sizes)
-            data.Add(mode, hand, w, h);
+        {
+            foreach (var (w, h) in sizes) data.Add(mode, hand, w, h, 1f);
+            foreach (var (w, h, scale) in enlarged) data.Add(mode, hand, w, h, scale);
+        }
         return data;
     }
 
@@ -83,11 +88,12 @@ public class HudLayoutTests
 
     [Theory]
     [MemberData(nameof(cases))]
-    public void noPartCoversAnotherTheControlsOrTheCar(GamePlayModes.Mode mode, SettingsData.HandMain hand, int width, int height)
+    public void noPartCoversAnotherTheControlsOrTheCar(GamePlayModes.Mode mode, SettingsData.HandMain hand, int width, int height, float interfaceScale)
     {
         using var g = new HudGame(mode, platform: RuntimePlatform.ANDROID);
         DataCenter.Instance.settingData.setHandMain(hand, false);
         g.game.scene.input.setScreenSize(width, height);
+        g.game.scene.system<WidgetSystem>().interfaceScale = interfaceScale;
         g.mode.parking = mode == GamePlayModes.Mode.LEVEL;
         g.mode.endless = mode == GamePlayModes.Mode.DESTINATION_ENDLESS;
         g.start(modeParts[mode]);
