@@ -78,7 +78,7 @@ sealed class DrivableArea
     {
         foreach (var box in world.scene.findAll<BoxCollider>())
         {
-            if (box.node.layer != WorldLayers.VEHICLE || !box.node.activeInHierarchy || box.node.getComponent<Rigidbody>() != null) continue;
+            if (box.node.layer != WorldLayers.VEHICLE || !box.node.activeInHierarchy || box.attachedRigidbody?.node.getComponent<Car>() != null) continue;
             var n = box.node;
             var corners = new Vector2[4];
             for (int k = 0; k < 4; k++)

@@ -28,7 +28,11 @@ public class LevelPhysical_Park : LevelPhysical
         }
     }
 
-    public override void prepareForLevelStart() => parkObjectTestCube?.setActive(false);
+    public override void prepareForLevelStart()
+    {
+        parkObjectTestCube?.setActive(false);
+        foreach (var vehicle in levelVehicleList) vehicle.park();
+    }
 
     public void randomizeLevelVehicleColors()
     {

@@ -48,7 +48,8 @@ public sealed class ParkedCarLooks(CarCatalogue cars, Func<CarEntry, CarModelMes
         MeshLibrary.addBevelledBox(far, solids[0].center, solids[0].size, 0.08f);
         far.color = farGlass;
         MeshLibrary.addBevelledBox(far, solids[1].center, solids[1].size * new Vector3(0.96f, 1f, 0.96f), 0.1f);
-        look = new ParkedCarLook(car, model.body.paint ?? new MeshBuilder().build(car.id + " paint"), b.build(car.id + " parked"), shadow, far.build(car.id + " far"), solids);
+        var wheels = model.wheels.Select(w => new PropBox(w.position, new Vector3(body.wheelWidth, body.wheelRadius * 2, body.wheelRadius * 2))).ToArray();
+        look = new ParkedCarLook(car, model.body.paint ?? new MeshBuilder().build(car.id + " paint"), b.build(car.id + " parked"), shadow, far.build(car.id + " far"), solids, wheels);
         looks[car.id] = look;
         return look;
     }

@@ -32,6 +32,17 @@ public static class ParkedCars
         return paintRenderer;
     }
 
+    /// <summary>
+    /// Makes a dressed parked car's model (and the boxes it is solid in) a body of the catalogue car's mass standing
+    /// on its wheels, which a car driven into it shoves. Put to sleep where it stands (<see cref="Rigidbody.sleep"/>)
+    /// it costs the physics nothing until something touches it.
+    /// </summary>
+    public static Rigidbody makeMovable(Node model, ParkedCarLook look)
+    {
+        foreach (var box in look.wheels) model.addComponent(new BoxCollider { center = box.center, size = box.size });
+        return model.addComponent(new Rigidbody { mass = look.car.handling.mass });
+    }
+
     /// <summary>One car of a field of parked cars: its look, where it stands and the colour it wears.</summary>
     public readonly record struct Placed(ParkedCarLook look, Vector3 at, float yaw, Color paint);
 
