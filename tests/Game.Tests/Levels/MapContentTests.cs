@@ -8,7 +8,8 @@ namespace Game.Tests.Levels;
 /// Every level of every shipped map, in its built world: the largest car stands at the start on its wheels touching
 /// nothing, the bay fits every car with room to spare and the car stands in it touching nothing, and the bay or the
 /// destination can be reached from the start by driving (a path search over the roads and pads, clear of walls,
-/// props and parked cars) in the level's time; and every destination of the endless run can be reached from its start.
+/// props and parked cars) in the level's time; every destination of the endless run can be reached from its start;
+/// and a map to play has at least 16 levels, of every kind.
 /// </summary>
 public class MapContentTests
 {
@@ -83,6 +84,16 @@ public class MapContentTests
             foreach (var d in stage.map.points.destinations)
                 if (!fromEndless.near(d.vector, 2f))
                     problems.Add($"{mapId}: the destination at {d} cannot be reached from the endless run's start");
+        }
+        // A map to play holds a game's worth of levels of every kind, its bays of every sensitivity.
+        if (mapId != nameof(LevelData.Maps.MAP_999_COMING_SOON))
+        {
+            if (stage.levels.Count < 16) problems.Add($"{mapId}: {stage.levels.Count} levels, fewer than 16");
+            var kinds = stage.levels.Select(l => l.GetType()).ToHashSet();
+            foreach (var kind in new[] { typeof(Level_Park), typeof(Level_CarBuild), typeof(Level_DestinationSingle) })
+                if (!kinds.Contains(kind)) problems.Add($"{mapId}: no {kind.Name} level");
+            var sensitivities = stage.levels.OfType<Level_Park>().Select(l => l.parkSensorSensitiviy).ToHashSet();
+            if (sensitivities.Count < 3) problems.Add($"{mapId}: parking levels of only {string.Join(", ", sensitivities)}");
         }
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
