@@ -7,6 +7,9 @@ public static partial class MapBuilder
 {
     /// <summary>Surfaces sit this far above the levelled land, under the roads (4 cm) and the paint (7 cm).</summary>
     const float PAD_LIFT = 0.03f;
+    /// <summary>Pads laid over pads: up to this many layers, each this much above the one under it (all under the roads).</summary>
+    const int PAD_LAYERS = 3;
+    const float PAD_LAYER_LIFT = 0.004f;
     /// <summary>What lies on the land is drawn before it, the top layer first: paint, then roads, then pads (the land is last).</summary>
     const int PAINT_ORDER = -3, ROAD_ORDER = -2, PAD_ORDER = -1;
 
@@ -33,17 +36,36 @@ public static partial class MapBuilder
         var node = root.createChild("Pads");
         var field = world.terrain.field;
         float step = MathF.Min(2f, field.cellSize * 0.5f);
+        var laid = new List<(MapPad pad, int layer)>();
         foreach (var pad in map.pads)
         {
             if (MapSurfaces.colour(pad.surface) is not { } colour) continue;
+            // A pad over one laid before it (a car park across a walk) lies a little above it, as sheets of the
+            // same height drawn as quads of different sizes would show each other through in patches.
+            int layer = Math.Min(PAD_LAYERS - 1, laid.Where(l => overlap(l.pad, pad)).Select(l => l.layer + 1).DefaultIfEmpty(0).Max());
+            laid.Add((pad, layer));
             var sheet = new PadSheet(field, pad, step);
             var b = new MeshBuilder { color = colour };
-            sheet.addTo(b, PAD_LIFT);
+            sheet.addTo(b, PAD_LIFT + layer * PAD_LAYER_LIFT);
             var mesh = b.build("pad " + pad.name);
             world.own([mesh]);
             node.createChild(pad.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = PAD_ORDER });
         }
     }
+
+    /// <summary>Whether two pads' rectangles overlap (no side of either separates them).</summary>
+    static bool overlap(MapPad a, MapPad b)
+    {
+        foreach (var axis in new[] { MapGeometry.right(a.yaw), MapGeometry.forward(a.yaw), MapGeometry.right(b.yaw), MapGeometry.forward(b.yaw) })
+        {
+            float d = MathF.Abs(Vector2.Dot(b.at.vector - a.at.vector, axis));
+            if (d >= halfExtent(a, axis) + halfExtent(b, axis)) return false;
+        }
+        return true;
+    }
+
+    static float halfExtent(MapPad pad, Vector2 axis) =>
+        (MathF.Abs(Vector2.Dot(MapGeometry.right(pad.yaw), axis)) * pad.size.x + MathF.Abs(Vector2.Dot(MapGeometry.forward(pad.yaw), axis)) * pad.size.z) * 0.5f;
 
     /// <summary>Fixed blocks are one mesh with a collider each; loose ones are bodies of their own that fall and can be pushed.</summary>
     static void addBlocks(Node root, MapWorld world, MapContent map, MapGround ground)
