@@ -55,17 +55,21 @@ sealed class ModesGame : IDisposable
         Assert.Equal(GameStates.State.RUN, state);
     }
 
-    /// <summary>
-    /// A level started as its button on the levels page starts it (the level chosen, then its mode). The level pages
-    /// come with the menus; until they do, this is the button's own call.
-    /// </summary>
+    public const string MAPS = "Menu_LEVELS_MAP/Container/Body/";
+    public const string LEVEL_TILES = "Menu_LEVELS/Container/Body/Card/Levels/Content/";
+
+    /// <summary>Home → levels → the map (stepping with the arrows) → its levels → the level's tile.</summary>
     public void startLevel(LevelData.Maps mapID, LevelData.Levels levelID)
     {
-        var map = levels.mapsList.Single(m => m.mapID == mapID);
-        LevelModes.play(map, map.getLevel(levelID)!);
-        host.runFrame();
+        click("Menu_HOME/Container/Play/BtnLevels");
+        for (int guard = 0; levels.mapIDSelected != mapID && guard < 10; guard++) click(MAPS + "BtnShowNext");
+        click(MAPS + "LevelMap/BtnMap");
+        click(LEVEL_TILES + tileName(levels.getMap(mapID)!.getLevel(levelID)!));
         Assert.Equal(GameStates.State.RUN, state);
     }
+
+    /// <summary>The name of a level's tile on the levels page: its number in its map.</summary>
+    public static string tileName(Level level) => "Level_" + level.levelNumber.ToString("000");
 
     /// <summary>Runs frames until the game has ended (or the time is over); true when it ended.</summary>
     public bool runToEnd(float seconds) => host.runUntil(() => state == GameStates.State.STOP, seconds);

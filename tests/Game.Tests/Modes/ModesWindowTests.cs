@@ -40,11 +40,16 @@ public class ModesWindowTests
         foreach (var c in components) c.onClicked();
     }
 
-    /// <summary>What a level's button on the levels page does (the pages come with the menus).</summary>
-    static void startLevel(LevelData.Levels levelID)
+    /// <summary>Home → levels → the first map's levels → the level's tile, one press a frame.</summary>
+    static void startLevel(Scene scene, Script script, LevelData.Levels levelID)
     {
-        var map = Management.Instance.game!.levelManager!.mapsList[0];
-        LevelModes.play(map, map.getLevel(levelID)!);
+        script.then(() => press(scene, "Menu_HOME/Container/Play/BtnLevels"));
+        script.then(() => press(scene, ModesGame.MAPS + "LevelMap/BtnMap"));
+        script.then(() =>
+        {
+            var map = Management.Instance.game!.levelManager!.mapsList[0];
+            press(scene, ModesGame.LEVEL_TILES + ModesGame.tileName(map.getLevel(levelID)!));
+        });
     }
 
     static GameStates.State state => Management.Instance.game!.gameStartManager!.gameStateManager!.currentState;
@@ -106,27 +111,31 @@ public class ModesWindowTests
 
     [WindowFact]
     public void aParkingLevelIsParkedInTheWindow() => playInWindow(new Play((scene, script, driver) =>
+    {
+        startLevel(scene, script, LevelData.Levels.LEVEL_001);
         script.then(() =>
         {
-            startLevel(LevelData.Levels.LEVEL_001);
             var physical = (LevelPhysical_Park)Management.Instance.game!.levelManager!.currentLevel!.levelPhysical!;
             driver.reach = 2f;
             driver.lookAhead = 2.5f;
             driver.cruise = 4f;
             driver.follow(ParkingPlayTests.intoFirstBay(Management.Instance.game.vehicleManagerAdapter!.selectedVehicle!.node.position with { Y = 0 }, physical.parkObjectPoint!.position));
-        }), GameEnds.End.PARKED, "parking"), keep);
+        });
+    }, GameEnds.End.PARKED, "parking"), keep);
 
     [WindowFact]
     public void aDestinationLevelIsReachedInTheWindow() => playInWindow(new Play((scene, script, driver) =>
+    {
+        script.then(() => Management.Instance.game!.levelManager!.unlockLevel(LevelData.Maps.MAP_001, LevelData.Levels.LEVEL_003));
+        startLevel(scene, script, LevelData.Levels.LEVEL_003);
         script.then(() =>
         {
-            Management.Instance.game!.levelManager!.unlockLevel(LevelData.Maps.MAP_001, LevelData.Levels.LEVEL_003);
-            startLevel(LevelData.Levels.LEVEL_003);
-            var target = ((LevelPhysical_Destination)Management.Instance.game.levelManager.currentLevel!.levelPhysical!).destinationObject!;
+            var target = ((LevelPhysical_Destination)Management.Instance.game!.levelManager!.currentLevel!.levelPhysical!).destinationObject!;
             driver.driveThrough = true;
             driver.cruise = 13f;
             driver.follow(DowntownRoutes.between(Management.Instance.game.vehicleManagerAdapter!.selectedVehicle!.node.position, target.position));
-        }), GameEnds.End.DESTINATION_SINGLE_LEVEL_REACHED, "destination"), keep);
+        });
+    }, GameEnds.End.DESTINATION_SINGLE_LEVEL_REACHED, "destination"), keep);
 
     [WindowFact]
     public void anEndlessRunRunsOutOfTimeInTheWindow() => playInWindow(new Play((scene, script, driver) =>
