@@ -4,22 +4,23 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// How the bay shows itself while it is armed. Its outline is painted over the ground's own lines, white, and green
-/// while the park timer runs. While the car is near, each sensor in use shows as a patch on the ground: faint while free, lit
+/// How the bay shows itself while it is armed. Its outline is painted over the ground's own lines, in the game's
+/// yellow so the one bay to park in stands out among a car park's white ones from afar, and green while the park
+/// timer runs. While the car is near, each sensor in use shows as a patch on the ground: faint while free, lit
 /// while covered. A ring floating over the bay, turned to the camera, fills as the timer runs.
 /// </summary>
 public partial class ParkObject
 {
     /// <summary>The car is near enough to see the sensors within this distance of the bay's centre, metres.</summary>
     const float NEAR_DISTANCE = 12f;
-    const float LINE_WIDTH = 0.16f;
+    const float LINE_WIDTH = 0.2f;
     /// <summary>Above the ground's own paint, so the bay's outline covers the lines of the same bay painted on the map.</summary>
     const float LINE_LIFT = 0.02f;
     const float PATCH_LIFT = 0.08f;
     /// <summary>The sensors' triggers reach from a little under the bay to above the tallest car's probes.</summary>
     const float SENSOR_BOTTOM = -0.3f, SENSOR_TOP = 1.6f;
 
-    static readonly Color lineIdle = Color.fromBytes(246, 246, 240);
+    static readonly Color lineIdle = Color.fromBytes(255, 198, 26);
     static readonly Color lineTiming = Color.fromBytes(70, 226, 96);
     static readonly Material patchFree = new("park sensor free", Color.fromBytes(255, 255, 255, 84)) { blend = MaterialBlend.TRANSPARENT, unlit = true };
     static readonly Material patchCovered = new("park sensor covered", Color.fromBytes(120, 255, 120, 200)) { blend = MaterialBlend.TRANSPARENT, unlit = true };
