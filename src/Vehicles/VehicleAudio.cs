@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Vehicles;
@@ -5,24 +6,29 @@ namespace Vehicles;
 /// <summary>
 /// The sound of a car: an engine whose note follows its revs, worked out from the driven wheels' spin through its
 /// gearbox, a tyre squeal that swells with how fast the tyres scrub, and a thud for every knock the body takes, louder
-/// the harder the blow. Switching the component off silences all three; on a machine without sound it keeps
+/// the faster it closed. Switching the component off silences all three; on a machine without sound it keeps
 /// computing and plays nothing.
 /// </summary>
 public sealed class VehicleAudio : Component
 {
     static readonly SoundClip thud = ThudSound.create();
+    /// <summary>Seconds of game time after a thud in which another contact adds none.</summary>
+    const double THUD_GAP = 0.25;
 
     readonly Synth engineSynth = new() { waveform = Waveform.SAW, subOctave = 0.6f, noise = 0.06f, lowPass = 1500f, gain = 0.7f };
     readonly Synth tyreSynth = new() { waveform = Waveform.TRIANGLE, frequency = 880f, noise = 0.35f, lowPass = 3200f, gain = 0.6f };
     LoopingSound? engineSound, tyreSound;
     VehicleController? vehicle;
+    Rigidbody? body;
+    Vector3 stepStartVelocity;
+    double lastThud = double.NegativeInfinity;
 
     public float idleRpm { get; set; } = 850f;
     public float maxRpm { get; set; } = 6800f;
     /// <summary>Scrubbing speed (m/s) at which the squeal starts, and how much more makes it loudest.</summary>
     public float squealStart { get; set; } = 1.5f;
     public float squealRange { get; set; } = 5f;
-    /// <summary>Blow (m/s) below which a knock makes no sound, and how much more makes it loudest.</summary>
+    /// <summary>Closing speed (m/s) below which a knock makes no sound, and how much more makes it loudest.</summary>
     public float thudStart { get; set; } = 1.5f;
     public float thudRange { get; set; } = 9f;
 
@@ -44,17 +50,24 @@ public sealed class VehicleAudio : Component
     public override void onActivated() => setSounding(true);
     public override void onDeactivated() => setSounding(false);
 
-    // By the first frame the car's damage component is there, whichever of the two was added first.
-    public override void onStarted()
+    public override void onPhysicsStep()
     {
-        if (getComponent<VehicleDamage>() is { } damage) damage.onBlow += knocked;
+        body ??= getComponent<Rigidbody>();
+        if (body != null) stepStartVelocity = body.velocity;
     }
 
-    void knocked(float blow)
+    /// <summary>
+    /// A knock thuds as the contact begins, as loud as the change of the body's velocity over that step (by the time
+    /// a contact is told the solver has stopped the body, so its closing speed reads near 0): a knock that ends the
+    /// game stops time at once, before any later step could measure it. One knock touching at several places thuds once.
+    /// </summary>
+    public override void onContactEnter(Node other)
     {
-        if (!isActiveAndEnabled) return;
-        float loudness = Math.Clamp((blow - thudStart) / thudRange, 0f, 1f);
-        if (loudness <= 0f) return;
+        if (body == null) return;
+        float closing = MathF.Max(body.lastContact.relativeSpeed, Vector3.Distance(body.velocity, stepStartVelocity));
+        float loudness = Math.Clamp((closing - thudStart) / thudRange, 0f, 1f);
+        if (loudness <= 0f || time.timeSinceStart - lastThud < THUD_GAP) return;
+        lastThud = time.timeSinceStart;
         // A harder knock is a deeper one.
         scene.system<AudioSystem>().playOneShot(thud, 0.35f + 0.65f * loudness, 1.15f - 0.3f * loudness);
     }

@@ -50,9 +50,6 @@ public sealed class VehicleDamage : Component
     public int impactCount { get; private set; }
     public float lastImpactSpeed { get; private set; }
 
-    /// <summary>Raised once per knock, harmful or not, with its blow in m/s (the car's audio thuds with it).</summary>
-    public event Action<float>? onBlow;
-
     /// <summary>
     /// A part of the body that shows damage. It needs a material of its own (see <see cref="Material.copy"/>), or it
     /// darkens every other renderer that shares it.
@@ -103,7 +100,6 @@ public sealed class VehicleDamage : Component
 
     void takeBlow()
     {
-        onBlow?.Invoke(blow);
         float beyond = blow - damageSpeed;
         if (beyond <= 0f) return;
         lastImpactSpeed = blow;

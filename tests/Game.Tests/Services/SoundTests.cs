@@ -74,6 +74,14 @@ public class SoundTests
         Assert.Equal(1, knocks(effects: true));
         Assert.Equal(0, knocks(effects: false));
         Assert.Equal(alerts, audio.oneShotsOn(SoundChannel.ALERTS));
+
+        // A knock that ends the game stops time within the contact: it still thuds.
+        wall.tag = DetectorTags.CRASHABLE;
+        DataCenter.Instance.playerData.playerCrashAllowance = 0;
+        parking.detectorManager.useDetector(Detectors.DetectorType.CRASH);
+        game.gamePlay.gameEndManager!.useGameEnd(GameEnds.End.CRASH);
+        Assert.Equal(1, knocks(effects: true));
+        Assert.Equal(GameStates.State.STOP, game.game.gameStartManager!.gameStateManager!.currentState);
     }
 
     [Theory]

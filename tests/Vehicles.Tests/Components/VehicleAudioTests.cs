@@ -71,6 +71,12 @@ public class VehicleAudioTests
         Assert.All(sounds, s => Assert.True(s.isActiveAndEnabled));
     }
 
+    sealed class Contacts : Component
+    {
+        public int count;
+        public override void onContactEnter(Node other) => count++;
+    }
+
     /// <summary>The car driven at the wall ahead at <paramref name="speed"/> m/s, held there by the throttle.</summary>
     [Theory]
     [InlineData(12f, true, 1)]
@@ -80,10 +86,10 @@ public class VehicleAudioTests
     {
         var (t, audio) = withAudio();
         using var _ = t;
-        var blows = new List<float>();
+        Contacts contacts;
         using (t.scene.makeCurrent())
         {
-            t.car.node.addComponent<VehicleDamage>().onBlow += blows.Add;
+            contacts = t.car.node.addComponent<Contacts>();
             audio.enabled = on;
         }
         t.box("Wall", new System.Numerics.Vector3(0, 1.5f, 8), new System.Numerics.Vector3(20, 3, 1), System.Numerics.Quaternion.Identity);
@@ -93,7 +99,7 @@ public class VehicleAudioTests
         t.car.body.velocity = new System.Numerics.Vector3(0, 0, speed);
         t.driver = c => c.throttleInput = c.speed < speed ? 0.4f : 0f;
         t.run(8f);
-        Assert.NotEmpty(blows);
+        Assert.True(contacts.count > 0, "the car reached the wall");
         Assert.Equal(thuds, sounds.oneShotsOn(SoundChannel.EFFECTS) - before);
     }
 

@@ -26,7 +26,8 @@ public static partial class CarVehicleFactory
         var node = controller.node;
         addMirrors(node, shape, layout.bodyFriction);
 
-        // Only the car being driven sounds; the play mode switches its audio on.
+        // Only the car being driven sounds; the play mode switches its audio on. It hears a contact before the
+        // detectors do, so the knock that ends a game (and with it the car's sound) still thuds.
         node.addComponent(new VehicleAudio { enabled = false });
         node.addComponent(new ParkingSensors { enabled = false });
         node.addComponent<VehicleLamps>();
