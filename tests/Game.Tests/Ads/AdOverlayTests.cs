@@ -143,6 +143,33 @@ public class AdOverlayTests
     }
 
     [Fact]
+    public void theResultsCountUpWaitsUnderTheInterstitialAndCountsOnceItHasGone()
+    {
+        using var ads = new AdsGame();
+        var map = Management.Instance.game!.levelManager!.getMap(LevelData.Maps.MAP_001)!;
+        var level = map.getLevel(LevelData.Levels.LEVEL_001)!;
+        var ends = ads.game.gamePlay.gameEndManager!;
+        LevelModes.play(map, level);
+        ads.host.runFrames(3);
+        ends.getGameEnd(GameEnds.End.CRASH)!.completeEnd();
+        ads.settle();
+        LevelModes.play(map, level);
+        ads.host.runFrames(3);
+        ((GameEnd_Parked)ends.getGameEnd(GameEnds.End.PARKED)!).parked();
+        ads.settle();
+        Assert.True(ads.overlay.interstitial!.isShowing, "the second end's interstitial");
+        var results = (UI_Menu_GameEnd)ads.game.ui.uiMenuManager!.getUIMenu(UI_Menus.Menu.GAME_END)!;
+        var panel = Assert.IsType<UI_GameEnd_LevelWin>(results.uiGameEnds.Single(p => p.node.activeInHierarchy));
+
+        ads.host.runSeconds(3.1f);
+        Assert.True(panel.cashCount!.isCounting, "the cash waits under the ad");
+        ads.click(AdsGame.ADS + "Interstitial/BtnClose");
+        ads.settle();
+        ads.host.runSeconds(2f);
+        Assert.False(panel.cashCount.isCounting);
+    }
+
+    [Fact]
     public void theSecondEndOfAGameThePlayerDidNotChooseBringsAnInterstitialOverTheResults()
     {
         using var ads = new AdsGame();

@@ -5,7 +5,7 @@ namespace Game;
 /// <summary>
 /// A figure of the results page that counts up from 0 to its value once the page shows, on real time (the game
 /// stands still behind the page), easing out so the last digits settle; a later delay lets figures follow one another.
-/// The label always ends on exactly the value's own text.
+/// The label always ends on exactly the value's own text. It waits while a full-window ad covers the page.
 /// </summary>
 public class UI_CountUp : Component
 {
@@ -40,7 +40,8 @@ public class UI_CountUp : Component
 
     public override void onFrame()
     {
-        if (!counting) return;
+        // Under a full-window ad the figures wait, so the player sees them count once it has gone.
+        if (!counting || scene.input.keyboardOwner is AdOverlay) return;
         float dt = time.unscaledDeltaTime;
         if (delay > 0) { delay -= dt; return; }
         elapsed += dt;
