@@ -170,6 +170,34 @@ public class AdOverlayTests
     }
 
     [Fact]
+    public void theSixthEndBringsAVideoOverTheResultsThatPaysOnceWatched()
+    {
+        using var ads = new AdsGame();
+        var video = ads.overlay.rewarded!;
+        for (int end = 1; end <= 6; end++)
+        {
+            ads.startFreeRoam();
+            ads.game.gamePlay.gameEndManager!.getGameEnd(GameEnds.End.CRASH)!.completeEnd();
+            ads.settle();
+            Assert.Equal(end is 2 or 4, ads.overlay.interstitial!.isShowing);
+            if (end is 2 or 4)
+            {
+                ads.host.runSeconds(3.1f);
+                ads.click(AdsGame.ADS + "Interstitial/BtnClose");
+                ads.settle();
+            }
+            if (end < 6) ads.game.ui.setMenu(UI_Menus.Menu.HOME);
+        }
+        Assert.True(video.isShowing, "the sixth end's video");
+        Assert.Equal(UI_Menus.Menu.GAME_END, ads.game.ui.uiMenuManager!.currentMenu);
+        int before = ads.money;
+        ads.host.runSeconds(15.2f);
+        ads.settle();
+        Assert.Equal(before + Prices.VIDEO_ADS, ads.money);
+        Assert.Contains("You earned 10,000 game credits", ads.notices);
+    }
+
+    [Fact]
     public void theSecondEndOfAGameThePlayerDidNotChooseBringsAnInterstitialOverTheResults()
     {
         using var ads = new AdsGame();
