@@ -30,4 +30,32 @@ public class AutoDriverReachTests
         Assert.True(reached, $"not reached: {driver.phase} {driver.problem}\n" + string.Join("\n", game.lines.Where(l => l.Contains("AutoDriver"))));
         Assert.Equal(0, game.data.gameData.currentCrash);
     }
+
+    [Fact]
+    public void aCarFacingAwayTurnsRoundRatherThanReverseAllTheWay()
+    {
+        // A road 9 m wide, closed a little behind the car's nose; the destination lies 60 m behind its tail.
+        using var game = new TestGame();
+        var parking = new ParkingGame(game);
+        void wall(string name, Vector3 at, Vector3 size)
+        {
+            var node = parking.pad.createChild(name);
+            node.tag = DetectorTags.CRASHABLE;
+            node.position = at;
+            node.addComponent<BoxCollider>().size = size;
+        }
+        wall("Left", new Vector3(-4.75f, 1, 30), new Vector3(0.5f, 2, 100));
+        wall("Right", new Vector3(4.75f, 1, 30), new Vector3(0.5f, 2, 100));
+        wall("End", new Vector3(0, 1, -12), new Vector3(10, 2, 0.5f));
+        parking.start(new Vector3(2, 0.05f, 0), 180, ParkObject.ParkSensorSensitiviy.TWO_SENSOR, Detectors.DetectorType.CRASH);
+        var destination = new Vector2(0, 60);
+        var driver = game.scene.createNode("Driver").addComponent<AutoDriver>();
+        driver.drive(parking.car, DriveTarget.reach(destination, 1.5f));
+        var goal = PlanGoal.reach(destination, 1.5f);
+        bool reached = game.host.runUntil(() => driver.car != null && goal.isReachedBy(driver.car.pose, driver.car.outline), 40);
+        string moves = driver.path == null ? "no path" : string.Join(" | ", driver.path.segments.Select(m => (m.direction > 0 ? "fwd " : "rev ") + m.length.ToString("0.0")));
+        Assert.True(reached, $"not reached: {driver.phase} {driver.problem}, {moves}");
+        Assert.Equal(0, game.data.gameData.currentCrash);
+        Assert.True(driver.path!.segments.Where(m => m.direction < 0).Sum(m => m.length) < 10, moves);
+    }
 }
