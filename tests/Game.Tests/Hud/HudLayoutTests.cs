@@ -88,7 +88,7 @@ public class HudLayoutTests
 
     [Theory]
     [MemberData(nameof(cases))]
-    public void noPartCoversAnotherTheControlsOrTheCar(GamePlayModes.Mode mode, SettingsData.HandMain hand, int width, int height, float interfaceScale)
+    public void noPartCoversAnotherTheControlsOrTheCarNorLeavesTheScreen(GamePlayModes.Mode mode, SettingsData.HandMain hand, int width, int height, float interfaceScale)
     {
         using var g = new HudGame(mode, platform: RuntimePlatform.ANDROID);
         DataCenter.Instance.settingData.setHandMain(hand, false);
@@ -128,6 +128,10 @@ public class HudLayoutTests
         // Where the car stands in the chase view: the middle of the lower half.
         var car = new Rect(width * 0.5f - 150 * unit, height * 0.42f, 300 * unit, height * 0.4f);
 
+        // A thumb control or a read-out cut by the screen's edge is one the player cannot fully see or press.
+        foreach (var (name, rect) in display.Concat(obstacles))
+            Assert.True(rect.x >= -0.5f && rect.y >= -0.5f && rect.right <= width + 0.5f && rect.bottom <= height + 0.5f,
+                $"{name} {rect} reaches off the {width}x{height} screen");
         foreach (var (name, rect) in display)
         {
             Assert.False(overlap(rect, car), $"{name} {rect} covers the car's place {car}");

@@ -84,9 +84,13 @@ public static class VehicleControlsPartBuilder
 
     static Slider gasSlider(Widget side, List<BtnVehicleControl> controls)
     {
+        // The thumb rides centred on the groove's ends, so the groove is shortened and lifted by the thumb's
+        // radius: at rest the thumb sits in the column's bottom corner, not half under the screen's edge.
         var size = VehicleControlsLayout.gasSlider;
-        var slider = WidgetFactory.slider(side.node, "BtnGasSlider", size, vertical: true);
-        slider.widget.at(Anchor.BOTTOM_RIGHT);
+        float knob = size.X;
+        var slider = WidgetFactory.slider(side.node, "BtnGasSlider", new Vector2(size.X, size.Y - knob), vertical: true);
+        slider.thumb!.size = new Vector2(knob);
+        slider.widget.at(Anchor.BOTTOM_RIGHT, 0, -knob / 2);
         controls.Add(slider.node.addComponent(new BtnGasSlider { gasSlider = slider }));
         return slider;
     }
