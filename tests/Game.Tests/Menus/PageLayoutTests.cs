@@ -51,4 +51,29 @@ public class PageLayoutTests
         }
         Assert.True(faults.Count == 0, $"{width}x{height} at {scale:P0}:\n" + string.Join("\n", faults));
     }
+
+    /// <summary>
+    /// The advertising strip across the top while the pause page is open (90 units) and the controls reminder at the
+    /// bottom leave the pause card room on the smallest screen, and on the common ones.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1.5f)]
+    [InlineData(1280, 720, 1f)]
+    [InlineData(1920, 1080, 1f)]
+    public void thePauseCardStaysClearOfTheAdvertisingStripAndTheReminder(int width, int height, float scale)
+    {
+        const float ADVERTISING_STRIP = 90;
+        using var game = new TestGame();
+        game.scene.input.setScreenSize(width, height);
+        game.host.runFrame();
+        game.game.deviceSettings!.setInterfaceScale(scale);
+        game.ui.setMenu(UI_Menus.Menu.PAUSE);
+        game.host.runFrames(2);
+        const string PAUSE = "Game/UI/Screen_MENU/Container/Menu_PAUSE/Container/";
+        var card = game.scene.find(PAUSE + "Card")!.getComponent<Widget>()!.screenRect;
+        var hint = game.scene.find(PAUSE + "ControlsHint")!.getComponent<Widget>()!.screenRect;
+        float unit = height / (GameStyle.referenceScreen.Y / scale);
+        Assert.True(card.top >= ADVERTISING_STRIP * unit, $"the card's top is at {card.top / unit} units");
+        Assert.True(card.bottom < hint.top, $"the card reaches {card.bottom / unit}, the reminder starts at {hint.top / unit}");
+    }
 }

@@ -10,7 +10,7 @@ namespace Game;
 public static class PauseMenuBuilder
 {
     public const string WHILE_DRIVING = "While driving:    ";
-    const float WIDTH = 520, HEIGHT = 364, INNER = WIDTH - 2 * GameStyle.MARGIN, HALF = (INNER - 12) / 2;
+    const float WIDTH = 520, HEIGHT = 332, INNER = WIDTH - 2 * GameStyle.MARGIN, HALF = (INNER - 12) / 2;
 
     public static UI_Menu_Pause build(Node menuScreen)
     {
@@ -19,16 +19,18 @@ public static class PauseMenuBuilder
         menu.towardsHome = UI_Menus.Menu.NONE;
         var style = menuScreen.scene.system<WidgetSystem>().style;
         var card = UiKit.card(menu.mainContainer!, "Card", new Vector2(WIDTH, HEIGHT), "PAUSED");
-        card.at(Anchor.CENTER, 0, -24);
+        // A little under the middle: on the smallest screen the card stays clear of the advertising strip across the
+        // top (90 units while the page is open) and of the reminder at the bottom.
+        card.at(Anchor.CENTER, 0, 20);
         menu.lblGame = WidgetFactory.label(card.node, "Game", "", style.fontBody);
         menu.lblGame.color = style.textMuted;
         menu.lblGame.shrinkToFit = true;
         menu.lblGame.setAnchor(Anchor.STRETCH_TOP);
         menu.lblGame.size = new Vector2(-2 * GameStyle.MARGIN, 28);
-        menu.lblGame.offset = new Vector2(0, 76);
+        menu.lblGame.offset = new Vector2(0, 64);
 
         var buttons = card.node.createChild("Buttons");
-        buttons.addComponent(new Widget()).stretch(GameStyle.MARGIN, 124, GameStyle.MARGIN, GameStyle.MARGIN);
+        buttons.addComponent(new Widget()).stretch(GameStyle.MARGIN, 100, GameStyle.MARGIN, 24);
         var resume = UiKit.primaryButton(buttons, "BtnResume", "RESUME (Esc)", new Vector2(INNER, 68)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESUME });
         resume.widget.at(Anchor.TOP, 0, 0);
         menu.firstFocus = resume.widget;
