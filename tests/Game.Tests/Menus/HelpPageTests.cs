@@ -69,6 +69,29 @@ public class HelpPageTests
         }
     }
 
+    [Fact]
+    public void theMouseWheelOverAListScrollsItAndElsewhereScrollsNothing()
+    {
+        using var game = new TestGame();
+        game.host.runFrame();
+        game.ui.setMenu(UI_Menus.Menu.HELP);
+        game.host.runFrames(2);
+        var list = game.scene.find(PAGE + "Body/Card/TabGENERAL")!.getComponent<ScrollView>()!;
+        var header = game.scene.find(PAGE + "Header")!.getComponent<Widget>()!.screenRect;
+
+        void turn(System.Numerics.Vector2 at, float notches)
+        {
+            game.scene.input.setMouse(at, false, wheel: notches);
+            game.host.runFrame();
+        }
+        turn(header.center, -3);
+        Assert.Equal(0, list.scrollPosition.Y);
+        turn(list.widget.screenRect.center, -2);   // towards the player: down the list
+        Assert.Equal(2 * list.wheelStep, list.scrollPosition.Y, 1);
+        turn(list.widget.screenRect.center, 5);
+        Assert.Equal(0, list.scrollPosition.Y);
+    }
+
     [Theory]
     [InlineData("""{ "format": 2, "tabs": {} }""", "format")]
     [InlineData("""{ "format": 1, "tabs": { "GENERAL": [ { "headline": "A", "description": "B" } ] } }""", "tabs.MODES")]
