@@ -53,7 +53,7 @@ public class PageLayoutTests
     }
 
     /// <summary>
-    /// The advertising strip across the top while the pause page is open (90 units) and the controls reminder at the
+    /// The advertising strip across the top while the pause page is open and the controls reminder at the
     /// bottom leave the pause card room on the smallest screen, and on the common ones.
     /// </summary>
     [Theory]
@@ -62,7 +62,6 @@ public class PageLayoutTests
     [InlineData(1920, 1080, 1f)]
     public void thePauseCardStaysClearOfTheAdvertisingStripAndTheReminder(int width, int height, float scale)
     {
-        const float ADVERTISING_STRIP = 90;
         using var game = new TestGame();
         game.scene.input.setScreenSize(width, height);
         game.host.runFrame();
@@ -73,7 +72,7 @@ public class PageLayoutTests
         var card = game.scene.find(PAUSE + "Card")!.getComponent<Widget>()!.screenRect;
         var hint = game.scene.find(PAUSE + "ControlsHint")!.getComponent<Widget>()!.screenRect;
         float unit = height / (GameStyle.referenceScreen.Y / scale);
-        Assert.True(card.top >= ADVERTISING_STRIP * unit, $"the card's top is at {card.top / unit} units");
+        Assert.True(card.top >= AdLayout.BANNER_HEIGHT * unit, $"the card's top is at {card.top / unit} units");
         Assert.True(card.bottom < hint.top, $"the card reaches {card.bottom / unit}, the reminder starts at {hint.top / unit}");
     }
 }

@@ -20,7 +20,7 @@ public static class PauseMenuBuilder
         var style = menuScreen.scene.system<WidgetSystem>().style;
         var card = UiKit.card(menu.mainContainer!, "Card", new Vector2(WIDTH, HEIGHT), "PAUSED");
         // A little under the middle: on the smallest screen the card stays clear of the advertising strip across the
-        // top (90 units while the page is open) and of the reminder at the bottom.
+        // top (AdLayout.BANNER_HEIGHT while the page is open) and of the reminder at the bottom.
         card.at(Anchor.CENTER, 0, 20);
         menu.lblGame = WidgetFactory.label(card.node, "Game", "", style.fontBody);
         menu.lblGame.color = style.textMuted;
