@@ -143,4 +143,16 @@ public class MenuPathsTests
         press(GamepadButton.FACE_RIGHT);
         Assert.Equal(UI_Menus.Menu.HOME, current(f));
     }
+
+    [Theory]
+    [InlineData(RuntimePlatform.DESKTOP, "RESUME (Esc)", "RESTART (R)")]
+    [InlineData(RuntimePlatform.ANDROID, "RESUME", "RESTART")]
+    public void thePauseCardNamesItsKeysOnlyWhereThereIsAKeyboard(RuntimePlatform platform, string resume, string restart)
+    {
+        using var f = new TestGame(platform: platform);
+        f.host.runFrame();
+        const string CARD = "Game/UI/Screen_MENU/Container/Menu_PAUSE/Container/Card/Buttons/";
+        string label(string button) => f.scene.find(CARD + button + "/Label")!.getComponent<Label>()!.text;
+        Assert.Equal((resume, restart), (label("BtnResume"), label("BtnRestart")));
+    }
 }

@@ -31,10 +31,12 @@ public static class PauseMenuBuilder
 
         var buttons = card.node.createChild("Buttons");
         buttons.addComponent(new Widget()).stretch(GameStyle.MARGIN, 100, GameStyle.MARGIN, 24);
-        var resume = UiKit.primaryButton(buttons, "BtnResume", "RESUME (Esc)", new Vector2(INNER, 68)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESUME });
+        // The keys this card obeys, on a machine with a keyboard.
+        bool keys = !menuScreen.scene.platform.isMobile;
+        var resume = UiKit.primaryButton(buttons, "BtnResume", keys ? "RESUME (Esc)" : "RESUME", new Vector2(INNER, 68)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESUME });
         resume.widget.at(Anchor.TOP, 0, 0);
         menu.firstFocus = resume.widget;
-        place(UiKit.menuButton(buttons, "BtnRestart", "RESTART (R)", Icons.REFRESH, new Vector2(HALF, 56)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESTART }), 0, 0);
+        place(UiKit.menuButton(buttons, "BtnRestart", keys ? "RESTART (R)" : "RESTART", Icons.REFRESH, new Vector2(HALF, 56)).on(new BtnActionGame { actionType = BtnActionGame.ActionType.RESTART }), 0, 0);
         place(UiKit.menuButton(buttons, "BtnSettings", "SETTINGS", Icons.GEAR, new Vector2(HALF, 56)).on(new BtnMenu { menuType = UI_Menus.Menu.SETTINGS }), 1, 0);
         place(UiKit.menuButton(buttons, "BtnHelp", "HELP", '?', new Vector2(HALF, 56)).on(new BtnMenu { menuType = UI_Menus.Menu.HELP }), 0, 1);
         menu.btnHome = UiKit.menuButton(buttons, "BtnHome", "HOME", Icons.HOME, new Vector2(HALF, 56)).on(new BtnMenu { menuType = UI_Menus.Menu.HOME });
