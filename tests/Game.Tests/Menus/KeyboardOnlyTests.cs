@@ -64,6 +64,7 @@ public class KeyboardOnlyTests
         Assert.Equal(UI_Screens.Screen.MENU, f.ui.uiScreenManager.currentScreen);
         if (realMode) Assert.Equal(GameStates.State.STOP, f.game.gameStartManager.gameStateManager.currentState);
         Assert.Equal("BtnPlay", focused());
+        Assert.False(f.ui.uiMenuManager!.menuBackground!.activeSelf, "home shows the garage, not the menus' background");
     }
 
     [Fact]

@@ -29,14 +29,19 @@ public class MenuPathsTests
     public void aPageOpenedFromThePauseCardLeadsBackToItWithTheGameStillPaused(string button, UI_Menus.Menu page, bool escape)
     {
         using var f = paused();
+        // The paused game shows behind the card, dimmed; the pages opened from it have the menus' own background.
+        var background = f.ui.uiMenuManager!.menuBackground!;
+        Assert.False(background.activeSelf);
         f.host.click(MENUS + "Menu_PAUSE/Container/Card/Buttons/" + button);
         Assert.Equal(page, current(f));
+        Assert.True(background.activeSelf);
         Assert.Equal(GameStates.State.PAUSE, f.game.gameStartManager!.gameStateManager!.currentState);
 
         if (escape) f.host.tapKey(Key.ESCAPE);
         else f.host.click(MENUS + "Menu_" + page + "/Container/Header/BtnBack");
 
         Assert.Equal(UI_Menus.Menu.PAUSE, current(f));
+        Assert.False(background.activeSelf);
         Assert.Equal(0f, f.scene.time.timeScale);
         f.host.click(MENUS + "Menu_PAUSE/Container/Card/Buttons/BtnResume");
         Assert.Equal(UI_Screens.Screen.GAME_PLAY, f.ui.uiScreenManager!.currentScreen);

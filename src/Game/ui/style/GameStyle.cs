@@ -33,6 +33,8 @@ public static class GameStyle
 
     /// <summary>Secondary highlight for information (a notification's stripe, a selected tab).</summary>
     public static readonly Color info = Color.fromBytes(64, 196, 220);
+    /// <summary>Over a game that stands still behind a page (pause): dark enough for the card to read over any scene.</summary>
+    public static readonly Color dimmedGame = Color.fromBytes(8, 12, 22, 170);
     /// <summary>The markings of the menu background, faint white.</summary>
     public static readonly Color marking = new(1, 1, 1, 0.05f);
 

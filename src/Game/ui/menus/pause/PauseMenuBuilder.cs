@@ -4,8 +4,9 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The pause card: which game is paused, then go on (the main action), start again (also the R key), the settings
-/// and the help (both come back here), or leave for home. The driving controls are reminded under the card.
+/// The pause card over the dimmed game: which game is paused, then go on (the main action), start again (also the R
+/// key), the settings and the help (both come back here), or leave for home. The driving controls are reminded under
+/// the card.
 /// </summary>
 public static class PauseMenuBuilder
 {
@@ -18,6 +19,10 @@ public static class PauseMenuBuilder
         // Back does not leave a paused game; its buttons go on, start again or go home.
         menu.towardsHome = UI_Menus.Menu.NONE;
         var style = menuScreen.scene.system<WidgetSystem>().style;
+        // The paused game shows through, dimmed so the card reads over any scene; it takes the presses aimed past the card.
+        var dim = WidgetFactory.sprite(menu.mainContainer!, "Dim", default, GameStyle.dimmedGame);
+        dim.stretch();
+        dim.raycastTarget = true;
         var card = UiKit.card(menu.mainContainer!, "Card", new Vector2(WIDTH, HEIGHT), "PAUSED");
         // A little under the middle: on the smallest screen the card stays clear of the advertising strip across the
         // top (AdLayout.BANNER_HEIGHT while the page is open) and of the reminder at the bottom.
