@@ -76,8 +76,9 @@ public class KeyboardOnlyTests
         f.ui.setMenu(UI_Menus.Menu.HOME);
         var widgets = f.scene.system<WidgetSystem>();
         var device = f.game.deviceSettings!;
-        // The focused control as its row and name, such as "Fullscreen/Toggle".
-        string focused() => widgets.focusedWidget is { } w ? w.node.parent?.name + "/" + w.node.name : "nothing";
+        // A control as its row and name, such as "Fullscreen/Toggle".
+        static string named(Widget w) => w.node.parent?.name + "/" + w.node.name;
+        string focused() => widgets.focusedWidget is { } w ? named(w) : "nothing";
         UI_Menus.Menu page() => f.ui.uiMenuManager!.currentMenu;
         void moveTo(Key arrow, string control)
         {
@@ -85,9 +86,18 @@ public class KeyboardOnlyTests
             for (int i = 0; i < 12 && focused() != control; i++) { f.host.tapKey(arrow); seen.Add(focused()); }
             Assert.True(control == focused(), string.Join(" > ", seen));
         }
+        // Home holds the garage's controls and the ways in, which other pages add to: the way to a control is found
+        // on the page as it stands, then pressed.
+        void walkTo(string control)
+        {
+            var keys = KeyboardReach.pathTo(f, w => named(w) == control);
+            Assert.True(keys != null, "no arrows lead from " + focused() + " to " + control);
+            foreach (var key in keys) f.host.tapKey(key);
+            Assert.Equal(control, focused());
+        }
 
         f.host.tapKey(Key.DOWN);
-        moveTo(Key.UP, "Corner/BtnSettings");
+        walkTo("Corner/BtnSettings");
         f.host.tapKey(Key.ENTER);
         Assert.Equal(UI_Menus.Menu.SETTINGS, page());
         Assert.Equal("Tabs/Tab_SOUND", focused());
@@ -112,8 +122,7 @@ public class KeyboardOnlyTests
         Assert.Equal(UI_Menus.Menu.HOME, page());
 
         f.host.tapKey(Key.DOWN);
-        moveTo(Key.UP, "Corner/BtnSettings");
-        moveTo(Key.RIGHT, "Corner/BtnHelp");
+        walkTo("Corner/BtnHelp");
         f.host.tapKey(Key.ENTER);
         Assert.Equal(UI_Menus.Menu.HELP, page());
         moveTo(Key.RIGHT, "Tabs/Tab_PARKINGTIPS");
