@@ -13,11 +13,12 @@ public static class FreshGame
         return scene;
     }
 
-    /// <summary>A map started as <c>--map MAP</c> starts it, on a fresh save.</summary>
-    public static Scene composeMap(string folderPrefix, string mapId)
+    /// <summary>A map started as <c>--map MAP</c> (or <c>--map MAP LEVEL</c>, given as "MAP/LEVEL") starts it, on a fresh save.</summary>
+    public static Scene composeMap(string folderPrefix, string mapAndLevel)
     {
         var scene = fresh(folderPrefix);
-        MapScene.compose(scene, ContentFolder.locate(), mapId, null, false);
+        var parts = mapAndLevel.Split('/');
+        MapScene.compose(scene, ContentFolder.locate(), parts[0], parts.Length > 1 ? parts[1] : null, false);
         return scene;
     }
 

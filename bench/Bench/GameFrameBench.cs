@@ -9,8 +9,8 @@ namespace Bench;
 
 /// <summary>
 /// One frame in the game's own window, of the garage behind the home page (the game as a new player starts it, the
-/// starter car turning on its plinth) and of the busiest map (<c>--map MAP_001</c>: the car on its street, the
-/// town around it); the window opened and driven by the game's window host (the same flags, edge smoothing, input
+/// starter car turning on its plinth), of the busiest map (<c>--map MAP_001</c>: the car on its street, the town
+/// around it) and of its busiest level (the most parked cars and props in view), at each shadow quality; the window opened and driven by the game's window host (the same flags, edge smoothing, input
 /// polling, logic, 3D pass, widget layer and buffer swap), the frame rate uncapped, 1280×720.
 /// The baseline draws the same meshes naively in the same window: raylib's default shader and material, one draw
 /// per renderer, no culling, no sky, no widgets; the ratio is what the game's frame costs against that.
@@ -21,8 +21,12 @@ namespace Bench;
 public class GameFrameBench
 {
     /// <summary>"garage", or the map started as <c>--map</c> starts it.</summary>
-    [Params("garage", "MAP_001")]
+    [Params("garage", "MAP_001", "MAP_001/LEVEL_016")]
     public string place = "garage";
+
+    /// <summary>The sun's shadows the game's frame draws (the naive frame has none).</summary>
+    [Params(ShadowQuality.OFF, ShadowQuality.LOW, ShadowQuality.HIGH)]
+    public ShadowQuality shadows = ShadowQuality.LOW;
 
     Scene? scene;
     WindowHost? window;
@@ -34,12 +38,15 @@ public class GameFrameBench
         HiddenWindow.requireDisplay(nameof(GameFrameBench));
         scene = place == "garage" ? FreshGame.compose("garage-bench-") : FreshGame.composeMap("map-bench-", place);
         scene.time.targetFrameRate = 0;
+        scene.system<Renderer>().shadowQualityOverride = shadows;
         window = GameLauncher.window(scene, new WindowOptions { title = nameof(GameFrameBench), hidden = true });
         if (window.open() != 0) throw new InvalidOperationException("the window did not open");
         Console.WriteLine($"// window: {window.rendererName}, antialiasing {window.antialiasing}");
+        // A level starts with the camera flying in from its target: straight to the car's view, as the level is played.
+        using (scene.makeCurrent()) scene.findFirst<LevelFlyOver>()?.skip();
         for (int i = 0; i < 120; i++) gameFrame();
         var stats = scene.system<Renderer>().stats;
-        Console.WriteLine($"// {place} frame: {stats.drawCalls} draw calls, {stats.drawn} renderers drawn, {stats.culled} culled, {stats.triangles} triangles");
+        Console.WriteLine($"// {place} frame, shadows {shadows}: {stats.drawCalls} draw calls ({stats.shadowCasters} into the shadow maps), {stats.drawn} renderers drawn, {stats.culled} culled, {stats.triangles} triangles");
         using (scene.makeCurrent())
             foreach (var r in scene.findAll<MeshRenderer>())
             {

@@ -58,6 +58,7 @@ public static class GameLauncher
             else if (options.autoplay is { } maps) autoplay = startAutoplay(scene, options, maps);
             else if (options.map != null) MapScene.compose(scene, ContentFolder.locate(), options.map, options.mapLevel, options.aerial, options.driveCar);
             else GameScene.compose(scene, ContentFolder.locate(), options.development, options.logs);
+            scene.system<Renderer>().shadowQualityOverride = options.shadows;
         }
         try
         {

@@ -18,6 +18,8 @@ public sealed record GameOptions
           --hidden              open the window hidden (for automated runs)
           --antialiasing MODE   edge smoothing for this run: off, msaa4 or auto (the default: the settings
                                 page's choice, else none on a software renderer)
+          --shadows QUALITY     the sun's shadows for this run: auto (low on a software renderer), off, low
+                                or high (else the one chosen in the settings)
           --sandbox             show the world's building blocks alone (terrain, roads, props, physics)
           --drive [CAR]         drive the player's car, or CAR (such as CAR_007), on a test ground
                                 (arrows / WASD, space handbrake, C camera, R reset)
@@ -48,6 +50,8 @@ public sealed record GameOptions
     public int screenshotFrame { get; init; } = 60;
     public bool hidden { get; init; }
     public Engine.Antialiasing antialiasing { get; init; } = Engine.Antialiasing.AUTO;
+    /// <summary>The shadow quality asked for on the command line, or null for the stored setting.</summary>
+    public Engine.ShadowQuality? shadows { get; init; }
     public bool sandbox { get; init; }
     public bool drive { get; init; }
     /// <summary>The car named after --drive, or null for the player's own.</summary>
@@ -140,6 +144,11 @@ public sealed record GameOptions
                             ("auto", Engine.Antialiasing.AUTO), ("off", Engine.Antialiasing.OFF), ("msaa4", Engine.Antialiasing.MSAA_4X)))
                     { error = "--antialiasing takes auto, off or msaa4"; return null; }
                     o = o with { antialiasing = smoothing }; break;
+                case "--shadows":
+                    if (!choose(value(), out Engine.ShadowQuality quality,
+                            ("auto", Engine.ShadowQuality.AUTO), ("off", Engine.ShadowQuality.OFF), ("low", Engine.ShadowQuality.LOW), ("high", Engine.ShadowQuality.HIGH)))
+                    { error = "--shadows takes auto, off, low or high"; return null; }
+                    o = o with { shadows = quality }; break;
                 case "--emulate":
                     if (!choose(value(), out Engine.RuntimePlatform plat,
                             ("android", Engine.RuntimePlatform.ANDROID), ("ios", Engine.RuntimePlatform.IOS), ("desktop", Engine.RuntimePlatform.DESKTOP)))

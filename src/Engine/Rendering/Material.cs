@@ -20,6 +20,11 @@ public sealed class Material
     /// <summary>Ignore the sun and ambient light (sky, painted decals that should read the same everywhere stay lit).</summary>
     public bool unlit { get; set; }
     public MaterialBlend blend { get; set; } = MaterialBlend.OPAQUE;
+    /// <summary>
+    /// A clear coat, 0 (matt) to 1 (glass): the sky mirrored more the more the surface turns away from the eye, and the
+    /// sun's highlight. Worked out per pixel, so kept for what the eye rests on (car paint, glass); faceted surfaces stay matt.
+    /// </summary>
+    public float gloss { get; set; }
     /// <summary>Draw back faces too (thin single-sided things: leaves, flags, markings seen from below).</summary>
     public bool doubleSided { get; set; }
 

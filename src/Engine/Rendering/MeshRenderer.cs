@@ -27,6 +27,12 @@ public sealed class MeshRenderer : Component, ISlotted
     /// </summary>
     public int drawOrder { get; set; }
 
+    /// <summary>
+    /// Whether it is drawn into the sun's shadow maps (opaque surfaces only). The ground and what lies flat on it (roads,
+    /// pads, paint, water) casts nothing worth the cost and is left out.
+    /// </summary>
+    public bool castShadows { get; set; } = true;
+
     int ISlotted.slot { get; set; } = -1;
 
     public MeshRenderer() { }

@@ -7,4 +7,6 @@ public struct RenderStats
     public int drawn;
     public int culled;
     public int triangles;
+    /// <summary>Draws into the shadow maps (counted in the draw calls too).</summary>
+    public int shadowCasters;
 }

@@ -17,6 +17,8 @@ public sealed partial class Renderer
         float aspect = (float)Math.Max(1, Raylib.GetRenderWidth()) / Math.Max(1, Raylib.GetRenderHeight());
         int rejected = cull(camera, aspect, visible, visibleTransparent);
         var frame = new RenderStats { culled = rejected };
+        frameNumber++;
+        drawShadowMaps(camera, aspect, ref frame);
 
         Matrix4x4 view = camera.viewMatrix, projection = camera.projectionMatrix(aspect);
         Vector3 eye = camera.node.position;
@@ -32,7 +34,7 @@ public sealed partial class Renderer
         Rlgl.SetCullFace(CULL_FRONT);
 
         Rlgl.EnableDepthTest();
-        setFrameUniforms(camera, eye);
+        frameCamera = camera;
         int opaque = sortNearestFirst(visible, eye);
         for (int i = 0; i < opaque; i++) draw(byDistance[i], ref frame);
         // The sky after the solid world, behind it: only the pixels nothing covers pay for its colour.
@@ -94,35 +96,45 @@ public sealed partial class Renderer
         frame.triangles += skyDome!.triangleCount;
     }
 
-    void setFrameUniforms(Camera camera, Vector3 eye)
-    {
-        setFrameUniforms(smooth, camera, eye);
-        setFrameUniforms(faceted, camera, eye);
-    }
+    /// <summary>Counts drawn frames, so each lit program gets this frame's uniforms once, when it is first used in it.</summary>
+    long frameNumber;
+    Camera? frameCamera;
 
-    void setFrameUniforms(LitProgram p, Camera camera, Vector3 eye)
+    void setFrameUniforms(LitProgram p, Camera camera)
     {
         var s = p.shader;
-        setVec3(s, p.viewPos, eye);
+        setVec3(s, p.viewPos, camera.node.position);
         setVec3(s, p.ambientSky, lighting.ambientSky.rgb);
         setVec3(s, p.ambientGround, lighting.ambientGround.rgb);
         float far = camera.farClipPlane;
         setFloat(s, p.fogStart, lighting.fog ? far * lighting.fogStart : far * 10f);
         setFloat(s, p.fogEnd, lighting.fog ? far : far * 11f);
         setSkyUniforms(s, p.skyPart);
+        setShadowUniforms(p);
+        p.uniformsFrame = frameNumber;
+    }
+
+    /// <summary>The form of the lit program a material is drawn with this frame.</summary>
+    LitVariant variantOf(Material m)
+    {
+        var layout = cascadeCount > 0 ? mapsLayout : null;
+        return new LitVariant(m.flatShading, layout?.cascades ?? 0, m.gloss > 0 && !m.flatShading, layout?.softFilter ?? false);
     }
 
     unsafe void draw(MeshRenderer r, ref RenderStats frame)
     {
         var mesh = r.mesh!;
         var mat = r.material!;
-        var p = mat.flatShading ? faceted : smooth;
+        var p = programOf(variantOf(mat));
+        if (p == null) return;
+        if (p.uniformsFrame != frameNumber) setFrameUniforms(p, frameCamera!);
         var c = mat.color;
         p.material.Maps[0].Color = new Raylib_cs.Color(c.rByte, c.gByte, c.bByte, c.aByte);
         p.material.Maps[0].Texture = mat.texture != null ? gpuOf(mat.texture) : defaultTexture();
         setVec3(p.shader, p.emissive, mat.emissive.rgb);
         setInt(p.shader, p.unlit, mat.unlit ? 1 : 0);
         setInt(p.shader, p.textured, mat.texture != null ? 1 : 0);
+        if (p.gloss >= 0) setFloat(p.shader, p.gloss, mat.gloss);
         if (mat.doubleSided) Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(gpuOf(mesh).handle, p.material, Matrix4x4.Transpose(r.node.worldMatrix));
         if (mat.doubleSided) Rlgl.EnableBackfaceCulling();

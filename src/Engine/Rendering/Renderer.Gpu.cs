@@ -4,32 +4,35 @@ using Raylib_cs;
 namespace Engine;
 
 /// <summary>
-/// The renderer's graphics resources: the lit programs (smooth and faceted) with a raylib material each that every
-/// draw reuses, the sky's program, the sky dome, and the uploaded meshes and textures. All are made on the first frame
-/// drawn and freed when the window's graphics context closes.
+/// The renderer's graphics resources: the lit programs (one per <see cref="LitVariant"/> in use, each with a raylib
+/// material that every draw with it reuses), the sky's program, the sky dome, the shadow maps, and the uploaded meshes
+/// and textures. All are made on the first frame drawn (a lit form when it is first needed) and freed when the window's
+/// graphics context closes.
 /// </summary>
 public sealed partial class Renderer : IGraphicsHook
 {
     Shader skyShader;
     Raylib_cs.Material skyMaterial;
-    readonly LitProgram smooth = new(), faceted = new();
+    readonly LitProgram?[] programs = new LitProgram?[LitVariant.COUNT];
     Mesh? skyDome;
     bool gpuReady, gpuFailed;
     readonly HashSet<Mesh> uploadedMeshes = new();
     readonly List<Texture> uploadedTextures = new();
     readonly SkyLocations sky = new();
 
-    /// <summary>A lit program, the material that draws with it, and where its uniforms are.</summary>
+    /// <summary>A lit program, the material that draws with it, where its uniforms are, and the frame it last had them set.</summary>
     sealed class LitProgram
     {
         public Shader shader;
         public Raylib_cs.Material material;
         public int viewPos, ambientSky, ambientGround, emissive, unlit, textured, fogStart, fogEnd;
+        public int shadowMatrix, normalOffset, cascadeScale, cascadeOffset, shadowTexel, gloss;
         public SkyLocations skyPart = new();
+        public long uniformsFrame = -1;
 
-        public bool load(bool facetedLight)
+        public bool load(LitVariant v)
         {
-            shader = Raylib.LoadShaderFromMemory(Shaders.litVertex(facetedLight), Shaders.litFragment(facetedLight));
+            shader = Raylib.LoadShaderFromMemory(Shaders.litVertex(v), Shaders.litFragment(v));
             if (!Raylib.IsShaderValid(shader)) return false;
             viewPos = loc(shader, "viewPos");
             ambientSky = loc(shader, "ambientSky");
@@ -39,6 +42,12 @@ public sealed partial class Renderer : IGraphicsHook
             textured = loc(shader, "textured");
             fogStart = loc(shader, "fogStart");
             fogEnd = loc(shader, "fogEnd");
+            shadowMatrix = loc(shader, "shadowMatrix");
+            normalOffset = loc(shader, "normalOffset");
+            cascadeScale = loc(shader, "cascadeScale");
+            cascadeOffset = loc(shader, "cascadeOffset");
+            shadowTexel = loc(shader, "shadowTexel");
+            gloss = loc(shader, "gloss");
             skyLocations(shader, skyPart);
             material = Raylib.LoadMaterialDefault();
             material.Shader = shader;
@@ -59,11 +68,14 @@ public sealed partial class Renderer : IGraphicsHook
     {
         if (gpuReady) return true;
         if (gpuFailed) return false;
+        softwareRenderer = GraphicsProbe.rendererName() is { } name && GraphicsProbe.isSoftware(name);
         skyShader = Raylib.LoadShaderFromMemory(Shaders.SKY_VERTEX, Shaders.skyFragment);
-        if (!smooth.load(false) || !faceted.load(true) || !Raylib.IsShaderValid(skyShader))
+        gpuReady = true;
+        if (!Raylib.IsShaderValid(skyShader) || !loadProgramsOf(activeShadowLayout) || !loadDepthProgram())
         {
             // Without its shaders the 3D view cannot be drawn; say so once and leave the widgets working.
             scene.log.error("The 3D shaders did not compile on this graphics driver; the 3D view stays empty");
+            releaseGpu();
             gpuFailed = true;
             return false;
         }
@@ -71,8 +83,26 @@ public sealed partial class Renderer : IGraphicsHook
         skyMaterial = Raylib.LoadMaterialDefault();
         skyMaterial.Shader = skyShader;
         skyDome = MeshLibrary.sphere(1f, 12, 24);
-        gpuReady = true;
         return true;
+    }
+
+    /// <summary>Compiles the forms a shadow layout draws with, so a driver that refuses one says so at once, not mid-game.</summary>
+    bool loadProgramsOf(ShadowLayout? layout)
+    {
+        int cascades = layout?.cascades ?? 0;
+        bool soft = layout?.softFilter ?? false;
+        return programOf(new LitVariant(false, cascades, false, soft)) != null
+            && programOf(new LitVariant(true, cascades, false, soft)) != null
+            && programOf(new LitVariant(false, cascades, true, soft)) != null;
+    }
+
+    LitProgram? programOf(LitVariant v)
+    {
+        var p = programs[v.index];
+        if (p != null) return p;
+        p = new LitProgram();
+        if (!p.load(v)) return null;
+        return programs[v.index] = p;
     }
 
     static int loc(Shader s, string name) => Raylib.GetShaderLocation(s, name);
@@ -128,13 +158,20 @@ public sealed partial class Renderer : IGraphicsHook
         uploadedMeshes.Clear();
         uploadedTextures.Clear();
         // The default materials share raylib's default texture; unloading them would free it, so only the shaders go.
-        Raylib.UnloadShader(smooth.shader);
-        Raylib.UnloadShader(faceted.shader);
-        Raylib.UnloadShader(skyShader);
+        for (int i = 0; i < programs.Length; i++)
+        {
+            if (programs[i] is { } p) Raylib.UnloadShader(p.shader);
+            programs[i] = null;
+        }
+        if (Raylib.IsShaderValid(skyShader)) Raylib.UnloadShader(skyShader);
+        if (Raylib.IsShaderValid(depthShader)) Raylib.UnloadShader(depthShader);
+        releaseShadowMaps();
+        mapsLayout = null;
         gpuReady = false;
     }
 
     static void setVec3(Shader s, int location, Vector3 v) => Raylib.SetShaderValue(s, location, v, ShaderUniformDataType.Vec3);
+    static void setVec2(Shader s, int location, Vector2 v) => Raylib.SetShaderValue(s, location, v, ShaderUniformDataType.Vec2);
     static void setFloat(Shader s, int location, float v) => Raylib.SetShaderValue(s, location, v, ShaderUniformDataType.Float);
     static void setInt(Shader s, int location, int v) => Raylib.SetShaderValue(s, location, v, ShaderUniformDataType.Int);
 

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// The 3D pass of a scene: draws the sky, then every visible <see cref="MeshRenderer"/> through the main camera
-/// with one lit shader (sun, two-tone ambient, fog ending at the far clip), then the blob shadows and transparent
-/// surfaces. The widget layer draws after it (<see cref="SceneSystem.renderOverlay"/>).
+/// The 3D pass of a scene: the sun's shadow maps, then every visible <see cref="MeshRenderer"/> through the main
+/// camera with the lit programs (sun and its shadows, two-tone ambient, fog ending at the far clip), the sky behind
+/// them, then the transparent surfaces. The widget layer draws after it (<see cref="SceneSystem.renderOverlay"/>).
 ///
 /// Nothing here touches the graphics card until the first <see cref="render3D"/>, which only a host with a window
 /// calls; on the headless host renderers register, cull and count like anywhere else, and never draw.
@@ -22,32 +22,13 @@ public sealed partial class Renderer : SceneSystem
 
     public Lighting lighting { get; } = new();
 
-    /// <summary>The ground that blob shadows and decals sit on (the terrain sets itself here).</summary>
+    /// <summary>The ground that decals sit on (the terrain sets itself here).</summary>
     public IGroundSurface? ground { get; set; }
 
     /// <summary>Figures of the last drawn frame.</summary>
     public RenderStats stats { get; private set; }
 
     public int rendererCount => renderers.count;
-
-    Mesh? spotMesh;
-    Material? spotMaterial;
-
-    /// <summary>The unit quad every blob shadow lies down, shared.</summary>
-    internal Mesh shadowSpotMesh => spotMesh ??= MeshLibrary.plane(1, 1);
-
-    /// <summary>The soft round spot texture, darkest in the middle, transparent at the rim; shared.</summary>
-    internal Material shadowSpotMaterial => spotMaterial ??= new Material("blob shadow", new Color(0, 0, 0, 0.55f))
-    {
-        unlit = true,
-        blend = MaterialBlend.TRANSPARENT,
-        texture = Texture.generate("blob shadow", 64, 64, (u, v) =>
-        {
-            float d = MathF.Min(1f, Vector2.Distance(new Vector2(u, v), new Vector2(0.5f)) * 2f);
-            float a = 1f - d * d * (3f - 2f * d);
-            return new Color(1, 1, 1, a);
-        }, repeat: false),
-    };
 
     /// <summary>The enabled camera with the highest depth, the first added among equals.</summary>
     public Camera? mainCamera

@@ -27,7 +27,7 @@ public sealed class Terrain : Component, IGroundSurface
         chunks.AddRange(TerrainMesher.buildChunks(field, chunkCells, palette, colourSeed));
         for (int i = 0; i < chunks.Count; i++)
             // Last of the opaque world: roads, pads and paint lie on it and hide most of it.
-            node.createChild("Chunk " + i).addComponent(new MeshRenderer(chunks[i], material) { drawOrder = 2 });
+            node.createChild("Chunk " + i).addComponent(new MeshRenderer(chunks[i], material) { drawOrder = 2, castShadows = false });
         node.addComponent(new HeightFieldCollider { heightField = field });
     }
 

@@ -53,26 +53,4 @@ public class WorldDressingTests
         // Six bays of 2.6 m: the outer separators are 15.6 m apart.
         Assert.Equal(15.6f, Vector2.Distance(lines[0].from, lines[6].from), 3);
     }
-
-    [Fact]
-    public void aBlobShadowLiesOnTheGroundUnderItsBodyAndHidesHighAbove()
-    {
-        var (scene, terrain) = landscape();
-        var host = new HeadlessHost(scene);
-        var body = scene.createNode("body");
-        body.position = new Vector3(12, terrain.heightAt(12, -7) + 0.6f, -7);
-        body.addComponent(new BlobShadow());
-        host.runFrames(1);
-
-        var spot = scene.find("body shadow")!;
-        Assert.InRange(spot.position.Y - terrain.heightAt(12, -7), 0.01f, 0.1f);
-        Assert.True(spot.getComponent<MeshRenderer>()!.enabled);
-
-        body.position += new Vector3(0, 50, 0);
-        host.runFrames(1);
-        Assert.False(spot.getComponent<MeshRenderer>()!.enabled);
-        body.destroy();
-        host.runFrames(1);
-        Assert.Null(scene.find("body shadow"));
-    }
 }

@@ -24,6 +24,7 @@ public class SettingsPageTests
             page.press("InterfaceScale/BtnLarger");
             page.press("InterfaceScale/BtnLarger");
             page.choose("DrawDistance/List", 2);
+            page.choose("Shadows/List", 3);
 
             var audio = game.scene.system<AudioSystem>();
             Assert.Equal(0.3f, audio.masterVolume, 3);
@@ -38,6 +39,7 @@ public class SettingsPageTests
             Assert.Equal(1.2f, game.scene.system<WidgetSystem>().interfaceScale, 3);
             Assert.Equal(SettingsData.WorldDrawDistance.EXTREME, game.data.settingData.worldDrawDistance);
             Assert.Equal(1.6f, game.game.cameraManager!.drawDistanceShare, 3);
+            Assert.Equal(ShadowQuality.HIGH, game.scene.system<Renderer>().effectiveShadowQuality);
             Assert.Equal("30 %", page.menu.lblMasterVolume!.text);
             game.scene.appQuitting();
         }
@@ -55,6 +57,8 @@ public class SettingsPageTests
             Assert.Equal(144, again.scene.time.targetFrameRate);
             Assert.Equal(1.2f, again.scene.system<WidgetSystem>().interfaceScale, 3);
             Assert.Equal(1.6f, again.game.cameraManager!.drawDistanceShare, 3);
+            Assert.Equal(ShadowQuality.HIGH, again.scene.system<Renderer>().shadowQuality);
+            Assert.Equal("High", page.text("Shadows/List/Value"));
             // The page shows what was kept.
             Assert.Equal("Far", page.text("DrawDistance/List/Value"));
             Assert.Equal("144 fps", page.text("FrameRateCap/List/Value"));

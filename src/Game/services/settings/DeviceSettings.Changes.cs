@@ -56,6 +56,16 @@ public partial class DeviceSettings
         changed(() => scene.system<WidgetSystem>().interfaceScale = interfaceScale);
     }
 
+    public void setShadows(ShadowQuality quality)
+    {
+        if (!Enum.IsDefined(quality)) return;
+        shadows = quality;
+        prefs.setInt(KEY_SHADOWS, (int)quality);
+        changed(applyShadows);
+    }
+
+    void applyShadows() => scene.system<Renderer>().shadowQuality = shadows;
+
     /// <summary>The settings record's draw distance changed (the settings page writes it there): the camera follows at once.</summary>
     public void applyDrawDistance()
     {

@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// The settings that belong to this machine rather than to the player's progress: loudness, which sounds play,
-/// fullscreen, vertical sync, the frame-rate cap and the interface scale. Each is kept in the preference store
+/// fullscreen, vertical sync, the frame-rate cap, the interface scale and the sun's shadows. Each is kept in the preference store
 /// under its own key, read once at start (a stored value the game cannot use is logged and left at its default)
 /// and put into effect at once whenever it changes. The draw distance is the settings record's
 /// (<see cref="SettingsData.worldDrawDistance"/>, in the save); it is put into effect here too. Smooth edges are the
@@ -22,6 +22,7 @@ public partial class DeviceSettings : GameManager
     public const string KEY_FRAME_RATE_CAP = "SettingFrameRateCap";
     public const string KEY_INTERFACE_SCALE = "SettingInterfaceScale";
     public const string KEY_SMOOTH_EDGES = "SettingSmoothEdges";
+    public const string KEY_SHADOWS = "SettingShadows";
 
     public SettingsContent? content;
 
@@ -35,6 +36,8 @@ public partial class DeviceSettings : GameManager
     /// <summary>Frames a second, 0 for no cap.</summary>
     public int frameRateCap { get; private set; }
     public float interfaceScale { get; private set; }
+    /// <summary>AUTO until the player picks one: the renderer then takes what this machine draws well.</summary>
+    public ShadowQuality shadows { get; private set; }
 
     /// <summary>
     /// Whether the next window smooths its edges: the player's choice once made, before that whatever the window in
@@ -80,9 +83,11 @@ public partial class DeviceSettings : GameManager
         vsync = prefs.getBool(KEY_VSYNC, d.vsync);
         frameRateCap = readInt(KEY_FRAME_RATE_CAP, d.frameRateCap, settings.frameRateCaps.Contains);
         interfaceScale = readFloat(KEY_INTERFACE_SCALE, d.interfaceScale, v => Array.IndexOf(interfaceScales(), v) >= 0);
+        shadows = (ShadowQuality)readInt(KEY_SHADOWS, (int)ShadowQuality.AUTO, v => Enum.IsDefined((ShadowQuality)v));
         applySound();
         applyWindow();
         scene.system<WidgetSystem>().interfaceScale = interfaceScale;
+        applyShadows();
         applyDrawDistance();
     }
 

@@ -114,7 +114,8 @@ public static class GarageShowroom
         // Display panels on the left of the back wall.
         for (int i = 0; i < 3; i++)
             box(b, new Color(0.18f, 0.30f, 0.45f), new Vector3(-8.5f + i * 3.2f, 4.6f, BACK + 0.06f), new Vector3(2.6f, 1.6f, 0.08f));
-        walls.addComponent(new MeshRenderer(b.build("Showroom walls"), new Material("Showroom walls")));
+        // The room's key light shines in through its walls and roof: only what stands inside casts shadows.
+        walls.addComponent(new MeshRenderer(b.build("Showroom walls"), new Material("Showroom walls")) { castShadows = false });
     }
 
     static void addLamps(Node room)
@@ -124,7 +125,7 @@ public static class GarageShowroom
         {
             box(b, new Color(1, 0.98f, 0.92f), new Vector3(i * 4.5f, 7.9f, -1.5f), new Vector3(0.5f, 0.1f, 9f));
         }
-        room.createChild("Lamps").addComponent(new MeshRenderer(b.build("Ceiling lamps"), new Material("Ceiling lamps") { unlit = true }));
+        room.createChild("Lamps").addComponent(new MeshRenderer(b.build("Ceiling lamps"), new Material("Ceiling lamps") { unlit = true }) { castShadows = false });
     }
 
     static void addClutter(Node room)

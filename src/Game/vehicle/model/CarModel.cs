@@ -10,8 +10,6 @@ namespace Game;
 /// </summary>
 public sealed class CarModel : Component
 {
-    const string SHADOW = "Shadow";
-
     readonly Dictionary<CarModelPiece, Node> pieceNodes = new();
     readonly List<Node> wheelList = new();
 
@@ -50,9 +48,6 @@ public sealed class CarModel : Component
         model.reverseLampMaterial = new Material(car.id + " reversing lamps", CarPalette.chrome);
         body.createChild("Brake lamps").addComponent(new MeshRenderer(meshes.brakeLamps, model.brakeLampMaterial));
         body.createChild("Reversing lamps").addComponent(new MeshRenderer(meshes.reverseLamps, model.reverseLampMaterial));
-        var shadow = node.createChild(SHADOW);
-        shadow.localPosition = new Vector3(0, 0.01f, 0);
-        shadow.addComponent(new MeshRenderer(MeshLibrary.plane(car.body.width * 1.5f, car.body.length * 1.25f), kit.shadow));
         foreach (var place in meshes.wheels) model.addWheel(place, kit);
         foreach (var (piece, surface) in meshes.pieces)
         {
@@ -67,7 +62,7 @@ public sealed class CarModel : Component
     /// <summary>
     /// The outline of everything drawn up to <paramref name="height"/> above the ground, in the car's frame: the lower
     /// body with its bumpers, plates, wheels and every piece of a build (shown or not), not the mirrors above the belt
-    /// line or the soft shadow on the ground.
+    /// line.
     /// </summary>
     public Bounds lowerBodyBounds(float height)
     {
@@ -75,7 +70,7 @@ public sealed class CarModel : Component
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var renderer in node.getComponentsInChildren<MeshRenderer>(includeInactive: true))
         {
-            if (renderer.node.name == SHADOW || renderer.mesh is not { } mesh) continue;
+            if (renderer.mesh is not { } mesh) continue;
             var toCar = renderer.node.worldMatrix * toModel;
             foreach (var p in mesh.positions)
             {

@@ -14,22 +14,6 @@ public sealed class CarModelKit
     public Material rim { get; } = new("Car rims");
     public IReadOnlyList<Texture> tyreTextures { get; } = CarTyreTextures.createAll();
 
-    /// <summary>The soft dark patch under every car, fading out from the middle: it sets the car down on whatever it stands on.</summary>
-    public Material shadow { get; } = createShadow();
-
-    /// <summary>A new material of the soft patch under a car.</summary>
-    public static Material createShadow() => new("Car shadow", Color.black)
-    {
-        unlit = true,
-        blend = MaterialBlend.TRANSPARENT,
-        texture = Texture.generate("Car shadow", 64, 64, (u, v) =>
-        {
-            float x = (u - 0.5f) * 2, y = (v - 0.5f) * 2;
-            float d = MathF.Max(0f, 1f - MathF.Pow(x * x * x * x + y * y * y * y, 0.25f));
-            return new Color(1, 1, 1, 0.75f * MathF.Min(1f, d * 1.8f));
-        }, repeat: false),
-    };
-
     /// <summary>The flame's cone: one metre tall on a base one metre across, scaled by each flame.</summary>
     public Mesh nitroCone { get; } = MeshLibrary.cone(0.5f, 1f, 10);
     /// <summary>The flame glows whatever the light and lets the world show through: orange outside, a blue-white core.</summary>

@@ -22,7 +22,7 @@ public static partial class MapBuilder
             var road = roads[r];
             var meshes = RoadMesher.build(road, junctions[r]);
             world.own(meshes);
-            foreach (var mesh in meshes) node.createChild(mesh.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = ROAD_ORDER });
+            foreach (var mesh in meshes) node.createChild(mesh.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = ROAD_ORDER, castShadows = false });
         }
     }
 
@@ -49,7 +49,7 @@ public static partial class MapBuilder
             sheet.addTo(b, PAD_LIFT + layer * PAD_LAYER_LIFT);
             var mesh = b.build("pad " + pad.name);
             world.own([mesh]);
-            node.createChild(pad.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = PAD_ORDER });
+            node.createChild(pad.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = PAD_ORDER, castShadows = false });
         }
     }
 
@@ -89,7 +89,6 @@ public static partial class MapBuilder
                     looseMaterials[block.color] = material = new Material("block " + block.color, MapColours.of(block.color));
                 n.addComponent(new MeshRenderer(mesh, material));
                 n.addComponent(new Rigidbody { mass = block.mass });
-                n.addComponent(new BlobShadow { size = new Vector2(size.X, size.Z) * 1.6f });
                 world.own([mesh]);
                 continue;
             }
@@ -120,6 +119,6 @@ public static partial class MapBuilder
         if (lines.Count == 0) return;
         var mesh = Markings.build("markings", lines, world.ground, RoadMesher.paint);
         world.own([mesh]);
-        root.createChild("Markings").addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = PAINT_ORDER });
+        root.createChild("Markings").addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = PAINT_ORDER, castShadows = false });
     }
 }

@@ -25,7 +25,7 @@ public sealed class ParkedCarLooks(CarCatalogue cars, Func<CarEntry, CarModelMes
         new(cars, entry => CarMeshes.build(entry.id, entry.body, []));
 
     /// <summary>Every mesh handed out so far; a world taken down keeps these on the graphics card.</summary>
-    public IEnumerable<Mesh> sharedMeshes => looks.Values.SelectMany(l => new[] { l.paint, l.body, l.shadow, l.far });
+    public IEnumerable<Mesh> sharedMeshes => looks.Values.SelectMany(l => new[] { l.paint, l.body, l.far });
 
     public ParkedCarLook lookOf(CarEntry car)
     {
@@ -43,13 +43,12 @@ public sealed class ParkedCarLooks(CarCatalogue cars, Func<CarEntry, CarModelMes
             new(new Vector3(0, (body.rideHeight + body.beltHeight) / 2, 0), new Vector3(body.width, body.beltHeight - body.rideHeight, body.length)),
             new(new Vector3(0, (body.beltHeight + body.height) / 2, body.cabin.offset), new Vector3(shape.cabinHalfWidth * 2, body.height - body.beltHeight, body.cabin.length)),
         ];
-        var shadow = MeshLibrary.plane(body.width * 1.5f, body.length * 1.25f);
         var far = new MeshBuilder();
         MeshLibrary.addBevelledBox(far, solids[0].center, solids[0].size, 0.08f);
         far.color = farGlass;
         MeshLibrary.addBevelledBox(far, solids[1].center, solids[1].size * new Vector3(0.96f, 1f, 0.96f), 0.1f);
         var wheels = model.wheels.Select(w => new PropBox(w.position, new Vector3(body.wheelWidth, body.wheelRadius * 2, body.wheelRadius * 2))).ToArray();
-        look = new ParkedCarLook(car, model.body.paint ?? new MeshBuilder().build(car.id + " paint"), b.build(car.id + " parked"), shadow, far.build(car.id + " far"), solids, wheels);
+        look = new ParkedCarLook(car, model.body.paint ?? new MeshBuilder().build(car.id + " paint"), b.build(car.id + " parked"), far.build(car.id + " far"), solids, wheels);
         looks[car.id] = look;
         return look;
     }

@@ -13,7 +13,6 @@ public static class ParkedCars
     public sealed class Kit
     {
         public Material body { get; } = new("Parked car body");
-        public Material shadow { get; } = CarModelKit.createShadow();
     }
 
     /// <summary>Hangs a parked car's look and body under <paramref name="node"/> (already placed); returns the paint's renderer.</summary>
@@ -23,9 +22,6 @@ public static class ParkedCars
         var model = node.createChild("Model");
         var paintRenderer = model.addComponent(new MeshRenderer(look.paint, new Material(look.car.id + " parked paint", paint)));
         model.addComponent(new MeshRenderer(look.body, kit.body));
-        var shadow = model.createChild("Shadow");
-        shadow.localPosition = new Vector3(0, 0.01f, 0);
-        shadow.addComponent(new MeshRenderer(look.shadow, kit.shadow));
         foreach (var box in look.solids) model.addComponent(new BoxCollider { center = box.center, size = box.size });
         model.layer = WorldLayers.VEHICLE;
         model.tag = DetectorTags.CRASHABLE;
@@ -53,7 +49,7 @@ public static class ParkedCars
 
     /// <summary>
     /// Many parked cars that never change colour, drawn cheaply: merged by area into a few meshes (the paint in each
-    /// car's colour, the rest, the shadows, and the plain stand-ins drawn from afar), each car solid on a node of its
+    /// car's colour, the rest, and the plain stand-ins drawn from afar), each car solid on a node of its
     /// own. Returns the meshes made.
     /// </summary>
     public static List<Mesh> addField(Node parent, IReadOnlyList<Placed> cars, Kit kit)
@@ -64,32 +60,30 @@ public static class ParkedCars
         {
             var paint = new MeshBuilder();
             var body = new MeshBuilder();
-            var shadow = new MeshBuilder();
             var far = new MeshBuilder();
             foreach (var car in group)
             {
                 var place = Matrix4x4.CreateRotationY(car.yaw * MathF.PI / 180f) * Matrix4x4.CreateTranslation(car.at);
                 if (paint.vertexCount + car.look.paint.vertexCount > Mesh.MAX_VERTICES || body.vertexCount + car.look.body.vertexCount > Mesh.MAX_VERTICES)
-                    flush(parent, made, paintMaterial, kit, paint, body, shadow, far);
+                    flush(parent, made, paintMaterial, kit, paint, body, far);
                 paint.append(car.look.paint, place, car.paint);
                 body.append(car.look.body, place, Color.white);
-                shadow.append(car.look.shadow, Matrix4x4.CreateTranslation(0, 0.01f, 0) * place, Color.white);
                 far.append(car.look.far, place, car.paint);
                 var n = parent.createChild(car.look.car.id + " parked");
                 n.setPositionAndRotation(car.at, MapGeometry.rotation(car.yaw));
                 n.layer = WorldLayers.VEHICLE;
                 foreach (var box in car.look.solids) n.addComponent(new BoxCollider { center = box.center, size = box.size });
             }
-            flush(parent, made, paintMaterial, kit, paint, body, shadow, far);
+            flush(parent, made, paintMaterial, kit, paint, body, far);
         }
         return made;
     }
 
-    static void flush(Node parent, List<Mesh> made, Material paintMaterial, Kit kit, MeshBuilder paint, MeshBuilder body, MeshBuilder shadow, MeshBuilder far)
+    static void flush(Node parent, List<Mesh> made, Material paintMaterial, Kit kit, MeshBuilder paint, MeshBuilder body, MeshBuilder far)
     {
         if (paint.vertexCount == 0) return;
         float reach = 0;
-        foreach (var (builder, material) in new[] { (paint, paintMaterial), (body, kit.body), (shadow, kit.shadow) })
+        foreach (var (builder, material) in new[] { (paint, paintMaterial), (body, kit.body) })
         {
             var mesh = builder.build("parked cars " + made.Count);
             made.Add(mesh);

@@ -5,7 +5,7 @@ namespace Game;
 
 public static partial class SettingsMenuBuilder
 {
-    /// <summary>Fullscreen, vertical sync, smooth edges, the frame cap, the interface scale and how far the world is drawn.</summary>
+    /// <summary>Fullscreen, vertical sync, smooth edges, the frame cap, the interface scale, how far the world is drawn and its shadows.</summary>
     static Node addScreen(Node card, UI_Menu_Settings menu)
     {
         var body = tabBody(card, "Screen", out var rows);
@@ -28,6 +28,13 @@ public static partial class SettingsMenuBuilder
         var distance = popUp(row(rows, "DrawDistance", "Draw distance"), []);
         distance.node.addComponent(new BtnSettingsPopUp { setting = SettingsData.Settings.WORLD_DRAW_DISTANCE });
         menu.popUpDrawDistance = distance;
+
+        var shadows = popUp(row(rows, "Shadows", "Shadows"), UI_Menu_Settings.shadowWords);
+        shadows.onChange += () =>
+        {
+            if (shadows.selectedIndex >= 0) device()?.setShadows(UI_Menu_Settings.shadowChoices[shadows.selectedIndex]);
+        };
+        menu.popUpShadows = shadows;
         return body;
     }
 

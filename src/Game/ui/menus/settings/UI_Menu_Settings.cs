@@ -31,6 +31,7 @@ public partial class UI_Menu_Settings : UI_Menu
     public Label? lblSmoothEdges;
     public PopupList? popUpFrameRateCap;
     public Label? lblInterfaceScale;
+    public PopupList? popUpShadows;
     public UI_Tabs? tabs;
 
     public const string SMOOTH_EDGES = "Smooth edges (antialiasing)";
@@ -92,6 +93,7 @@ public partial class UI_Menu_Settings : UI_Menu
         if (lblSmoothEdges != null) lblSmoothEdges.text = d.smoothEdgesAfterRestart ? SMOOTH_EDGES_LATER : SMOOTH_EDGES;
         if (popUpFrameRateCap != null && d.content != null) popUpFrameRateCap.selectedIndex = indexOf(d.content.frameRateCaps, d.frameRateCap);
         if (lblInterfaceScale != null && d.interfaceScale != shownScale) lblInterfaceScale.text = percent(shownScale = d.interfaceScale);
+        if (popUpShadows != null) popUpShadows.selectedIndex = Array.IndexOf(shadowChoices, d.shadows);
         refreshKeys();
     }
 
@@ -112,6 +114,10 @@ public partial class UI_Menu_Settings : UI_Menu
         for (int i = 0; i < list.Count; i++) if (list[i] == value) return i;
         return -1;
     }
+
+    /// <summary>The shadow qualities the page offers, in its list's order, and their words.</summary>
+    public static readonly ShadowQuality[] shadowChoices = [ShadowQuality.AUTO, ShadowQuality.OFF, ShadowQuality.LOW, ShadowQuality.HIGH];
+    public static readonly string[] shadowWords = ["Automatic", "Off", "Low", "High"];
 
     static IEnumerable<string> frameRateWords()
     {
