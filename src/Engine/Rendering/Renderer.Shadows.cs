@@ -31,7 +31,10 @@ public sealed partial class Renderer
 
     /// <summary>Depth steps and slope the maps are drawn pushed back by, so a lit face does not shadow itself.</summary>
     const float DEPTH_SLOPE = 2.0f, DEPTH_UNITS = 4f;
-    /// <summary>Receivers look up their shadow this many of the first cascade's texels out along their normal.</summary>
+    /// <summary>
+    /// Receivers look up their shadow this many of the first cascade's texels out along their normal, twice as far where
+    /// the sun grazes them (there one texel of the map spans the most depth).
+    /// </summary>
     const float NORMAL_OFFSET_TEXELS = 1.5f;
 
     bool softwareRenderer;

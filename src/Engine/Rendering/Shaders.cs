@@ -61,7 +61,7 @@ internal static class Shaders
                 added = emissive * keep + fogColour * fog;
                 alpha = vertexColor.a;
                 fragUV = vertexTexCoord;
-                {{(v.cascades > 0 ? "shadowCoord = vec3(shadowMatrix * vec4(position + n * normalOffset, 1.0));" : "")}}
+                {{(v.cascades > 0 ? "shadowCoord = vec3(shadowMatrix * vec4(position + n * normalOffset * (2.0 - max(dot(n, -sunDir), 0.0)), 1.0));" : "")}}
                 {{(v.glossy ? "fragNormal = n; toEye = viewPos - position; clearOfFog = keep;" : "")}}
                 gl_Position = mvp * vec4(vertexPosition, 1.0);
             }

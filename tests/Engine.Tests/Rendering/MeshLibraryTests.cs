@@ -81,4 +81,45 @@ public class MeshLibraryTests
         Assert.Throws<InvalidOperationException>(() => b.addVertex(Vector3.Zero, Vector3.UnitY, Vector2.Zero));
         Assert.Throws<ArgumentException>(() => new Mesh("big", new Vector3[70000], new Vector3[70000], new Vector2[70000], new Color[70000], []));
     }
+    /// <summary>A prism along -Z through rings of <paramref name="sides"/> corners round the axis, capped at both ends.</summary>
+    static Mesh loftedPrism(int sides, float creaseDegrees)
+    {
+        float[] along = [1f, 0.2f, -0.6f, -1f];
+        var rings = new Vector3[along.Length * sides];
+        for (int i = 0; i < along.Length; i++)
+            for (int k = 0; k < sides; k++)
+            {
+                // Counter-clockwise seen from the front (+Z), as a body's sections run from nose to tail.
+                float a = MathF.PI * 2 * k / sides - MathF.PI / 2;
+                rings[i * sides + k] = new Vector3(MathF.Cos(a), MathF.Sin(a), along[i]);
+            }
+        var b = new MeshBuilder();
+        MeshLibrary.addSmoothLoft(b, rings, sides, creaseDegrees);
+        b.addFace(rings.AsSpan(0, sides), Vector3.UnitZ);
+        b.addFace(rings.AsSpan(rings.Length - sides), -Vector3.UnitZ);
+        return b.build("loft");
+    }
+
+    [Theory]
+    [InlineData(16, 50f, true)]
+    [InlineData(4, 50f, false)]
+    [InlineData(16, 10f, false)]
+    public void aLoftIsSmoothWhereItsFacesMeetGentlyAndHardAtItsCreases(int sides, float crease, bool smooth)
+    {
+        var mesh = loftedPrism(sides, crease);
+        MeshChecks.assertClosed(mesh);
+        MeshChecks.assertNormalsAgreeWithWinding(mesh);
+        float area = sides / 2f * MathF.Sin(2 * MathF.PI / sides);
+        Assert.Equal(area * 2f, MeshChecks.signedVolume(mesh), 3);
+        // Where two faces of the side share a corner, their normals are one (smooth) or each face's own (a crease).
+        var sideCorner = new Vector3(MathF.Cos(-MathF.PI / 2), MathF.Sin(-MathF.PI / 2), 0.2f);
+        var normals = Enumerable.Range(0, mesh.vertexCount)
+            .Where(v => Vector3.Distance(mesh.positions[v], sideCorner) < 1e-4f)
+            .Select(v => mesh.normals[v]).ToList();
+        Assert.Equal(4, normals.Count);
+        bool allOne = normals.All(n => Vector3.Distance(n, normals[0]) < 1e-4f);
+        Assert.Equal(smooth, allOne);
+        // Smooth or not, a normal there points out from the axis and never along it.
+        Assert.All(normals, n => Assert.True(n.Y < -0.5f && MathF.Abs(n.Z) < 1e-4f, $"normal {n}"));
+    }
 }

@@ -17,7 +17,7 @@ public sealed class CarFinish
         HexColor.tryParse(car.body.color, out var paint);
         return new CarFinish
         {
-            body = new Material(car.id + " paint", new Color(paint.X, paint.Y, paint.Z)),
+            body = new Material(car.id + " paint", new Color(paint.X, paint.Y, paint.Z)) { gloss = CarPalette.PAINT_GLOSS },
             tyre = new Material(car.id + " tyre") { texture = kit.tyreTextures[0] },
         };
     }

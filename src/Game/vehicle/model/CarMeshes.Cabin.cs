@@ -18,7 +18,7 @@ public static partial class CarMeshes
         Vector3 topFL = new(-wr, glassTop, s.roofFront), topFR = new(wr, glassTop, s.roofFront);
         Vector3 topRL = new(-wr, glassTop, s.roofRear), topRR = new(wr, glassTop, s.roofRear);
 
-        var glass = surfaces.trim;
+        var glass = surfaces.glass;
         glass.color = CarPalette.glass;
         glass.addFace([baseFL, baseFR, topFR, topFL], new Vector3(0, 0.5f, 1));
         glass.addFace([baseRL, baseRR, topRR, topRL], new Vector3(0, 0.5f, -1));

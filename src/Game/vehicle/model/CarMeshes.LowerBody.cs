@@ -8,32 +8,33 @@ public static partial class CarMeshes
     /// <summary>One cross-section of the lower body.</summary>
     readonly record struct Station(float z, float bottom, float top, float widthFactor);
 
+    /// <summary>Points of a section: the floor's two edges, six up each side and the crown of the top between them.</summary>
+    const int SECTION_POINTS = 15;
+    /// <summary>Faces meeting at more than this are a crease (the floor's edges, the steps at the arches); less, one curved panel.</summary>
+    const float BODY_CREASE_DEGREES = 50f;
     /// <summary>
-    /// The lower body is lofted through cross-sections from nose to tail. Arch edges and the step behind a pickup's
-    /// cab are two sections at one place, so they come out as sharp vertical faces.
+    /// How much the top rises in the middle, metres: the same in every section, so a step where only the floor
+    /// rises (an arch's wall) moves no point of the top.
+    /// </summary>
+    const float CROWN = 0.015f;
+    /// <summary>Steps of each half-round wheel arch.</summary>
+    const int ARCH_STEPS = 8;
+
+    /// <summary>
+    /// The lower body is lofted through cross-sections from nose to tail, shaded smooth over its curves (the
+    /// shoulders, the tumble-under, the bonnet's fall to the nose) and hard at its creases. Arch edges and the step
+    /// behind a pickup's cab are two sections at one place, so they come out as sharp vertical faces; nose and tail
+    /// are flat panels.
     /// </summary>
     static void addLowerBody(MeshBuilder b, in CarShape s)
     {
         b.color = Color.white;
         var stations = lowerBodyStations(s);
-        Span<Vector3> ringA = stackalloc Vector3[8], ringB = stackalloc Vector3[8], quad = stackalloc Vector3[4];
-        section(s, stations[0], ringA);
-        b.addFace(ringA, Vector3.UnitZ);
-        for (int i = 1; i < stations.Count; i++)
-        {
-            section(s, stations[i], ringB);
-            for (int k = 0; k < 8; k++)
-            {
-                int k1 = (k + 1) % 8;
-                // The ring turns counter-clockwise seen from the front, so this order faces out of the body.
-                quad[0] = ringA[k1]; quad[1] = ringA[k]; quad[2] = ringB[k]; quad[3] = ringB[k1];
-                Vector3 n = Vector3.Cross(quad[1] - quad[0], quad[2] - quad[0]) + Vector3.Cross(quad[2] - quad[0], quad[3] - quad[0]);
-                if (n.LengthSquared() < 1e-10f) continue;
-                b.addFace(quad, n);
-            }
-            ringB.CopyTo(ringA);
-        }
-        b.addFace(ringA, -Vector3.UnitZ);
+        var rings = new Vector3[stations.Count * SECTION_POINTS];
+        for (int i = 0; i < stations.Count; i++) section(s, stations[i], rings.AsSpan(i * SECTION_POINTS, SECTION_POINTS));
+        MeshLibrary.addSmoothLoft(b, rings, SECTION_POINTS, BODY_CREASE_DEGREES);
+        b.addFace(rings.AsSpan(0, SECTION_POINTS), Vector3.UnitZ);
+        b.addFace(rings.AsSpan(rings.Length - SECTION_POINTS), -Vector3.UnitZ);
     }
 
     /// <summary>Sections from nose to tail (z falling).</summary>
@@ -50,15 +51,15 @@ public static partial class CarMeshes
         return list;
     }
 
-    /// <summary>A half-octagon arch over one axle, with a sharp step up from the sill at each end.</summary>
+    /// <summary>A half-round arch over one axle, with a sharp step up from the sill at each end.</summary>
     static void addArch(List<Station> list, in CarShape s, float axle)
     {
         float ra = s.archRadius;
         float front = MathF.Min(axle + ra, s.halfLength - 0.02f), rear = MathF.Max(axle - ra, -s.halfLength + 0.02f);
         list.Add(new Station(front, s.ride, s.topAt(front), 1f));
-        for (int step = 0; step <= 4; step++)
+        for (int step = 0; step <= ARCH_STEPS; step++)
         {
-            float angle = MathF.PI * step / 4;
+            float angle = MathF.PI * step / ARCH_STEPS;
             float z = axle + MathF.Cos(angle) * ra;
             if (z > front || z < rear) continue;
             list.Add(new Station(z, s.wheelRadius + MathF.Sin(angle) * ra, s.topAt(z), 1f));
@@ -81,18 +82,23 @@ public static partial class CarMeshes
         }
     }
 
-    /// <summary>An octagonal section with rounded shoulders, counter-clockwise seen from the front.</summary>
+    /// <summary>
+    /// A section counter-clockwise seen from the front: the floor, each side tucking under at its foot and rounding
+    /// over its shoulder into a top that crowns a little in the middle.
+    /// </summary>
     static void section(in CarShape s, Station st, Span<Vector3> ring)
     {
         float w = s.halfWidth * st.widthFactor, yb = st.bottom, yt = MathF.Max(st.top, st.bottom + 0.04f);
-        float h = yt - yb, shoulder = MathF.Min(0.07f, h * 0.25f);
-        ring[0] = new Vector3(-w * 0.96f, yb, st.z);
-        ring[1] = new Vector3(w * 0.96f, yb, st.z);
-        ring[2] = new Vector3(w, yb + h * 0.3f, st.z);
-        ring[3] = new Vector3(w, yt - shoulder, st.z);
-        ring[4] = new Vector3(w * 0.94f, yt, st.z);
-        ring[5] = new Vector3(-w * 0.94f, yt, st.z);
-        ring[6] = new Vector3(-w, yt - shoulder, st.z);
-        ring[7] = new Vector3(-w, yb + h * 0.3f, st.z);
+        float h = yt - yb, shoulder = MathF.Min(0.08f, h * 0.22f);
+        ring[0] = new Vector3(-w * 0.93f, yb, st.z);
+        ReadOnlySpan<Vector2> side =
+        [
+            new(0.93f, 0), new(0.975f, h * 0.12f), new(1f, h * 0.35f), new(0.995f, h - shoulder * 2.2f),
+            new(0.975f, h - shoulder), new(0.93f, h - shoulder * 0.25f), new(0.84f, h),
+        ];
+        for (int i = 0; i < side.Length; i++) ring[1 + i] = new Vector3(w * side[i].X, yb + side[i].Y, st.z);
+        ring[8] = new Vector3(0, yt + CROWN, st.z);
+        // Back down the left side, the right side mirrored (all but the floor's edge, which is ring[0]).
+        for (int i = 0; i < side.Length - 1; i++) ring[9 + i] = new Vector3(-w * side[side.Length - 1 - i].X, yb + side[side.Length - 1 - i].Y, st.z);
     }
 }

@@ -91,6 +91,7 @@ public sealed class CarModel : Component
     {
         if (surface.paint != null) at.addComponent(new MeshRenderer(surface.paint, bodyMaterial));
         if (surface.trim != null) at.addComponent(new MeshRenderer(surface.trim, kit.trim));
+        if (surface.glass != null) at.addComponent(new MeshRenderer(surface.glass, kit.glass));
         if (surface.lights != null) at.addComponent(new MeshRenderer(surface.lights, kit.lights));
     }
 

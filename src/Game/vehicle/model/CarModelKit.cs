@@ -3,12 +3,14 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// What every car model of a scene shares: the trim, lamp and rim materials, the tyre textures, and the nitro's
+/// What every car model of a scene shares: the trim, glass, lamp and rim materials, the tyre textures, and the nitro's
 /// flame and sound.
 /// </summary>
 public sealed class CarModelKit
 {
     public Material trim { get; } = new("Car trim");
+    /// <summary>Dark glass that mirrors the sky, the more the flatter it is seen.</summary>
+    public Material glass { get; } = new("Car glass") { gloss = CarPalette.GLASS_GLOSS };
     /// <summary>Lamps show their own colour whatever the light, so they read as lit.</summary>
     public Material lights { get; } = new("Car lamps") { unlit = true };
     public Material rim { get; } = new("Car rims");

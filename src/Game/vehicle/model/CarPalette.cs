@@ -2,9 +2,12 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The fixed colours of a car's trim and lamps, shared by every model.</summary>
+/// <summary>The fixed colours of a car's trim and lamps, and how glossy its paint and glass are, shared by every model.</summary>
 internal static class CarPalette
 {
+    /// <summary>The clear coat over every car's paint, and the glass's (see <see cref="Material.gloss"/>).</summary>
+    public const float PAINT_GLOSS = 0.55f, GLASS_GLOSS = 1f;
+
     public static readonly Color glass = new(0.10f, 0.14f, 0.19f);
     public static readonly Color rubber = new(0.07f, 0.07f, 0.08f);
     public static readonly Color plastic = new(0.15f, 0.15f, 0.16f);

@@ -34,6 +34,7 @@ public sealed class ParkedCarLooks(CarCatalogue cars, Func<CarEntry, CarModelMes
         var body = car.body;
         var b = new MeshBuilder();
         if (model.body.trim != null) b.append(model.body.trim, Matrix4x4.Identity, Color.white);
+        if (model.body.glass != null) b.append(model.body.glass, Matrix4x4.Identity, Color.white);
         if (model.body.lights != null) b.append(model.body.lights, Matrix4x4.Identity, Color.white);
         var wheel = plainWheel(body);
         foreach (var place in model.wheels) b.append(wheel, Matrix4x4.CreateTranslation(place.position), Color.white);

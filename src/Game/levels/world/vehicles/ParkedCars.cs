@@ -20,7 +20,7 @@ public static class ParkedCars
     {
         node.layer = WorldLayers.VEHICLE;
         var model = node.createChild("Model");
-        var paintRenderer = model.addComponent(new MeshRenderer(look.paint, new Material(look.car.id + " parked paint", paint)));
+        var paintRenderer = model.addComponent(new MeshRenderer(look.paint, new Material(look.car.id + " parked paint", paint) { gloss = CarPalette.PAINT_GLOSS }));
         model.addComponent(new MeshRenderer(look.body, kit.body));
         foreach (var box in look.solids) model.addComponent(new BoxCollider { center = box.center, size = box.size });
         model.layer = WorldLayers.VEHICLE;
@@ -55,7 +55,7 @@ public static class ParkedCars
     public static List<Mesh> addField(Node parent, IReadOnlyList<Placed> cars, Kit kit)
     {
         var made = new List<Mesh>();
-        var paintMaterial = new Material("Parked cars paint");
+        var paintMaterial = new Material("Parked cars paint") { gloss = CarPalette.PAINT_GLOSS };
         foreach (var group in cars.GroupBy(c => (MathF.Floor(c.at.X / FIELD_CELL), MathF.Floor(c.at.Z / FIELD_CELL))))
         {
             var paint = new MeshBuilder();
