@@ -7,6 +7,8 @@ namespace Engine;
 /// wound counter-clockwise seen from the front. A mesh is built once (<see cref="MeshBuilder"/>,
 /// <see cref="MeshLibrary"/>, the terrain and road builders) and shared by every renderer that shows it;
 /// the renderer copies it to the graphics card the first time it is drawn, and only a host with a window does that.
+/// A mesh whose positions, normals and colours are rewritten in place (tyre marks, particles: pools that never grow)
+/// says so with <see cref="markChanged"/>, and the renderer copies those arrays again before it next draws it.
 /// </summary>
 public sealed class Mesh
 {
@@ -19,7 +21,7 @@ public sealed class Mesh
     public Vector2[] uvs { get; }
     public Color[] colors { get; }
     public ushort[] indices { get; }
-    public Bounds bounds { get; }
+    public Bounds bounds { get; private set; }
 
     public int vertexCount => positions.Length;
     public int triangleCount => indices.Length / 3;
@@ -46,7 +48,21 @@ public sealed class Mesh
     }
 
     /// <summary>Radius of the sphere around <see cref="Bounds.center"/> holding every vertex; the culling test uses it.</summary>
-    public float boundingRadius { get; }
+    public float boundingRadius { get; private set; }
+
+    /// <summary>How many times the arrays were rewritten; the copy on the graphics card remembers the count it holds.</summary>
+    public int changes { get; private set; }
+
+    /// <summary>
+    /// The positions, normals or colours were rewritten in place: the bounds are worked out again and the renderer
+    /// copies the arrays to the graphics card before it next draws the mesh. The indices and texture coordinates stay.
+    /// </summary>
+    public void markChanged()
+    {
+        bounds = Bounds.of(positions);
+        boundingRadius = radiusAround(bounds.center, positions);
+        changes++;
+    }
 
     static float radiusAround(Vector3 c, Vector3[] points)
     {

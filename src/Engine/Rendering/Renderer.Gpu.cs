@@ -123,6 +123,7 @@ public sealed partial class Renderer : IGraphicsHook
             mesh.gpu = GpuMesh.upload(mesh);
             uploadedMeshes.Add(mesh);
         }
+        else if (mesh.gpu.changes != mesh.changes) mesh.gpu.refresh(mesh);
         return mesh.gpu;
     }
 

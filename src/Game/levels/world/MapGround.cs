@@ -16,6 +16,11 @@ public sealed class MapGround : IGroundSurface
 
     public MapGround(Terrain terrain) => this.terrain = terrain;
 
+    /// <summary>Where the map is paved (roads with their kerbs, pads, car parks, block tops); null: all of it.</summary>
+    public MapRaster? paved { get; set; }
+
+    public bool isPaved(float x, float z) => paved == null || paved.isMarked(new Vector2(x, z));
+
     /// <summary>A fixed block, as it stands in the world.</summary>
     public void addBlock(Vector3 center, Quaternion rotation, Vector3 size) =>
         blocks.Add((center, rotation, Quaternion.Inverse(rotation), size * 0.5f));

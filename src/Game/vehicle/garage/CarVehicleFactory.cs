@@ -31,6 +31,7 @@ public static partial class CarVehicleFactory
         node.addComponent(new VehicleAudio { enabled = false });
         node.addComponent(new ParkingSensors { enabled = false });
         node.addComponent<VehicleLamps>();
+        node.addComponent<TyreEffects>();
         var damage = node.addComponent<VehicleDamage>();
         node.addComponent<DetectorAttachment>();
 

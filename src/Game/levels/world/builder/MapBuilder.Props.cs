@@ -7,6 +7,8 @@ public static partial class MapBuilder
 {
     /// <summary>Metres of the grid the scatter keeps clear of what is built.</summary>
     const float CLEARANCE_CELL = 2f;
+    /// <summary>Cell of the grid of paved ground, metres: a tyre on the kerb's edge may count either way.</summary>
+    const float PAVED_CELL = 1f;
 
     static void addProps(Node root, MapWorld world, MapContent map, List<Road> roads)
     {
@@ -50,10 +52,16 @@ public static partial class MapBuilder
         }
     }
 
-    /// <summary>Everything a scattered prop keeps clear of, grown by the scatter's clearance.</summary>
-    static MapRaster clearance(MapContent map, List<Road> roads, float margin)
+    /// <summary>What is paved: the roads with their kerbs, the pads, the car parks' bays and the blocks' tops.</summary>
+    static MapRaster pavedGround(MapContent map, List<Road> roads)
     {
-        var raster = new MapRaster(map.terrain, CLEARANCE_CELL);
+        var raster = new MapRaster(map.terrain, PAVED_CELL);
+        markBuilt(raster, map, roads, 0f);
+        return raster;
+    }
+
+    static void markBuilt(MapRaster raster, MapContent map, List<Road> roads, float margin)
+    {
         foreach (var road in roads)
             raster.markPath(road.stations.Select(s => new Vector2(s.X, s.Z)).ToList(), road.width * 0.5f + RoadMesher.KERB_WIDTH + margin, road.loop);
         foreach (var pad in map.pads) raster.markRect(pad.at.vector, pad.size.vector, pad.yaw, margin);
@@ -62,6 +70,13 @@ public static partial class MapBuilder
             foreach (var row in park.rows)
                 foreach (var bay in MapGeometry.bays(row))
                     raster.markRect(bay.center, new Vector2(bay.width, bay.length), bay.yaw, margin);
+    }
+
+    /// <summary>Everything a scattered prop keeps clear of, grown by the scatter's clearance.</summary>
+    static MapRaster clearance(MapContent map, List<Road> roads, float margin)
+    {
+        var raster = new MapRaster(map.terrain, CLEARANCE_CELL);
+        markBuilt(raster, map, roads, margin);
         foreach (var prop in map.props)
         {
             var size = prop.size is { } z ? new Vector2(z.x, z.z) : new Vector2(2 * (prop.scale ?? 1f));

@@ -26,6 +26,7 @@ public static partial class MapBuilder
         addRoads(root, world, roads);
         addPadSurfaces(root, world, map);
         addBlocks(root, world, map, ground);
+        ground.paved = pavedGround(map, roads);
         renderer.ground = ground;
         addMarkings(root, world, map);
         addProps(root, world, map, roads);
