@@ -83,6 +83,11 @@ public sealed partial class Renderer
     void drawSky(Camera camera, Vector3 eye, ref RenderStats frame)
     {
         setSkyUniforms(skyShader, sky);
+        setFloat(skyShader, sky.cloudCover, Math.Clamp(lighting.cloudCover, 0f, 0.9f));
+        // Kept within a few thousand units, so the noise's float precision never runs out in a long game.
+        var drift = lighting.wind * (float)(scene.time.timeSinceStart % 4000.0);
+        setVec2(skyShader, sky.cloudDrift, drift);
+        setVec3(skyShader, sky.ambientSky, lighting.ambientSky.rgb);
         // The dome follows the eye and sits inside the far clip, beyond everything drawn; it is seen from inside, so no
         // face culling, and it writes no depth.
         float r = camera.farClipPlane * 0.9f;

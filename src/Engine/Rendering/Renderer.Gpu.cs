@@ -58,6 +58,8 @@ public sealed partial class Renderer : IGraphicsHook
     sealed class SkyLocations
     {
         public int zenith, horizon, ground, sunDir, sunColor;
+        /// <summary>The sky program's own (the lit programs have none): its clouds, and the light that shades them.</summary>
+        public int cloudCover = -1, cloudDrift = -1, ambientSky = -1;
     }
 
     public void onGraphicsReady(Scene s) => ensureGpu();
@@ -80,6 +82,9 @@ public sealed partial class Renderer : IGraphicsHook
             return false;
         }
         skyLocations(skyShader, sky);
+        sky.cloudCover = loc(skyShader, "cloudCover");
+        sky.cloudDrift = loc(skyShader, "cloudDrift");
+        sky.ambientSky = loc(skyShader, "ambientSky");
         skyMaterial = Raylib.LoadMaterialDefault();
         skyMaterial.Shader = skyShader;
         skyDome = MeshLibrary.sphere(1f, 12, 24);

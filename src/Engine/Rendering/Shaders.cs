@@ -163,12 +163,38 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>
+    /// The sky, with a few clouds: two layers of smooth value noise on a high flat ceiling, drifting with the wind,
+    /// kept where the noise rises above what the cover leaves clear, lit by the sun above and shaded below, thinning
+    /// toward the horizon. Worked out only where nothing covers the sky, and not in the fog or the mirrored sky, which
+    /// keep the plain gradient.
+    /// </summary>
     public static readonly string skyFragment = """
         #version 330
         in vec3 skyDir;
         out vec4 finalColor;
+        uniform float cloudCover; uniform vec2 cloudDrift; uniform vec3 ambientSky;
         """ + SKY_UNIFORMS + SKY_FUNCTION + """
-        void main() { finalColor = vec4(skyColour(normalize(skyDir)), 1.0); }
+        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        float noise(vec2 p) {
+            vec2 i = floor(p), f = fract(p);
+            f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), f.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), f.x), f.y);
+        }
+        void main() {
+            vec3 d = normalize(skyDir);
+            vec3 colour = skyColour(d);
+            if (cloudCover > 0.0 && d.y > 0.015) {
+                vec2 uv = d.xz / (d.y + 0.1) * 1.3 + cloudDrift;
+                float n = noise(uv) * 0.65 + noise(uv * 2.9 + vec2(5.2, 1.3)) * 0.35;
+                float edge = 1.0 - cloudCover;
+                float amount = smoothstep(edge, edge + 0.16, n) * smoothstep(0.015, 0.22, d.y);
+                float thick = clamp((n - edge) * 3.0, 0.0, 1.0);
+                vec3 cloud = mix(sunColor * 0.95 + ambientSky * 0.25, ambientSky * 1.25, thick * 0.55);
+                colour = mix(colour, cloud, amount * 0.92);
+            }
+            finalColor = vec4(colour, 1.0);
+        }
         """;
 
     /// <summary>The shadow maps store only depth: the vertices placed in the sun's frame, nothing shaded.</summary>

@@ -13,6 +13,7 @@ public class BrokenMapFileTests
         { "cellSize", "terrain", "cellSize 0.5" },
         { "palette", "terrain", "palette.grass 'green' is not a colour" },
         { "sun", "light", "must point down" },
+        { "clouds", "light", "clouds 0.95 must be from 0 (clear) to 0.7" },
         { "roadWidth", "roads[0] (West Road)", "width 1" },
         { "surface", "pads[1] (Market car park)", "surface 'MARBLE'" },
         { "block", "blocks[0] (Wall)", "size [0, 1, 1]" },
@@ -70,6 +71,7 @@ public class BrokenMapFileTests
             case "cellSize": map["terrain"]!["cellSize"] = 0.5; break;
             case "palette": map["terrain"]!["palette"]!["grass"] = "green"; break;
             case "sun": map["light"] = new JsonObject { ["sunDirection"] = new JsonArray(0, 1, 0) }; break;
+            case "clouds": map["light"] = new JsonObject { ["clouds"] = 0.95 }; break;
             case "roadWidth": map["roads"]![0]!["width"] = 1; break;
             case "surface": map["pads"]![1]!["surface"] = "MARBLE"; break;
             case "block": map["blocks"] = new JsonArray(new JsonObject { ["name"] = "Wall", ["at"] = new JsonArray(0, 0), ["size"] = new JsonArray(0, 1, 1) }); break;

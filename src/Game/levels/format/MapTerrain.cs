@@ -45,4 +45,6 @@ public sealed record MapLight
     public string? skyZenith { get; init; }
     public string? skyHorizon { get; init; }
     public float? fogStart { get; init; }
+    /// <summary>Share of the sky the clouds cover, 0 (clear) to 0.7 (overcast).</summary>
+    public float? clouds { get; init; }
 }

@@ -4,9 +4,9 @@ using Engine;
 namespace Game;
 
 /// <summary>The settings of the scene's light a map may change, kept so that taking the map down gives the light back.</summary>
-internal readonly record struct LightingState(Vector3 sunDirection, Color sunColor, Color ambientSky, Color ambientGround, Color skyZenith, Color skyHorizon, float fogStart)
+internal readonly record struct LightingState(Vector3 sunDirection, Color sunColor, Color ambientSky, Color ambientGround, Color skyZenith, Color skyHorizon, float fogStart, float clouds)
 {
-    public static LightingState of(Lighting l) => new(l.sunDirection, l.sunColor, l.ambientSky, l.ambientGround, l.skyZenith, l.skyHorizon, l.fogStart);
+    public static LightingState of(Lighting l) => new(l.sunDirection, l.sunColor, l.ambientSky, l.ambientGround, l.skyZenith, l.skyHorizon, l.fogStart, l.cloudCover);
 
     public void restore(Lighting l)
     {
@@ -17,6 +17,7 @@ internal readonly record struct LightingState(Vector3 sunDirection, Color sunCol
         l.skyZenith = skyZenith;
         l.skyHorizon = skyHorizon;
         l.fogStart = fogStart;
+        l.cloudCover = clouds;
     }
 
     public static void apply(Lighting l, MapLight light)
@@ -28,6 +29,7 @@ internal readonly record struct LightingState(Vector3 sunDirection, Color sunCol
         if (colour(light.skyZenith) is { } zenith) l.skyZenith = zenith;
         if (colour(light.skyHorizon) is { } horizon) l.skyHorizon = horizon;
         if (light.fogStart is { } f) l.fogStart = f;
+        if (light.clouds is { } c) l.cloudCover = c;
     }
 
     static Color? colour(string? hex) => MapColours.parse(hex);
