@@ -5,7 +5,7 @@ namespace Engine;
 public enum RuntimePlatform { DESKTOP = 0, ANDROID = 1, IOS = 2 }
 
 /// <summary>
-/// What the running platform says about itself: kind, device model, product identity, data folder,
+/// What the running platform says about itself: kind, device model, product identity, data folder, its clock,
 /// and the door to the operating system for opening addresses. A development option can emulate a phone.
 /// </summary>
 public sealed class AppPlatform
@@ -20,6 +20,9 @@ public sealed class AppPlatform
     public string dataFolder { get; set; } = Path.Combine(Path.GetTempPath(), "engine-data");
 
     public bool isMobile => platform is RuntimePlatform.ANDROID or RuntimePlatform.IOS;
+
+    /// <summary>The device's clock; tests set a <see cref="ManualWallClock"/>.</summary>
+    public WallClock clock { get; set; } = SystemWallClock.instance;
 
     /// <summary>What actually hands an address to the system; tests replace it to record the calls.</summary>
     public Action<Uri> urlLauncher { get; set; } = launchWithSystem;

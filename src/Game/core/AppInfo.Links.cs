@@ -23,21 +23,27 @@ public partial class AppInfo
 
     public void openSocialUrl(SocialData.SocialItems url)
     {
-        switch (url)
-        {
-            case SocialData.SocialItems.RATE: openAppStore(); break;
-            case SocialData.SocialItems.WEB_SITE: open(URL_WEBSITE); break;
-            case SocialData.SocialItems.PROMO_GAME: openPromoGame(); break;
-            case SocialData.SocialItems.FACEBOOK_PAGE: open(URL_FACEBOOK); break;
-            case SocialData.SocialItems.GOOGLE_PLUS_PAGE: open(URL_GOOGLE_PLUS); break;
-            case SocialData.SocialItems.TWITTER: open(URL_TWITTER); break;
-            case SocialData.SocialItems.TUMBLR: open(URL_TUMBLR); break;
-            case SocialData.SocialItems.PINTEREST: open(URL_PINTEREST); break;
-            case SocialData.SocialItems.MORE_GAMES: openAppStoreAllGames(); break;
-            // The privacy policy has no address of its own; NONE and unknown values open nothing.
-            default: break;
-        }
+        foreach (var address in addressesOf(url, withLog: true)) open(address);
     }
+
+    /// <summary>Whether following the link opens anything in this build on this platform (a store page on a desktop does not).</summary>
+    public bool opensSomething(SocialData.SocialItems url) => addressesOf(url, withLog: false).Count > 0;
+
+    /// <summary>What following a link opens: its address, or the store pages the running platform and build take.</summary>
+    IReadOnlyList<string> addressesOf(SocialData.SocialItems url, bool withLog) => url switch
+    {
+        SocialData.SocialItems.RATE => storeAddresses(URL_STORE_GOOGLE_PLAY, URL_STORE_APP_STORE_IOS, storeTexts, withLog),
+        SocialData.SocialItems.WEB_SITE => [URL_WEBSITE],
+        SocialData.SocialItems.PROMO_GAME => storeAddresses(URL_PROMO_GAME_GOOGLE_PLAY, URL_PROMO_GAME_APP_STORE, promoTexts, withLog),
+        SocialData.SocialItems.FACEBOOK_PAGE => [URL_FACEBOOK],
+        SocialData.SocialItems.GOOGLE_PLUS_PAGE => [URL_GOOGLE_PLUS],
+        SocialData.SocialItems.TWITTER => [URL_TWITTER],
+        SocialData.SocialItems.TUMBLR => [URL_TUMBLR],
+        SocialData.SocialItems.PINTEREST => [URL_PINTEREST],
+        SocialData.SocialItems.MORE_GAMES => storeAddresses(URL_STORE_GOOGLE_PLAY_ALL_GAMES, URL_STORE_APP_STORE_IOS_ALL_GAMES, storeTexts, withLog),
+        // The privacy policy has no address of its own; NONE and unknown values open nothing.
+        _ => [],
+    };
 
     /// <summary>
     /// A development build opens the page of the running platform, and on a desktop both, so links can be checked.
@@ -45,28 +51,34 @@ public partial class AppInfo
     /// </summary>
     void openStoreLink(string googlePlay, string appStore, LinkTexts texts)
     {
+        foreach (var address in storeAddresses(googlePlay, appStore, texts, withLog: true)) open(address);
+    }
+
+    IReadOnlyList<string> storeAddresses(string googlePlay, string appStore, LinkTexts texts, bool withLog)
+    {
         var platform = scene.platform;
+        void say(string line)
+        {
+            if (withLog) log(line);
+        }
         if (state == AppStates.State.DEVELOPMENT)
         {
-            log("State: " + state + texts.opening);
-            if (Device.isDeviceIos()) open(appStore);
-            else if (Device.isDeviceAndroid()) open(googlePlay);
-            else if (!platform.isMobile)
-            {
-                log(texts.openingAll);
-                open(appStore);
-                open(googlePlay);
-            }
-            return;
+            say("State: " + state + texts.opening);
+            if (Device.isDeviceIos()) return [appStore];
+            if (Device.isDeviceAndroid()) return [googlePlay];
+            if (platform.isMobile) return [];
+            say(texts.openingAll);
+            return [appStore, googlePlay];
         }
 
-        if (!platform.isMobile) log("State: " + state + texts.cannotOnDesktop);
-        else if (Device.isDeviceIos()) open(appStore);
+        if (!platform.isMobile) say("State: " + state + texts.cannotOnDesktop);
+        else if (Device.isDeviceIos()) return [appStore];
         else if (Device.isDeviceAndroid())
         {
-            if (store == Stores.Store.AMAZON_APPS) log(texts.skipping + store);
-            else open(googlePlay);
+            if (store != Stores.Store.AMAZON_APPS) return [googlePlay];
+            say(texts.skipping + store);
         }
+        return [];
     }
 
     /// <summary>Hands the address to the operating system; only http and https addresses get through.</summary>

@@ -13,6 +13,10 @@ public class ManagementGame : ManagementBase
     public VehicleManagerAdapter? vehicleManagerAdapter;
     public CameraManager? cameraManager;
     public MoneyMakerManager? moneyMakerManager;
+    public StoreManager? storeManager;
+    public SocialManager? socialManager;
+    public RewardManager? rewardManager;
+    public DailyGiftManager? dailyGiftManager;
     public SoundManager? soundManager;
     public PerformanceManager? performanceManager;
     public DevelopmentManager? developmentManager;

@@ -24,6 +24,7 @@ public class ManagementGamePlay : ManagementBase
     public GpsManager? gpsManager;
     public CountInManager? countInManager;
     public UniversalSpawnPointManager? universalSpawnPointManager;
+    public TodayMissionManager? todayMissionManager;
 
     public override void setUpInitials()
     {

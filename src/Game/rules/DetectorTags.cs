@@ -14,4 +14,6 @@ public static class DetectorTags
     /// <summary>The marker where a car-build level's part is collected.</summary>
     public const string CAR_PART = "CarPart";
     public const string PARK_SENSOR = "ParkSensor";
+    /// <summary>What today's mission has the player collect (the chest).</summary>
+    public const string TODAY_MISSION = "TodayMissionCollectable";
 }

@@ -25,6 +25,7 @@ public static class RulesBuilder
             add(parent, new Detector_DestinationReach { detectorType = Detectors.DetectorType.DESTINATION_ENDLESS, collisionType = Detectors.CollisionType.TRIGGER_EXIT }, DetectorTags.DESTINATION),
             add(parent, new Detector_DestinationReach { detectorType = Detectors.DetectorType.DESTINATION_SINGLE, collisionType = Detectors.CollisionType.TRIGGER_EXIT }, DetectorTags.DESTINATION),
             add(parent, new Detector_CarBuild { detectorType = Detectors.DetectorType.CAR_BUILD, collisionType = Detectors.CollisionType.TRIGGER_EXIT, collisionAction = Detectors.CollisionAction.HIDE_OBJECT }, DetectorTags.CAR_PART),
+            add(parent, new Detector_TodayMissionCollect { detectorType = Detectors.DetectorType.TODAY_MISSION_COLLECT, collisionType = Detectors.CollisionType.TRIGGER_EXIT }, DetectorTags.TODAY_MISSION),
         ];
     }
 

@@ -22,4 +22,5 @@ namespace Game;
 [JsonSerializable(typeof(SettingsContent))]
 [JsonSerializable(typeof(HelpContent))]
 [JsonSerializable(typeof(AdsContent))]
+[JsonSerializable(typeof(EconomyContent))]
 internal sealed partial class ContentJson : JsonSerializerContext;

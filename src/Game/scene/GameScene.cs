@@ -24,6 +24,7 @@ public static class GameScene
 
         var appInfo = AppInfoBuilder.build(build);
         var modes = ModesContent.load(content);
+        var economy = EconomyContent.load(content);
         var management = ManagementBuilder.build(build);
         GameFlowBuilder.build(management);
         RulesBuilder.build(management);
@@ -45,7 +46,9 @@ public static class GameScene
         GpsBuilder.build(build, management, modes.arrowHeight);
         GameEndBuilder.build(management, [pause.btnHome!]);
         CountInBuilder.build(management, ui.gamePlayScreen, mainCamera, modes.countInSeconds);
-        EconomyBuilder.build(management);
+        EconomyBuilder.build(management, economy);
+        ProgressionBuilder.build(management, economy);
+        TodayMissionBuilder.build(management, economy.todayMissions);
         TelemetryBuilder.build(management);
         DriftBuilder.build(management);
         ServicesBuilder.build(build, management);
@@ -72,8 +75,8 @@ public static class GameScene
         PlayModeMenuBuilder.build(screen),
         MapsMenuBuilder.build(screen),
         LevelsMenuBuilder.build(screen),
-        TitledMenuBuilder.build(screen, UI_Menus.Menu.STORE, "STORE", "Spend your earnings on money packs and extras"),
-        TitledMenuBuilder.build(screen, UI_Menus.Menu.REWARDS, "REWARDS", "Play to reach targets and collect free money"),
+        StoreMenuBuilder.build(screen),
+        RewardsMenuBuilder.build(screen),
         SettingsMenuBuilder.build(screen),
         HelpMenuBuilder.build(screen, content),
         ModificationMenuBuilder.build(screen, cars),
@@ -113,5 +116,7 @@ public static class GameScene
         MoreGoodsPopUpBuilder.build(layer),
         SaveBackupPopUpBuilder.build(layer),
         DevelopmentPopUpBuilder.build(layer),
+        DailyGiftsPopUpBuilder.build(layer),
+        RatePopUpBuilder.build(layer),
     ];
 }

@@ -5,7 +5,8 @@ namespace Game;
 
 /// <summary>
 /// What the car drives through to collect or reach, each made from a place on the ground and tagged for its
-/// detector: a coin (money), the beacon of a destination, and the glowing crate of a car-build level's part. Each
+/// detector: a coin (money), the beacon of a destination, the glowing crate of a car-build level's part, and today's
+/// chest. Each
 /// is a trigger, so the car passes through it; whatever spins or bobs them is added by the world that places them.
 /// </summary>
 public static class PickUps
@@ -15,10 +16,13 @@ public static class PickUps
     static readonly Material beaconRing = new("destination ring", Color.fromBytes(255, 84, 96)) { unlit = true };
     static readonly Material crate = new("car part crate", Color.fromBytes(60, 160, 255)) { emissive = new Color(0.05f, 0.16f, 0.3f) };
     static readonly Material crateBands = new("car part bands", Color.fromBytes(232, 236, 244));
+    static readonly Material chestPaint = new("chest", Color.white) { emissive = new Color(0.08f, 0.05f, 0.0f) };
+    static readonly Material chestBeam = new("chest beam", Color.fromBytes(255, 206, 60, 70)) { blend = MaterialBlend.TRANSPARENT, unlit = true, doubleSided = true };
 
     const float COIN_RADIUS = 0.45f, COIN_HEIGHT = 0.9f;
     const float BEACON_RADIUS = 2.2f, BEACON_HEIGHT = 3.2f;
     const float CRATE_SIZE = 0.9f, CRATE_REACH = 1.6f;
+    const float CHEST_REACH = 1.8f, CHEST_BEAM_RADIUS = 0.5f, CHEST_BEAM_HEIGHT = 16f;
     const int ROUND = 20;
 
     static readonly Mesh coinMesh = MeshLibrary.cylinder(COIN_RADIUS, 0.09f, ROUND);
@@ -26,6 +30,8 @@ public static class PickUps
     static readonly Mesh ringMesh = ring(BEACON_RADIUS - 0.18f, BEACON_RADIUS, ROUND * 2);
     static readonly Mesh crateMesh = MeshLibrary.bevelledBox(new Vector3(CRATE_SIZE), 0.06f);
     static readonly Mesh bandsMesh = MeshLibrary.box(new Vector3(CRATE_SIZE + 0.02f, 0.12f, CRATE_SIZE + 0.02f));
+    static readonly Mesh chestMesh = treasureChest();
+    static readonly Mesh chestBeamMesh = MeshLibrary.cylinder(CHEST_BEAM_RADIUS, CHEST_BEAM_HEIGHT, ROUND);
 
     /// <summary>A coin standing at <paramref name="position"/>, about knee high.</summary>
     public static Node money(Node parent, string name, Vector3 position)
@@ -64,6 +70,40 @@ public static class PickUps
         box.createChild("Bands").addComponent(new MeshRenderer(bandsMesh, crateBands));
         column(n, CRATE_REACH, 2f);
         return n;
+    }
+
+    /// <summary>
+    /// Today's chest: a wooden chest with a rounded lid and gold bands, turning slowly on the ground under a faint
+    /// golden beam that shows from afar where it is; collected by driving into it.
+    /// </summary>
+    public static Node chest(Node parent, string name, Vector3 position)
+    {
+        var n = trigger(parent, name, position, DetectorTags.TODAY_MISSION);
+        var chest = n.createChild("Chest");
+        chest.addComponent(new MeshRenderer(chestMesh, chestPaint));
+        chest.addComponent(new RotateY { speed = 40f });
+        n.createChild("Beam").addComponent(new MeshRenderer(chestBeamMesh, chestBeam))
+            .node.localPosition = new Vector3(0, CHEST_BEAM_HEIGHT / 2, 0);
+        column(n, CHEST_REACH, 2.5f);
+        return n;
+    }
+
+    static Mesh treasureChest()
+    {
+        var wood = Color.fromBytes(128, 74, 34);
+        var gold = Color.fromBytes(244, 190, 40);
+        var b = new MeshBuilder { color = wood };
+        MeshLibrary.addBevelledBox(b, new Vector3(0, 0.32f, 0), new Vector3(1.1f, 0.56f, 0.72f), 0.04f);
+        // The lid: a log of wood along the chest, half sunk into the body.
+        b.append(MeshLibrary.cylinder(0.36f, 1.1f, 14, wood), Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0.6f, 0), Color.white);
+        b.color = gold;
+        foreach (float x in new[] { -0.36f, 0.36f })
+        {
+            MeshLibrary.addBox(b, new Vector3(x, 0.32f, 0), new Vector3(0.09f, 0.58f, 0.75f));
+            b.append(MeshLibrary.cylinder(0.375f, 0.09f, 14, gold), Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(x, 0.6f, 0), Color.white);
+        }
+        MeshLibrary.addBox(b, new Vector3(0, 0.56f, 0.38f), new Vector3(0.16f, 0.2f, 0.05f));
+        return b.build("treasure chest");
     }
 
     static Node trigger(Node parent, string name, Vector3 position, string tag)

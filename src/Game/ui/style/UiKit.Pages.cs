@@ -41,7 +41,8 @@ public static partial class UiKit
     {
         var n = parent.createChild(name);
         n.addComponent(new Widget()).stretch(inset, inset, inset + INDICATOR_ROOM, inset);
-        n.addComponent(new Panel { clip = true });
+        // A draw group of its own, as deep as the one it lies in, so a list in a pop-up draws over the pop-up's card.
+        n.addComponent(new Panel { clip = true, depth = depthOf(parent) });
         var view = n.addComponent<ScrollView>();
         var content = n.createChild("Content");
         content.addComponent<Widget>().stretch();
@@ -60,6 +61,14 @@ public static partial class UiKit
     }
 
     const float INDICATOR_WIDTH = 6, INDICATOR_ROOM = 14;
+
+    /// <summary>The depth of the draw group a node lies in: its nearest panel's.</summary>
+    static int depthOf(Node? node)
+    {
+        for (; node != null; node = node.parent)
+            if (node.getComponent<Panel>() is { } panel) return panel.depth;
+        return 0;
+    }
 
     /// <summary>The node rows of a list go under.</summary>
     public static Node rows(this ScrollView list) => list.node.findChild("Content")!;

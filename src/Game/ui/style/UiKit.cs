@@ -33,6 +33,14 @@ public static partial class UiKit
         return popUp;
     }
 
+    /// <summary>The card of a pop-up with its title, centred across and kept below the banner's row where the screen has room (<see cref="UI_PopUpCard"/>).</summary>
+    public static Sprite popUpCard(UI_PopUp popUp, Vector2 size, string title)
+    {
+        var c = card(popUp.mainContainer!, "Card", size, title).at(Anchor.TOP, 0, GameStyle.POP_UP_TOP);
+        c.node.addComponent(new UI_PopUpCard { card = c });
+        return c;
+    }
+
     /// <summary>Gives a button what it does (which menu, which mode): the component goes on the button's node.</summary>
     public static Button on(this Button button, Component action)
     {
@@ -72,7 +80,7 @@ public static partial class UiKit
         return coin;
     }
 
-    /// <summary>The player's money on a small card: the coin and the amount; the caller places the card (the label's parent).</summary>
+    /// <summary>The player's money on a small card: the coin and the amount, counting up after a payment; the caller places the card (the label's parent).</summary>
     public static Label moneyCard(Node parent)
     {
         var s = style(parent);
@@ -81,7 +89,7 @@ public static partial class UiKit
         var money = WidgetFactory.label(card.node, "lblTotalMoney", "0", s.fontLarge, TextAlign.RIGHT);
         money.bold = true;
         money.stretch(56, 0, 18, 0);
-        return money;
+        return UI_MoneyLabel.on(money);
     }
 
     /// <summary>A full-screen page: a stretched, empty rectangle the page's pieces anchor to.</summary>

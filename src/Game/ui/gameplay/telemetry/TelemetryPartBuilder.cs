@@ -26,7 +26,7 @@ public static class TelemetryPartBuilder
 
         var money = WidgetFactory.container(card, "Money", new Vector2(inner, 32)).at(Anchor.TOP_LEFT, 16, 96);
         UiKit.coin(money.node, 24, 16).at(Anchor.LEFT);
-        part.lblTotalMoney = HudKit.figure(money.node, "TotalMoney", 22, new Vector2(inner - 34, 32), TextAlign.LEFT).at(Anchor.LEFT, 34);
+        part.lblTotalMoney = UI_MoneyLabel.on(HudKit.figure(money.node, "TotalMoney", 22, new Vector2(inner - 34, 32), TextAlign.LEFT).at(Anchor.LEFT, 34));
         part.lblTotalMoney.color = gamePlayScreen.scene.system<WidgetSystem>().style.accent;
 
         part.uiSubParts = [MiniMapBuilder.build(part.node).node];

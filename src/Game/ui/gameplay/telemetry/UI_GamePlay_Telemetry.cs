@@ -13,7 +13,6 @@ public class UI_GamePlay_Telemetry : UI_GamePlayPart
     // Every speed a car reaches and the first hundred kilometres: no game makes a text of these.
     readonly UI_NumberText speedText = new UI_NumberText(StringAdders.kph).prefill(-80, 320);
     readonly UI_NumberText distanceText = new UI_NumberText(StringAdders.km, tenths: true).prefill(0, 100);
-    readonly UI_MoneyText moneyText = new();
 
     public override void setUp() => uiGamePlayPartType = UI_GamePlays.Part.TELEMETRY;
 
@@ -32,6 +31,5 @@ public class UI_GamePlay_Telemetry : UI_GamePlayPart
             if (lblTime.node.activeSelf != clocked) lblTime.node.setActive(clocked);
             if (clocked) lblTime.text = gamePlay!.timeManager!.getAsStringFormat(gamePlay.timeManager.gameTime);
         }
-        if (lblTotalMoney != null) lblTotalMoney.text = moneyText.of(DataCenter.Instance.gameData.totalMoney);
     }
 }

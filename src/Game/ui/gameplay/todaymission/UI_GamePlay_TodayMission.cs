@@ -20,6 +20,14 @@ public class UI_GamePlay_TodayMission : UI_GamePlayPart
 
     readonly UI_MoneyText rewardText = new();
 
+    /// <summary>For the whole run, so the card keeps the last word of the manager while hidden.</summary>
+    public override void onCreated()
+    {
+        TodayMissionManager.onTodayMissionStarted += todayMissionStarted;
+        TodayMissionManager.onTodayMissionCompleted += todayMissionCompleted;
+        TodayMissionManager.onTodayMissionWaiting += todayMissionWaiting;
+    }
+
     public override void setUp()
     {
         uiGamePlayPartType = UI_GamePlays.Part.TODAY_MISSION;
@@ -27,6 +35,8 @@ public class UI_GamePlay_TodayMission : UI_GamePlayPart
     }
 
     /// <summary>A mission has started: its texts and its reward.</summary>
+    public void todayMissionStarted(TodayMission todayMission) => showMission(todayMission.headline, todayMission.description, todayMission.reward);
+
     public void showMission(string headline, string description, int reward) => show(headline, description, rewardText.of(reward));
 
     public void todayMissionCompleted() => show(COMPLETED, NEXT, "");

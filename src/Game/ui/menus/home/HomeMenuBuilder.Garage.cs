@@ -14,6 +14,7 @@ public static partial class HomeMenuBuilder
     {
         var style = page.scene.system<WidgetSystem>().style;
         home.lblTotalMoney = addMoneyCard(page, style);
+        addGiftsAndCredits(page, home.lblTotalMoney, style);
         home.btnPreviousCar = addArrow(page, "BtnPreviousCar", BtnGarage.ActionType.PREVIOUS_CAR, Icons.ARROW_LEFT, Anchor.LEFT, 32, style);
         addArrow(page, "BtnNextCar", BtnGarage.ActionType.NEXT_CAR, Icons.ARROW_RIGHT, Anchor.RIGHT, -32, style);
         addCarCard(page, home, style);

@@ -16,7 +16,6 @@ public partial class UI_Menu_Home : UI_Menu
     public Button? btnLevels;
     public Button? btnStore;
     public Button? btnRewards;
-    readonly UI_MoneyText moneyText = new();
 
     public UI_Menu_Home() => uiMenuType = UI_Menus.Menu.HOME;
 
@@ -28,11 +27,6 @@ public partial class UI_Menu_Home : UI_Menu
         bool upgradable = car.carSettings != null && car.carSettings.inUse && !car.isCarLocked
             && car.carID == DataCenter.Instance.playerData.playerCar;
         if (upgradable && pageReady(UI_Menus.Menu.MODIFICATION)) btnModification?.setActive(true);
-    }
-
-    public override void updateUI()
-    {
-        if (lblTotalMoney != null) lblTotalMoney.text = moneyText.of(DataCenter.Instance.gameData.totalMoney);
     }
 
     public override void menuOpened()

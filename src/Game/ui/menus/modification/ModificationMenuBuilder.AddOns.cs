@@ -33,11 +33,11 @@ public static partial class ModificationMenuBuilder
         text.color = style.textMuted;
         text.verticalAlign = VerticalAlign.TOP;
 
-        var priceNode = price(row, "Cost", "lbl" + kind + "Cost", out var cost, new Vector2(104, 24));
+        var priceNode = UiKit.price(row, "Cost", "lbl" + kind + "Cost", out var cost, new Vector2(104, 24));
         priceNode.getComponent<Widget>()!.at(Anchor.TOP_RIGHT, -PAD, 8);
-        var button = buyButton(row, "BtnBuy", "BUY", new Vector2(104, 36), new BtnCarSettingAddOn { carSettingAddOn = kind });
+        var button = UiKit.buyButton(row, "BtnBuy", "BUY", new Vector2(104, 36), new BtnCarSettingAddOn { carSettingAddOn = kind });
         button.getComponent<Widget>()!.at(Anchor.TOP_RIGHT, -PAD, 36);
-        var owned = doneMark(row, "Owned", "FITTED", new Vector2(104, 36));
+        var owned = UiKit.doneMark(row, "Owned", "FITTED", new Vector2(104, 36));
         owned.getComponent<Widget>()!.at(Anchor.TOP_RIGHT, -PAD, 20);
         return (button, priceNode, cost, owned);
     }

@@ -40,11 +40,11 @@ public static partial class ModificationMenuBuilder
         var bar = WidgetFactory.progressBar(row, "Bar", new Vector2(290, 10));
         bar.widget.at(Anchor.TOP_LEFT, PAD, 64);
 
-        var priceNode = price(row, "Cost", "lblCost", out var cost, new Vector2(116, 24));
+        var priceNode = UiKit.price(row, "Cost", "lblCost", out var cost, new Vector2(116, 24));
         priceNode.getComponent<Widget>()!.at(Anchor.TOP_RIGHT, -PAD, 8);
-        var button = buyButton(row, "BtnUpgrade", "UPGRADE", new Vector2(116, 40), new BtnCarSettingLevel { carSettingLevel = kind });
+        var button = UiKit.buyButton(row, "BtnUpgrade", "UPGRADE", new Vector2(116, 40), new BtnCarSettingLevel { carSettingLevel = kind });
         button.getComponent<Widget>()!.at(Anchor.TOP_RIGHT, -PAD, 36);
-        var maxed = doneMark(row, "Maxed", "MAXED", new Vector2(116, 40));
+        var maxed = UiKit.doneMark(row, "Maxed", "MAXED", new Vector2(116, 40));
         maxed.getComponent<Widget>()!.at(Anchor.TOP_RIGHT, -PAD, 24);
 
         levels.lblEffects[(int)kind] = effect;

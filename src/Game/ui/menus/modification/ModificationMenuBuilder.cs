@@ -43,43 +43,4 @@ public static partial class ModificationMenuBuilder
         t.bold = true;
         return c;
     }
-
-    /// <summary>The price of something: the coin, then the amount.</summary>
-    static Node price(Node parent, string name, string labelName, out Label amount, Vector2 size)
-    {
-        var style = parent.scene.system<WidgetSystem>().style;
-        var box = WidgetFactory.container(parent, name, size);
-        UiKit.coin(box.node, 20, 14).at(Anchor.LEFT, 0, 0);
-        amount = WidgetFactory.label(box.node, labelName, "", style.fontBody, TextAlign.LEFT);
-        amount.bold = true;
-        amount.color = style.accent;
-        amount.stretch(26, 0, 0, 0);
-        return box.node;
-    }
-
-    /// <summary>A small buy button in the button colour, its text in the accent colour.</summary>
-    static Node buyButton(Node parent, string name, string text, Vector2 size, Component action)
-    {
-        var style = parent.scene.system<WidgetSystem>().style;
-        var b = WidgetFactory.button(parent, name, text, size);
-        var label = b.node.findChild("Label")!.getComponent<Label>()!;
-        label.fontSize = style.fontBody;
-        label.color = style.accent;
-        b.on(action);
-        return b.node;
-    }
-
-    /// <summary>What shows instead of a buy button once there is nothing more to buy.</summary>
-    static Node doneMark(Node parent, string name, string text, Vector2 size)
-    {
-        var style = parent.scene.system<WidgetSystem>().style;
-        var box = WidgetFactory.container(parent, name, size);
-        WidgetFactory.icon(box.node, "Tick", Icons.CHECK, 20, style.positive).at(Anchor.LEFT, 4, 0);
-        var label = WidgetFactory.label(box.node, "Text", text, style.fontBody, TextAlign.LEFT);
-        label.bold = true;
-        label.color = style.positive;
-        label.stretch(30, 0, 0, 0);
-        box.node.setActive(false);
-        return box.node;
-    }
 }

@@ -14,7 +14,6 @@ public class UI_Menu_Modification : UI_Menu
     public UI_CarSetting_AddOns? uiCarSettingAddOns;
     public UI_CarSetting_Changes? uiCarSettingChanges;
 
-    readonly UI_MoneyText moneyText = new();
 
     public UI_Menu_Modification() => uiMenuType = UI_Menus.Menu.MODIFICATION;
 
@@ -32,11 +31,6 @@ public class UI_Menu_Modification : UI_Menu
     {
         if (uiCarSettingLevels != null) uiCarSettingLevels.isShown = false;
         UI_MainManager.Instance.uiMenuManager?.showMenuBackground(true);
-    }
-
-    public override void updateUI()
-    {
-        if (lblTotalMoney != null) lblTotalMoney.text = moneyText.of(DataCenter.Instance.gameData.totalMoney);
     }
 
     /// <summary>The main camera to the workshop's view of the plinth; the home page takes it back to its own.</summary>

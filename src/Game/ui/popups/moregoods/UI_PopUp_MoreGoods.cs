@@ -3,18 +3,17 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The offer of more money, opened when a purchase finds the money short: the player's total, kept current while
-/// the pop-up is the current one, over a line telling where credits are earned.
+/// The offer of more money, opened when a purchase finds the money short or from the money on the home page: the
+/// player's total, and the maker's links that each pay once, redrawn each time it opens.
 /// </summary>
 public class UI_PopUp_MoreGoods : UI_PopUp
 {
+    public UI_SocialItems? uiSocialItems;
     public Label? lblTotalMoney;
-    readonly UI_MoneyText moneyText = new();
 
     public UI_PopUp_MoreGoods() => uiPopUpType = UI_PopUps.PopUp.MORE_GOODS;
 
-    public override void updateUI()
-    {
-        if (lblTotalMoney != null) lblTotalMoney.text = moneyText.of(DataCenter.Instance.gameData.totalMoney);
-    }
+    public override void setUpInitials() => uiSocialItems?.setUpInitials();
+
+    public override void popUpOpened() => uiSocialItems?.refresh();
 }

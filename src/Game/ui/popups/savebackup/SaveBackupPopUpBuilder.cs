@@ -10,7 +10,7 @@ public static class SaveBackupPopUpBuilder
     {
         var style = layer.scene.system<WidgetSystem>().style;
         var popUp = UiKit.popUp<UI_PopUp_SaveBackup>(layer, UI_PopUps.PopUp.SAVE_BACKUP);
-        var card = UiKit.card(popUp.mainContainer!, "Card", new Vector2(640, 350), "SAVED PROGRESS").at(Anchor.TOP, 0, GameStyle.POP_UP_TOP);
+        var card = UiKit.popUpCard(popUp, new Vector2(640, 350), "SAVED PROGRESS");
 
         var text = WidgetFactory.label(card.node, "lblText", "", style.fontBody).at(Anchor.STRETCH_TOP, 0, 84);
         text.wrap = true;
