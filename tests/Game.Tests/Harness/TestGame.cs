@@ -11,6 +11,7 @@ namespace Game.Tests;
 /// <item><c>new TestGame()</c>: the real game, composed from the shipped content.</item>
 /// <item><c>TestGame.withDataCenter(folder)</c>: only the data centre and its records, loaded.</item>
 /// <item><c>TestGame.empty()</c>: nothing yet; the test builds what it needs into <see cref="scene"/>.</item>
+/// <item><c>new TestGame(clock: new ManualWallClock(moment))</c>: any of these on a device clock the test sets and moves.</item>
 /// </list>
 /// Several games in one test nest: each restores the scene that was current before it when disposed.
 /// </summary>
@@ -36,18 +37,20 @@ public sealed class TestGame : IDisposable
 
     /// <summary>
     /// The real game composed from the shipped content; <paramref name="development"/> as <c>--development</c>. A
-    /// published build keeps its log lines for the tests to read, as with <c>--logs</c>, unless <paramref name="keepLogs"/> is false.
+    /// published build keeps its log lines for the tests to read, as with <c>--logs</c>, unless <paramref name="keepLogs"/> is false;
+    /// <paramref name="clock"/> the device's clock (the system's when left out).
     /// </summary>
-    public TestGame(string? dataDir = null, RuntimePlatform platform = RuntimePlatform.DESKTOP, bool development = false, bool keepLogs = true)
-        : this(game => GameScene.compose(game.scene, content, development, keepLogs), dataDir, platform) { }
+    public TestGame(string? dataDir = null, RuntimePlatform platform = RuntimePlatform.DESKTOP, bool development = false, bool keepLogs = true, WallClock? clock = null)
+        : this(game => GameScene.compose(game.scene, content, development, keepLogs), dataDir, platform, clock) { }
 
     /// <summary>A scene holding only what <paramref name="build"/> puts into it (with the scene already current).</summary>
-    public TestGame(Action<TestGame> build, string? dataDir = null, RuntimePlatform platform = RuntimePlatform.DESKTOP)
+    public TestGame(Action<TestGame> build, string? dataDir = null, RuntimePlatform platform = RuntimePlatform.DESKTOP, WallClock? clock = null)
     {
         ownsDataDir = dataDir == null;
         this.dataDir = dataDir ?? Directory.CreateTempSubdirectory("vexamond-test-").FullName;
         scene = GameLauncher.createScene(new GameOptions { emulate = platform, dataDir = this.dataDir }, this.dataDir, new LogSink { capture = lines });
         scene.platform.urlLauncher = static _ => { };
+        if (clock != null) scene.platform.clock = clock;
         host = new HeadlessHost(scene);
         current = scene.makeCurrent();
         try { build(this); }

@@ -12,7 +12,7 @@ public class PageLayoutTests
     public static readonly (UI_Menus.Menu page, int tabs)[] pages =
     [
         (UI_Menus.Menu.HOME, 0), (UI_Menus.Menu.PLAY_MODE, 0), (UI_Menus.Menu.LEVELS_MAP, 0), (UI_Menus.Menu.LEVELS, 0), (UI_Menus.Menu.PAUSE, 0),
-        (UI_Menus.Menu.SETTINGS, 3), (UI_Menus.Menu.HELP, 5),
+        (UI_Menus.Menu.SETTINGS, 3), (UI_Menus.Menu.HELP, 5), (UI_Menus.Menu.STORE, 0), (UI_Menus.Menu.REWARDS, 0),
     ];
 
     public static TheoryData<int, int, float> screens() => new()

@@ -28,9 +28,9 @@ public class DetectorManagerTests
     {
         using var game = new TestGame();
         var parking = new ParkingGame(game);
-        parking.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.TODAY_MISSION_COLLECT, Detectors.DetectorType.PARK);
+        parking.start(start, 0, ParkObject.ParkSensorSensitiviy.FOUR_SENSOR, Detectors.DetectorType.NEAR_MISS, Detectors.DetectorType.PARK);
 
-        Assert.Contains("DetectorManager: NULL detector: TODAY_MISSION_COLLECT. Please set detector, and check all other detectors", game.lines);
+        Assert.Contains("DetectorManager: NULL detector: NEAR_MISS. Please set detector, and check all other detectors", game.lines);
         Assert.Equal([Detectors.DetectorType.PARK], parking.detectorManager.currentVehicleDetectorAttachment!.activeDetectorsList.Select(d => d.detectorType));
     }
 

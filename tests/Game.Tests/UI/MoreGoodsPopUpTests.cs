@@ -57,7 +57,7 @@ public class MoreGoodsPopUpTests
     }
 
     [Fact]
-    public void whileOpenTheTotalFollowsMoneyEarnedWithinHalfASecondAndAClosedPopUpStaysCurrent()
+    public void whileOpenTheTotalFollowsMoneyEarnedWithinHalfASecondAndItOpensAgainOnTheNewTotal()
     {
         using var f = afterAShortPurchase();
         Assert.Equal("3,200", moreGoods(f).lblTotalMoney!.text);
@@ -66,10 +66,11 @@ public class MoreGoodsPopUpTests
         f.host.runSeconds(0.5f);
         Assert.Equal("13,200", moreGoods(f).lblTotalMoney!.text);
 
-        // Closed, it is still the current pop-up and keeps being refreshed, so it opens again on the right total.
+        // Closed, it opens again on the right total.
         f.host.click(POP_UP + "BtnClose");
         f.game.moneyMakerManager!.addToTotalMoney(800);
         f.host.runSeconds(0.5f);
+        f.ui.uiPopUpManager!.setPopUp(UI_PopUps.PopUp.MORE_GOODS);
         Assert.Equal("14,000", moreGoods(f).lblTotalMoney!.text);
     }
 }

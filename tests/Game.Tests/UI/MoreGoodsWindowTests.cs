@@ -48,7 +48,7 @@ public class MoreGoodsWindowTests
         Assert.Equal((1280, 720), (frame.width, frame.height));
         Assert.False(frame.isBlank);
         // The yellow close button at the foot of the card, left of its label.
-        var close = Screenshot.colourAt(shot, 530, 542);
+        var close = Screenshot.colourAt(shot, 530, 612);
         Assert.True(close.R > 200 && close.G > 150 && close.B < 90, $"no yellow close button: {close}");
         // The PLAY button beside the card is dimmed by the layer behind the pop-up.
         var play = Screenshot.colourAt(shot, 300, 450);

@@ -12,6 +12,9 @@ public sealed class UI_MoneyLabel : Component
     public Label? label;
     readonly UI_MoneyText text = new();
 
+    /// <summary>A page opening shows the amount at once, before its first frame.</summary>
+    public override void onActivated() => onFrame();
+
     public override void onFrame()
     {
         if (label == null) return;
