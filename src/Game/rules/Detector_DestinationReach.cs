@@ -34,7 +34,7 @@ public class Detector_DestinationReach : Detector
         if (destinations != null)
         {
             // The reward of the destination just reached, before the next one's figures replace it.
-            Management.Instance.game?.moneyMakerManager?.addToCurrentAndTotalMoney(destinations.averageRewardMoney);
+            Management.Instance.game?.moneyMakerManager?.pay(Payment.destinationReward(destinations.averageRewardMoney));
             destinations.spawnRandomDestination();
             gamePlay!.timeManager?.startCountDown(destinations.averageReachTime);
         }

@@ -27,7 +27,8 @@ public class ParkingPlayTests
         return path;
     }
 
-    static void driveIntoFirstBay(ModesGame g)
+    /// <summary>The scripted driver on the way into LEVEL_001's bay.</summary>
+    internal static void driveIntoFirstBay(ModesGame g)
     {
         var physical = (LevelPhysical_Park)g.levels.currentLevel!.levelPhysical!;
         g.driver.reach = 2f;

@@ -15,7 +15,7 @@ public class GPM_DestinationEndless : GPM_WholeMap
     {
         ModeSteps.use(gamePlay.gameEndManager);
         DrivingControls.use(VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS);
-        ModeSteps.use(gamePlay.destinationEndlessManager, gamePlay.timeManager, gamePlay.detectorManager, gamePlay.gpsManager, gamePlay.vehicleTelemetryManager);
+        ModeSteps.use(gamePlay.destinationEndlessManager, gamePlay.timeManager, gamePlay.detectorManager, gamePlay.todayMissionManager, gamePlay.gpsManager, gamePlay.vehicleTelemetryManager);
         var built = world();
         startPoint = built?.endlessStart;
         map01_destinationPointsParent = built?.destinationPointsParent;
@@ -34,6 +34,7 @@ public class GPM_DestinationEndless : GPM_WholeMap
             if (destinations.destinationPoints.Count > 0) gamePlay.timeManager?.startCountDown(destinations.averageReachTime);
         }
         ModeSteps.guide(look, destinations?.destinationObject is { activeSelf: true } marker ? marker : null);
+        gamePlay.todayMissionManager?.startTodayMission();
     }
 
     public override void setUpSpecialDetectors() => ModeSteps.detectors(Detectors.DetectorType.DESTINATION_ENDLESS, Detectors.DetectorType.TODAY_MISSION_COLLECT);

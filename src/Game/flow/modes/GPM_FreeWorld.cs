@@ -7,7 +7,7 @@ public class GPM_FreeWorld : GPM_WholeMap
     {
         ModeSteps.use(gamePlay.gameEndManager);
         DrivingControls.use(VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS);
-        ModeSteps.use(gamePlay.detectorManager, gamePlay.vehicleTelemetryManager, gamePlay.timeManager);
+        ModeSteps.use(gamePlay.detectorManager, gamePlay.todayMissionManager, gamePlay.vehicleTelemetryManager, gamePlay.timeManager);
         startPoint = world()?.freeWorldStart;
     }
 
@@ -15,6 +15,7 @@ public class GPM_FreeWorld : GPM_WholeMap
     {
         base.setUpSpecialManagerSettings();
         gamePlay.detectorManager?.setUpDetectorAttachment();
+        gamePlay.todayMissionManager?.startTodayMission();
     }
 
     public override void setUpSpecialDetectors() => ModeSteps.detectors(Detectors.DetectorType.TODAY_MISSION_COLLECT);

@@ -15,7 +15,7 @@ public abstract class GPM_LevelTarget<TPhysical> : GamePlayMode where TPhysical 
     {
         ModeSteps.use(gamePlay.gameEndManager);
         DrivingControls.use(VehicleInput.MotorType.USER_CONTROLLED, UI_GamePlays.Part.VEHICLE_CONTROLS);
-        ModeSteps.use(gamePlay.detectorManager, gamePlay.timeManager, gamePlay.gpsManager, gamePlay.vehicleTelemetryManager);
+        ModeSteps.use(gamePlay.detectorManager, gamePlay.timeManager, gamePlay.todayMissionManager, gamePlay.gpsManager, gamePlay.vehicleTelemetryManager);
         Management.Instance.game!.levelManager?.play();
     }
 
@@ -27,6 +27,7 @@ public abstract class GPM_LevelTarget<TPhysical> : GamePlayMode where TPhysical 
         ModeSteps.garagePreviewOff();
         if (level != null) gamePlay.timeManager?.startCountDown(level.levelTime);
         ModeSteps.guide(look, physical?.destinationObject);
+        gamePlay.todayMissionManager?.startTodayMission();
     }
 
     public override void setUpAfterTimeScaleToOne()

@@ -29,7 +29,7 @@ public partial class LevelManager
         gameData.currentScore = level.levelScore;
         gameData.totalScore += level.levelScore;
         gameData.currentTimeLeftPercentage = level.levelTimeLeftPercentage;
-        Management.Instance.game?.moneyMakerManager?.addToCurrentAndTotalMoney(level.levelCash);
+        Management.Instance.game?.moneyMakerManager?.pay(Payment.levelCash(level.levelCash));
         log("Level completed: Map: " + name(map) + ", Level: " + name(level));
         if (map.getNextLevel(levelID) is { } next) unlockLevel(mapID, next.levelID);
         map.refreshData();

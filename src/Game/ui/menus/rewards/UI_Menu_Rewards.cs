@@ -52,6 +52,7 @@ public class UI_Menu_Rewards : UI_Menu
     public void setRewardValues(UI_Reward_Template uir, Reward reward)
     {
         uir.dataObject = reward;
+        uir.node.name = EnumNames<RewardData.Reward>.of(reward.reward);
         uir.setEarned(false);
         uir.setEarned(reward.isUsed);
         uir.setLabels(reward.headline, reward.describtion, reward.valueDescription, reward.rewardMoney, reward.rewardString);

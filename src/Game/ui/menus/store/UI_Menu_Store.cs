@@ -36,6 +36,7 @@ public class UI_Menu_Store : UI_Menu
     public void setStoreItemClassicValues(UI_StoreItem_Classic_Template usi, StoreItem_Classic si)
     {
         usi.businessObject = si;
+        usi.node.name = EnumNames<StoreData.Classic>.of(si.type);
         usi.setKind(si.type);
         usi.setBought(false);
         if (si.use == ItemUse.Use.SINGLE_USE) usi.setBought(si.isBought);

@@ -33,6 +33,7 @@ public class UI_DailyGift_Template : Component
     public void setValues(DailyGift dailyGift)
     {
         dataObject = dailyGift;
+        node.name = EnumNames<DailyGiftData.DailyGifts>.of(dailyGift.dailyGift);
         reset();
         if (lblDayNumber != null) lblDayNumber.text = "Day " + dailyGift.dayNumber;
         if (lblValueDescription != null) lblValueDescription.text = moneyText.of(dailyGift.rewardMoney);

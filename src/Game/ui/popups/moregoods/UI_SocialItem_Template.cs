@@ -26,6 +26,7 @@ public class UI_SocialItem_Template : Component
     public void setValues(SocialItem socialItem)
     {
         dataObject = socialItem;
+        node.name = EnumNames<SocialData.SocialItems>.of(socialItem.socialItemType);
         reset();
         if (spriteIcon != null) spriteIcon.color = socialItem.badgeColor;
         if (lblIcon != null) lblIcon.text = socialItem.spriteName;
