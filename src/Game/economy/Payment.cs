@@ -4,7 +4,7 @@ namespace Game;
 /// One payment of game money to the player: where it comes from, how much, and the banner that tells of it. Every
 /// payment of the game is one of these, paid through <see cref="MoneyMakerManager.pay"/>.
 /// </summary>
-public readonly record struct Payment(Payment.Source source, int amount, string headline, string text)
+public readonly record struct Payment(Payment.Source source, int amount, string headline, string text, float notificationFade = Payment.FADE, float notificationStay = Payment.STAY)
 {
     public enum Source
     {
@@ -17,7 +17,7 @@ public readonly record struct Payment(Payment.Source source, int amount, string 
         REWARDED_VIDEO = 6,
     }
 
-    const float FADE = 0.3f, STAY = 4f, REWARD_STAY = 8f;
+    public const float FADE = 0.3f, STAY = 4f;
 
     /// <summary>
     /// Earned in the game under way: it counts into the game's money as well, the game's end saves it, and where it is
@@ -25,9 +25,6 @@ public readonly record struct Payment(Payment.Source source, int amount, string 
     /// it brings no banner of its own.
     /// </summary>
     public bool isGameEarnings => source is Source.LEVEL_CASH or Source.DESTINATION_REWARD;
-
-    public float notificationFade => FADE;
-    public float notificationStay => source == Source.REWARD ? REWARD_STAY : STAY;
 
     static string money(int amount) => StringFormatter.getMoneyAsDollars(amount);
 
@@ -43,11 +40,12 @@ public readonly record struct Payment(Payment.Source source, int amount, string 
 
     /// <summary>A reward target reached, in the words of the reward list.</summary>
     public static Payment reward(int amount, string headline) =>
-        new(Source.REWARD, amount, "You won a reward!  " + money(amount), "( Reward: " + headline + " ) ");
+        new(Source.REWARD, amount, "You won a reward!  " + money(amount), "( Reward: " + headline + " ) ", FADE, 8f);
 
     public static Payment socialItem(int amount, string headline) =>
         new(Source.SOCIAL_ITEM, amount, "Thanks for following us!  +" + money(amount), "( " + headline + " )");
 
-    /// <summary>What a rewarded video pays once it has been watched to the end.</summary>
-    public static Payment rewardedVideo(int amount) => new(Source.REWARDED_VIDEO, amount, "Video reward  +" + money(amount), "Thanks for watching.");
+    /// <summary>What a rewarded video pays once it has been watched to the end, in the advertising's own words.</summary>
+    public static Payment rewardedVideo(int amount) =>
+        new(Source.REWARDED_VIDEO, amount, "You earned " + money(amount) + " game credits", "Successfully completed video ad", 0.5f, 6f);
 }
