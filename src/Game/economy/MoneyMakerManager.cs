@@ -26,10 +26,10 @@ public class MoneyMakerManager : GameManager
     double countUpStart = double.NegativeInfinity;
 
     /// <summary>
-    /// Pays the player. Earnings of the game under way go into the game's money too and are saved with the game's end;
-    /// every other payment is saved at once, in one transaction with <paramref name="along"/> (what the payment is
-    /// for: the gift marked claimed, the mission cleared), so a kill leaves both or neither. A negative amount is
-    /// refused with a line: it would take money.
+    /// Pays the player and saves at once, in one transaction with <paramref name="along"/> (what the payment is for:
+    /// the gift marked claimed, the mission cleared), so a kill leaves both or neither and a payment the player saw is
+    /// never lost. Earnings of the game under way (<see cref="Payment.isGameEarnings"/>) count into the game's money
+    /// too. A negative amount is refused with a line: it would take money.
     /// </summary>
     public void pay(Payment payment, Action? along = null)
     {
@@ -40,20 +40,13 @@ public class MoneyMakerManager : GameManager
         }
         // A payment during a count-up climbs on from where the labels are.
         int shownBefore = shownMoney;
-        if (payment.isGameEarnings)
+        DB.inTransaction(() =>
         {
-            addToCurrentAndTotalMoney(payment.amount);
+            if (payment.isGameEarnings) addToCurrentAndTotalMoney(payment.amount);
+            else addToTotalMoney(payment.amount);
             along?.Invoke();
-        }
-        else
-        {
-            DB.inTransaction(() =>
-            {
-                addToTotalMoney(payment.amount);
-                along?.Invoke();
-                DataCenter.Instance.save();
-            });
-        }
+            DataCenter.Instance.save();
+        });
         log("Paid " + payment.amount + " (" + payment.source + "), total money: " + gameData.totalMoney);
         startCountUp(shownBefore, gameData.totalMoney);
         paid.handlers?.Invoke(payment);

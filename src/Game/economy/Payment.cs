@@ -20,9 +20,8 @@ public readonly record struct Payment(Payment.Source source, int amount, string 
     public const float FADE = 0.3f, STAY = 4f;
 
     /// <summary>
-    /// Earned in the game under way: it counts into the game's money as well, the game's end saves it, and where it is
-    /// earned already shows it (the results page counts the level's cash up, the endless run flashes each reward), so
-    /// it brings no banner of its own.
+    /// Earned in the game under way: it counts into the game's money as well, and where it is earned already shows it
+    /// (the results page counts the level's cash up, the endless run flashes each reward), so it brings no banner.
     /// </summary>
     public bool isGameEarnings => source is Source.LEVEL_CASH or Source.DESTINATION_REWARD;
 
