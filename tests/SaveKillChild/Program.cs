@@ -6,9 +6,11 @@ using SaveKillChild;
 // "ready N" (N = the counter found), then saves counter N+1, N+2 ... as fast as it can, for ever, printing
 // "saved N" once each save has reached the file. Every 5 saves it closes the store and plays on the next day, so
 // the next save opens the file again: checks every checksum, makes that day's backup and drops the oldest.
+// Or: SaveKillChild pay DATA_FOLDER KIND (see PaymentRun).
+if (args is ["pay", var folder, var kind]) return PaymentRun.run(folder, kind);
 if (args.Length != 2 || !int.TryParse(args[1], out int day))
 {
-    Console.Error.WriteLine("usage: SaveKillChild DATA_FOLDER DAY");
+    Console.Error.WriteLine("usage: SaveKillChild DATA_FOLDER DAY | SaveKillChild pay DATA_FOLDER KIND");
     return 2;
 }
 
