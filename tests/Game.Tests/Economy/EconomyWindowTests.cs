@@ -1,9 +1,10 @@
+using System.Numerics;
 using Engine;
 using Game.Tests.Menus;
 
 namespace Game.Tests.Economy;
 
-/// <summary>The store and rewards pages, the daily-gift, more-credits and rating pop-ups and a payment's banner, in a real window.</summary>
+/// <summary>The store and rewards pages, the daily-gift, more-credits and rating pop-ups, a payment's banner, and today's chest in the world, in a real window.</summary>
 [Collection(InProcessWindow.NAME)]
 public class EconomyWindowTests
 {
@@ -39,24 +40,37 @@ public class EconomyWindowTests
         using var folder = new SaveFolder();
         using var game = new TestGame(folder.path, development: true);
         DataCenter.Instance.gameData.totalMoney = 180_000;
-        var tour = game.scene.createNode("Tour").addComponent(new PageTour { folder = folder.path });
-        foreach (var (page, name, prepare) in shots)
-        {
-            tour.steps.Add(new PageTour.Step($"{name}-{width}x{height}.png", page, 1f, prepare));
-            tour.steps.Add(new PageTour.Step($"{name}-{width}x{height}-150.png", page, 1.5f, prepare));
-        }
+        PageTour.shoot(game, folder.path, width, height, shots);
+    }
 
-        int code = GameLauncher.window(game.scene, new WindowOptions { width = width, height = height, maxFrames = tour.framesNeeded }).run();
+    /// <summary>Starts a free drive on the second frame and puts the car a few metres short of today's chest and beside its line, so the chest shows past the car.</summary>
+    sealed class ToTheChest : Component
+    {
+        int frames;
 
-        Assert.Equal(0, code);
-        Assert.DoesNotContain(game.lines, l => l.Contains("ERROR"));
-        Assert.Equal(tour.steps.Count, tour.taken.Count);
-        string keep = Environment.GetEnvironmentVariable("VEXAMOND_KEEP_SHOTS") ?? "";
-        foreach (var shot in tour.taken)
+        public override void onFrame()
         {
-            var frame = Screenshot.load(shot);
-            Assert.False(frame.isBlank, shot);
-            if (keep.Length > 0) File.Copy(shot, Path.Combine(keep, Path.GetFileName(shot)), true);
+            if (++frames == 2) Management.Instance.game!.gameStartManager!.startGame(GamePlayModes.Mode.FREE_WORLD);
+            if (frames != 4) return;
+            var chest = ((TodayMission_FindChest)Management.Instance.gamePlay!.todayMissionManager!.currentTodayMission!).todayMissionCollectionObject!;
+            var world = Management.Instance.game!.mapWorldManager!.currentWorld!;
+            var at = chest.position + new Vector3(-3.5f, 0, -13);
+            var spot = scene.createNode("Short of the chest");
+            spot.setPositionAndRotation(at with { Y = world.heightAt(at.X, at.Z) }, Quaternion.Identity);
+            Management.Instance.game.vehicleManagerAdapter!.positionVehicle(spot, spot);
         }
+    }
+
+    [WindowFact]
+    public void todaysChestStandsInTheWorldWithItsDisplayPart()
+    {
+        using var folder = new SaveFolder();
+        using var game = new TestGame(folder.path);
+        game.scene.createNode("To the chest").addComponent<ToTheChest>();
+
+        Hud.HudShot.take(game, folder.path, "chest-1280x720.png", 1280, 720, 150);
+
+        var part = (UI_GamePlay_TodayMission)ui.uiGamePlayManager!.getUIGamePlayPart(UI_GamePlays.Part.TODAY_MISSION)!;
+        Assert.True(part.card!.activeInHierarchy);
     }
 }

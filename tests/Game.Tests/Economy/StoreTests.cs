@@ -114,4 +114,66 @@ public class StoreTests
             Assert.Equal(playerCar, game.data.playerData.playerCar);
         }
     }
+
+    /// <summary>The level game on the folder of a store visit that bought <paramref name="kinds"/>, back at home.</summary>
+    static Hud.LevelGame afterBuying(SaveFolder folder, params StoreData.Classic[] kinds)
+    {
+        using (var game = atTheStore(folder.path, 2_000_000))
+            foreach (var kind in kinds) buy(game, kind);
+        return new Hud.LevelGame(folder.path);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void doubleTimeBoughtAtTheStoreDoublesTheCountDownOfTheLevelsPlayed(bool bought)
+    {
+        using var folder = new SaveFolder();
+        using var g = bought ? afterBuying(folder, DOUBLE_TIME) : afterBuying(folder);
+
+        g.start(LevelData.Levels.LEVEL_001);
+
+        float levelTime = g.levels.currentLevel!.levelTime;
+        Assert.Equal(bought ? 2 * levelTime : levelTime, g.gamePlay.timeManager!.countDownTimer, 1);
+    }
+
+    [Theory]
+    [InlineData(false, 4910)]
+    [InlineData(true, 9820)]
+    public void doubleCashBoughtAtTheStoreDoublesTheCashOfTheWorkedExample(bool bought, int cash)
+    {
+        using var folder = new SaveFolder();
+        using var g = bought ? afterBuying(folder, DOUBLE_CASH) : afterBuying(folder);
+        int before = DataCenter.Instance.gameData.totalMoney;
+        // Level 2 of map 1 with 60 seconds, finished with 48 left.
+        g.start(LevelData.Levels.LEVEL_002);
+        g.levels.currentLevel!.levelTime = 60;
+        g.gamePlay.timeManager!.countDownTimer = 48;
+
+        g.win();
+
+        Assert.Equal(cash, g.levels.currentLevel.levelCash);
+        Assert.Equal(before + cash, DataCenter.Instance.gameData.totalMoney);
+    }
+
+    [Fact]
+    public void aCrashAllowanceBoughtAtTheStoreLetsALevelTakeOneMoreCrash()
+    {
+        using var folder = new SaveFolder();
+        using var g = afterBuying(folder, CRASH_ALLOWANCE);
+        Assert.Equal(2, DataCenter.Instance.playerData.playerCrashAllowance);
+        g.start(LevelData.Levels.LEVEL_001);
+        var wall = g.game.scene.createNode("Wall");
+
+        for (int crash = 1; crash <= 2; crash++)
+        {
+            g.crashDetector.collided(wall);
+            Assert.Equal(GameStates.State.RUN, g.state);
+            g.game.host.runSeconds(g.crashDetector.ignoreTime + 0.1f);
+        }
+        g.crashDetector.collided(wall);
+
+        Assert.Equal(GameStates.State.STOP, g.state);
+        Assert.Equal(1, DataCenter.Instance.appAnalyticsData.getCountGameEnd(GameEnds.End.CRASH));
+    }
 }
