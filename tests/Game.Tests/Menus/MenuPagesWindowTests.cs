@@ -49,25 +49,6 @@ public class MenuPagesWindowTests
         // A player part way through the first map, with money to spend.
         LevelProgress.seed(game, LevelData.Maps.MAP_001, 3, 3, 2, 2, 1);
         game.data.gameData.totalMoney = 62_450;
-        var tour = game.scene.createNode("Tour").addComponent(new PageTour { folder = folder.path });
-        foreach (var (page, name, prepare) in pages)
-        {
-            tour.steps.Add(new PageTour.Step($"{name}-{width}x{height}.png", page, 1f, prepare));
-            tour.steps.Add(new PageTour.Step($"{name}-{width}x{height}-150.png", page, 1.5f, prepare));
-        }
-
-        int code = GameLauncher.window(game.scene, new WindowOptions { width = width, height = height, maxFrames = tour.framesNeeded }).run();
-
-        Assert.Equal(0, code);
-        Assert.DoesNotContain(game.lines, l => l.Contains("ERROR"));
-        Assert.Equal(tour.steps.Count, tour.taken.Count);
-        string keep = Environment.GetEnvironmentVariable("VEXAMOND_KEEP_SHOTS") ?? "";
-        foreach (var shot in tour.taken)
-        {
-            var frame = Screenshot.load(shot);
-            Assert.Equal((width, height), (frame.width, frame.height));
-            Assert.False(frame.isBlank, shot);
-            if (keep.Length > 0) File.Copy(shot, Path.Combine(keep, Path.GetFileName(shot)), true);
-        }
+        PageTour.shoot(game, folder.path, width, height, pages);
     }
 }

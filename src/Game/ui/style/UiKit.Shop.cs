@@ -3,9 +3,22 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The pieces of the pages that sell things: a price with its coin, a small buy button, and the mark that replaces it once bought.</summary>
+/// <summary>The pieces of the pages that sell or pay: a pop-up card with the money, a price with its coin, a small buy button, and the mark that replaces it once bought.</summary>
 public static partial class UiKit
 {
+    /// <summary>A pop-up's card with its title at the left and the player's money at the top right.</summary>
+    public static Node moneyPopUpCard(UI_PopUp popUp, Vector2 size, string title, out Label money)
+    {
+        var card = popUpCard(popUp, size, title).node;
+        var heading = card.findChild("Title")!.getComponent<Label>()!;
+        heading.align = TextAlign.LEFT;
+        heading.size = new Vector2(-2 * GameStyle.MARGIN - 220, 84);
+        heading.offset = new Vector2(-110, 0);
+        money = moneyCard(card);
+        money.node.parent!.getComponent<Widget>()!.at(Anchor.TOP_RIGHT, -24, 14);
+        return card;
+    }
+
     /// <summary>The price of something: the coin, then the amount.</summary>
     public static Node price(Node parent, string name, string labelName, out Label amount, Vector2 size)
     {

@@ -17,13 +17,8 @@ public static class DailyGiftsPopUpBuilder
         var style = layer.scene.system<WidgetSystem>().style;
         var popUp = UiKit.popUp<UI_PopUp_DailyGifts>(layer, UI_PopUps.PopUp.DAILY_GIFTS);
         float width = 5 * tile.X + 4 * TILE_GAP + 2 * GameStyle.MARGIN;
-        var card = UiKit.popUpCard(popUp, new Vector2(width, GRID_TOP + tile.Y + 148), "DAILY GIFTS").node;
-        var title = card.findChild("Title")!.getComponent<Label>()!;
-        title.align = TextAlign.LEFT;
-        title.size = new Vector2(-2 * GameStyle.MARGIN - 220, 84);
-        title.offset = new Vector2(-110, 0);
-        popUp.lblTotalMoney = UiKit.moneyCard(card);
-        popUp.lblTotalMoney.node.parent!.getComponent<Widget>()!.at(Anchor.TOP_RIGHT, -24, 14);
+        var card = UiKit.moneyPopUpCard(popUp, new Vector2(width, GRID_TOP + tile.Y + 148), "DAILY GIFTS", out var money);
+        popUp.lblTotalMoney = money;
 
         var gridArea = WidgetFactory.container(card, "Days", new Vector2(5 * tile.X + 4 * TILE_GAP, tile.Y)).at(Anchor.TOP, 0, GRID_TOP);
         var grid = gridArea.node.addComponent(new Grid { cellSize = tile, columns = 5, spacing = new Vector2(TILE_GAP) });

@@ -17,13 +17,8 @@ public static class MoreGoodsPopUpBuilder
     {
         var style = layer.scene.system<WidgetSystem>().style;
         var popUp = UiKit.popUp<UI_PopUp_MoreGoods>(layer, UI_PopUps.PopUp.MORE_GOODS);
-        var card = UiKit.popUpCard(popUp, size, "MORE CREDITS").node;
-        var title = card.findChild("Title")!.getComponent<Label>()!;
-        title.align = TextAlign.LEFT;
-        title.size = new Vector2(-2 * GameStyle.MARGIN - 220, 84);
-        title.offset = new Vector2(-110, 0);
-        popUp.lblTotalMoney = UiKit.moneyCard(card);
-        popUp.lblTotalMoney.node.parent!.getComponent<Widget>()!.at(Anchor.TOP_RIGHT, -24, 14);
+        var card = UiKit.moneyPopUpCard(popUp, size, "MORE CREDITS", out var money);
+        popUp.lblTotalMoney = money;
 
         var earn = WidgetFactory.label(card, "Earn", "Follow the maker once on each page below for credits; levels, gifts and rewards pay more.", style.fontSmall, TextAlign.LEFT)
             .at(Anchor.STRETCH_TOP, 0, 70);
