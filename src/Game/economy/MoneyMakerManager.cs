@@ -28,8 +28,9 @@ public class MoneyMakerManager : GameManager
     /// <summary>
     /// Pays the player and saves at once, in one transaction with <paramref name="along"/> (what the payment is for:
     /// the gift marked claimed, the mission cleared), so a kill leaves both or neither and a payment the player saw is
-    /// never lost. Earnings of the game under way (<see cref="Payment.isGameEarnings"/>) count into the game's money
-    /// too. A negative amount is refused with a line: it would take money.
+    /// never lost; a level's cash is saved by the level's end that follows (<see cref="Payment.isSavedByTheGameEnd"/>).
+    /// Earnings of the game under way (<see cref="Payment.isGameEarnings"/>) count into the game's money too. A
+    /// negative amount is refused with a line: it would take money.
     /// </summary>
     public void pay(Payment payment, Action? along = null)
     {
@@ -40,13 +41,19 @@ public class MoneyMakerManager : GameManager
         }
         // A payment during a count-up climbs on from where the labels are.
         int shownBefore = shownMoney;
-        DB.inTransaction(() =>
+        void credit()
         {
             if (payment.isGameEarnings) addToCurrentAndTotalMoney(payment.amount);
             else addToTotalMoney(payment.amount);
             along?.Invoke();
-            DataCenter.Instance.save();
-        });
+        }
+        if (payment.isSavedByTheGameEnd) credit();
+        else
+            DB.inTransaction(() =>
+            {
+                credit();
+                DataCenter.Instance.save();
+            });
         log("Paid " + payment.amount + " (" + payment.source + "), total money: " + gameData.totalMoney);
         startCountUp(shownBefore, gameData.totalMoney);
         paid.handlers?.Invoke(payment);

@@ -25,6 +25,12 @@ public readonly record struct Payment(Payment.Source source, int amount, string 
     /// </summary>
     public bool isGameEarnings => source is Source.LEVEL_CASH or Source.DESTINATION_REWARD;
 
+    /// <summary>
+    /// Paid as the level ends, whose save follows within the same step and holds it together with the level's results;
+    /// every other payment is saved the moment it is made.
+    /// </summary>
+    public bool isSavedByTheGameEnd => source == Source.LEVEL_CASH;
+
     static string money(int amount) => StringFormatter.getMoneyAsDollars(amount);
 
     public static Payment levelCash(int amount) => new(Source.LEVEL_CASH, amount, "Level cash  +" + money(amount), "");
