@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// The dashboard of every driving game: the car's speed, the distance it has driven, the time played and the
-/// player's money. It only reads the telemetry, the clock and the game record.
+/// player's money. It reads the telemetry and the clock; the money label counts up by itself (<see cref="UI_MoneyLabel"/>).
 /// </summary>
 public class UI_GamePlay_Telemetry : UI_GamePlayPart
 {
