@@ -10,14 +10,13 @@ public class AdvertisementVideoCompany : AdvertisementCompany
     public bool isVideoAdReceived;
 
     /// <summary>
-    /// The credit goes to the balance in memory; the next full save (a game's end, a purchase, the application
-    /// pausing) stores it. Then the video after it is asked for.
+    /// Paid through the game's one money path, which saves it at once and tells the player in the words of the
+    /// advertising (<see cref="Payment.rewardedVideo"/>). Then the video after it is asked for.
     /// </summary>
     public void earnReward(int reward)
     {
-        Management.Instance.game?.moneyMakerManager?.addToTotalMoney(Prices.VIDEO_ADS);
+        Management.Instance.game?.moneyMakerManager?.pay(Payment.rewardedVideo(Prices.VIDEO_ADS));
         log("Completed rewarded video ad");
-        notifyVideoSuccessfullyFinished();
         broadcasrOnVideoDRewardEarned();
         log("After reward, caching again new video ad");
         preLoadVideo();
@@ -25,9 +24,6 @@ public class AdvertisementVideoCompany : AdvertisementCompany
 
     public void notifyNoAvailableVideo() =>
         notify("No video ad at the moment", "Please try again later for some fun ads", 4);
-
-    public void notifyVideoSuccessfullyFinished() =>
-        notify("You earned " + StringFormatter.getMoneyAsDollars(Prices.VIDEO_ADS) + " game credits", "Successfully completed video ad", 6);
 
     public void notifyVideoNotFinished() =>
         notify("You did not finish the video", "Please try to watch full video", 4);
