@@ -23,7 +23,7 @@ public class UI_Menu : UI_Page
     public UI_Menus.Menu towardsHome = UI_Menus.Menu.HOME;
     /// <summary>The control the keys and the gamepad start from on this page (its main action).</summary>
     public Widget? firstFocus;
-    /// <summary>The page has only its header so far: the ways to it stay hidden until its content comes.</summary>
+    /// <summary>The page has nothing to show for now: the ways to it stay hidden until it has.</summary>
     public bool isPlaceholder;
 
     /// <summary>The page has something to show, so the ways to it may show; a page whose content depends on what the game has says so itself.</summary>
