@@ -8,8 +8,8 @@ namespace Game;
 public sealed record ADC_IDs
 {
     public required AdMobAccount admob { get; init; }
-    public required AdColonyAccount adColony { get; init; }
-    public required ChartboostAccount chartboost { get; init; }
+    public required StoreApps<AdColonyApp> adColony { get; init; }
+    public required StoreApps<ChartboostApp> chartboost { get; init; }
 }
 
 public sealed record AdMobAccount
@@ -28,24 +28,18 @@ public sealed record AdMobUnits
     public required string rewarded { get; init; }
 }
 
-public sealed record AdColonyAccount
+/// <summary>One network's application per store the game ships to (the Amazon ones are not set up).</summary>
+public sealed record StoreApps<TApp>
 {
-    public required AdColonyApp android { get; init; }
-    public required AdColonyApp ios { get; init; }
-    public required AdColonyApp amazon { get; init; }
+    public required TApp android { get; init; }
+    public required TApp ios { get; init; }
+    public required TApp amazon { get; init; }
 }
 
 public sealed record AdColonyApp
 {
     public required string app { get; init; }
     public required string zone { get; init; }
-}
-
-public sealed record ChartboostAccount
-{
-    public required ChartboostApp android { get; init; }
-    public required ChartboostApp ios { get; init; }
-    public required ChartboostApp amazon { get; init; }
 }
 
 public sealed record ChartboostApp
