@@ -51,6 +51,14 @@ public sealed class TyreEffects : Component
 
     public override void onDestroyed() => pools?.destroy();
 
+    /// <summary>The marks and puffs laid so far are gone, and the next slide starts a new mark (the car was put somewhere else).</summary>
+    public void clear()
+    {
+        marks?.clear();
+        puffs?.clear();
+        Array.Clear(marking);
+    }
+
     public override void onLateFrame()
     {
         if (car == null) return;

@@ -82,6 +82,18 @@ public sealed class GroundMarks : Component
         mesh.markChanged();
     }
 
+    /// <summary>Every mark gone at once (the car starts again elsewhere); the pool is kept.</summary>
+    public void clear()
+    {
+        if (live == 0) return;
+        Array.Clear(strength);
+        Array.Clear(positions);
+        Array.Clear(colors);
+        live = 0;
+        next = 0;
+        mesh.markChanged();
+    }
+
     public override void onLateFrame()
     {
         if (live == 0) return;

@@ -83,6 +83,18 @@ public sealed class ParticlePool : Component
         puffs[p] = new Puff { position = at, velocity = velocity, color = color, age = 0, life = life, size = size, growth = growth };
     }
 
+    /// <summary>Every puff gone at once (the car starts again elsewhere); the pool is kept.</summary>
+    public void clear()
+    {
+        if (live == 0) return;
+        Array.Clear(puffs);
+        Array.Clear(positions);
+        Array.Clear(colors);
+        live = 0;
+        next = 0;
+        mesh.markChanged();
+    }
+
     public override void onLateFrame()
     {
         if (live == 0) return;

@@ -105,6 +105,35 @@ public class ParkingPlayTests
         });
     }
 
+    /// <summary>LEVEL_002 from the level page, driven into the parked car beside its bay, backed off and into it again: one crash too many.</summary>
+    internal static void crashOutOfTheSecondLevel(ModesGame g)
+    {
+        g.levels.unlockLevel(MAP, LevelData.Levels.LEVEL_002);
+        g.startLevel(MAP, LevelData.Levels.LEVEL_002);
+        // The car parked in the bay to the right of the level's bay, seen from the aisle.
+        var physical = (LevelPhysical_Park)g.levels.currentLevel!.levelPhysical!;
+        var parked = physical.levelVehicleList.MinBy(v => Vector3.Distance(v.node.position, physical.parkObjectPoint!.position + new Vector3(3, 0, 0)))!.node.position;
+        g.driver.driveThrough = true;
+        g.driver.cruise = 5f;
+        g.driver.follow([new Vector3(parked.X + 5, 0, g.carAt.Z), new Vector3(parked.X, 0, parked.Z + 4), parked with { Y = 0 }]);
+        Assert.True(g.host.runUntil(() => g.data.currentCrash == 1, 20), "ran into the parked car");
+        Assert.Equal(GameStates.State.RUN, g.state);
+
+        // Back off and into it again, after the crash window.
+        g.driver.follow([]);
+        float t = 0;
+        void backAndAgain(Scene s)
+        {
+            t += 1 / 60f;
+            s.input.setKey(t < 1.6f ? Key.DOWN : Key.UP, true);
+            s.input.setKey(t < 1.6f ? Key.UP : Key.DOWN, false);
+        }
+        g.host.beforeFrame += backAndAgain;
+        Assert.True(g.runToEnd(8), "the second crash ended the game");
+        g.host.beforeFrame -= backAndAgain;
+        g.game.scene.input.setKey(Key.UP, false);
+    }
+
     [Fact]
     public void theSecondCrashIntoAParkedCarIsOneTooManyWithTheAllowanceOfOne()
     {
@@ -112,30 +141,7 @@ public class ParkingPlayTests
         using (var g = new ModesGame(folder.path))
         {
             Assert.Equal(1, DataCenter.Instance.playerData.playerCrashAllowance);
-            g.levels.unlockLevel(MAP, LevelData.Levels.LEVEL_002);
-            g.startLevel(MAP, LevelData.Levels.LEVEL_002);
-            // The car parked in the bay to the right of the level's bay, seen from the aisle.
-            var physical = (LevelPhysical_Park)g.levels.currentLevel!.levelPhysical!;
-            var parked = physical.levelVehicleList.MinBy(v => Vector3.Distance(v.node.position, physical.parkObjectPoint!.position + new Vector3(3, 0, 0)))!.node.position;
-            g.driver.driveThrough = true;
-            g.driver.cruise = 5f;
-            g.driver.follow([new Vector3(parked.X + 5, 0, g.carAt.Z), new Vector3(parked.X, 0, parked.Z + 4), parked with { Y = 0 }]);
-            Assert.True(g.host.runUntil(() => g.data.currentCrash == 1, 20), "ran into the parked car");
-            Assert.Equal(GameStates.State.RUN, g.state);
-
-            // Back off and into it again, after the crash window.
-            g.driver.follow([]);
-            float t = 0;
-            void backAndAgain(Scene s)
-            {
-                t += 1 / 60f;
-                s.input.setKey(t < 1.6f ? Key.DOWN : Key.UP, true);
-                s.input.setKey(t < 1.6f ? Key.UP : Key.DOWN, false);
-            }
-            g.host.beforeFrame += backAndAgain;
-            Assert.True(g.runToEnd(8), "the second crash ended the game");
-            g.host.beforeFrame -= backAndAgain;
-            g.game.scene.input.setKey(Key.UP, false);
+            crashOutOfTheSecondLevel(g);
 
             PlayChecks.ended(g, GameEnds.End.CRASH, GameEnds.Condition.LOSE);
             Assert.Equal(2, g.data.currentCrash);

@@ -4,9 +4,10 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// Builds the world of the map a game is played on when the game starts, and takes it down when the game ends (the
-/// manager is reset at both): only the map in play is in the scene, its levels' set-ups stand on its ground, and the
-/// spawn-point manager hands out that map's groups.
+/// Builds the world of the map a game is played on when the game starts and puts it away when the game ends (the
+/// manager is reset at both): its levels' set-ups stand on its ground, and the spawn-point manager hands out that
+/// map's groups. The world put away stays built until a game on another map takes its place, so playing again, or
+/// the next level of the map, starts at once on the same world, brought back as it was built.
 /// </summary>
 public class MapWorldManager : GameManager
 {
@@ -18,10 +19,17 @@ public class MapWorldManager : GameManager
     /// <summary>How long the last build took, milliseconds (the log says it too).</summary>
     public double lastBuildMilliseconds;
 
-    /// <summary>The world of a map, built now unless it already stands.</summary>
+    /// <summary>The world of a map, built now unless it already stands (put away by the last game, it is brought back).</summary>
     public MapWorld? load(Map map)
     {
-        if (currentWorld != null && currentMap == map) return currentWorld;
+        if (currentWorld != null && currentMap == map)
+        {
+            if (currentWorld.isShown) return currentWorld;
+            currentWorld.bringBack();
+            useSpawnPoints(currentWorld.spawnPointGroups);
+            log("Map brought back: " + map.mapID);
+            return currentWorld;
+        }
         unload();
         if (map.content == null || worldsParent == null || kit == null) { log("NULL map content: " + map.mapID + ". Please check the map's file"); return null; }
         var watch = Stopwatch.StartNew();
@@ -43,8 +51,13 @@ public class MapWorldManager : GameManager
         useSpawnPoints(null);
     }
 
-    /// <summary>The game is over or a new one starts: its world goes.</summary>
-    public override void reset() => unload();
+    /// <summary>The game is over or a new one starts: its world is put away, nothing of it drawn or in the way.</summary>
+    public override void reset()
+    {
+        if (currentWorld == null) return;
+        currentWorld.putAway();
+        useSpawnPoints(null);
+    }
 
     static void useSpawnPoints(Node? groups)
     {

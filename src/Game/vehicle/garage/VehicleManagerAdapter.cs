@@ -88,11 +88,13 @@ public class VehicleManagerAdapter : GameManager
         selectedVehicle.reset();
     }
 
-    /// <summary>Moves the selected vehicle to a node's position and, when given, turns it like another node.</summary>
+    /// <summary>Moves the selected vehicle to a node's position and, when given, turns it like another node; its tyre marks are cleared.</summary>
     public void positionVehicle(Node? position, Node? rotaion)
     {
         if (selectedVehicle == null || position == null) return;
         resetVehicle();
+        // The marks and smoke of the last drive belong to the game that laid them, not to the car's next start.
+        selectedVehicle.getComponent<TyreEffects>()?.clear();
         var vehicle = selectedVehicle.node;
         vehicle.position = position.position;
         if (rotaion != null) vehicle.rotation = rotaion.rotation;

@@ -88,7 +88,7 @@ public static partial class MapBuilder
                 if (!looseMaterials.TryGetValue(block.color, out var material))
                     looseMaterials[block.color] = material = new Material("block " + block.color, MapColours.of(block.color));
                 n.addComponent(new MeshRenderer(mesh, material));
-                n.addComponent(new Rigidbody { mass = block.mass });
+                world.addLooseBody(n.addComponent(new Rigidbody { mass = block.mass }));
                 world.own([mesh]);
                 continue;
             }
