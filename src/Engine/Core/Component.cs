@@ -47,6 +47,20 @@ public abstract class Component
 
     internal void attach(Node n) => owner = n;
 
+    /// <summary>Something the widget layout reads changed: the widget layer lays out again before it is used.</summary>
+    internal void layoutChanged()
+    {
+        if (owner != null) owner.scene.widgetLayoutVersion++;
+    }
+
+    /// <summary>Sets a property the widget layout reads, reporting the change when there is one.</summary>
+    internal void setLayoutValue<T>(ref T slot, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(slot, value)) return;
+        slot = value;
+        layoutChanged();
+    }
+
     public T? getComponent<T>() where T : class => node.getComponent<T>();
     public Vector3 position { get => node.position; set => node.position = value; }
 

@@ -14,9 +14,39 @@ public sealed partial class Node
     /// <summary>Counts every change of this node's world transform; the physics compares it to notice teleports.</summary>
     public int transformVersion { get; private set; }
 
-    public Vector3 localPosition { get => localPos; set { localPos = value; markTransformDirty(); } }
-    public Quaternion localRotation { get => localRot; set { localRot = Quaternion.Normalize(value); markTransformDirty(); } }
-    public Vector3 localScale { get => localScl; set { localScl = value; markTransformDirty(); } }
+    public Vector3 localPosition
+    {
+        get => localPos;
+        set
+        {
+            if (carriesWidget && value != localPos) scene.widgetLayoutVersion++;
+            localPos = value;
+            markTransformDirty();
+        }
+    }
+
+    public Quaternion localRotation
+    {
+        get => localRot;
+        set
+        {
+            var q = Quaternion.Normalize(value);
+            if (carriesWidget && q != localRot) scene.widgetLayoutVersion++;
+            localRot = q;
+            markTransformDirty();
+        }
+    }
+
+    public Vector3 localScale
+    {
+        get => localScl;
+        set
+        {
+            if (carriesWidget && value != localScl) scene.widgetLayoutVersion++;
+            localScl = value;
+            markTransformDirty();
+        }
+    }
 
     // Quaternion products read right to left: parent * local applies local first.
 
@@ -55,6 +85,7 @@ public sealed partial class Node
     /// <summary>Sets world position and rotation together, with one transform change.</summary>
     public void setPositionAndRotation(Vector3 worldPosition, Quaternion worldRotation)
     {
+        if (carriesWidget) scene.widgetLayoutVersion++;
         if (parent == null) { localPos = worldPosition; localRot = Quaternion.Normalize(worldRotation); markTransformDirty(); return; }
         Matrix4x4.Invert(parent.worldMatrix, out var inv);
         localPos = Vector3.Transform(worldPosition, inv);

@@ -11,6 +11,8 @@ public sealed partial class Node
     bool isActiveSelf = true;
     bool isActiveInHierarchy;
     int nodeLayer;
+    /// <summary>A widget was added here: this node's local transform and its children's coming and going move the widget layout.</summary>
+    internal bool carriesWidget;
 
     public Scene scene { get; }
     public string name { get; set; }
@@ -32,6 +34,7 @@ public sealed partial class Node
         this.parent = parent;
         if (parent != null) parent.childList.Add(this); else scene.addRoot(this);
         isActiveInHierarchy = parent?.isActiveInHierarchy ?? true;
+        if (parent is { carriesWidget: true }) scene.widgetLayoutVersion++;   // a new cell of its layout group
     }
 
     public IReadOnlyList<Node> children => childList;
@@ -55,6 +58,8 @@ public sealed partial class Node
 
     void propagateActive(bool now)
     {
+        // A layout group counts its active children; widgets below report their own change.
+        if (parent is { carriesWidget: true }) scene.widgetLayoutVersion++;
         isActiveInHierarchy = now;
         // Components of this node first, then children in order: the depth-first order is the creation order.
         for (int i = 0; i < componentList.Count; i++) scene.refreshLive(componentList[i]);
@@ -75,6 +80,7 @@ public sealed partial class Node
         if (parent != null) parent.childList.Remove(this); else scene.removeRoot(this);
         parent = newParent;
         if (newParent != null) newParent.childList.Add(this); else scene.addRoot(this);
+        scene.widgetLayoutVersion++;   // whatever widgets lie below now lay out in another place
         markTransformDirty();
         bool now = isActiveSelf && (newParent?.isActiveInHierarchy ?? true);
         if (now != isActiveInHierarchy) propagateActive(now);
@@ -86,6 +92,7 @@ public sealed partial class Node
     {
         if (isDestroyed) throw new InvalidOperationException($"node '{name}' is destroyed");
         component.attach(this);
+        if (component is Widget) carriesWidget = true;
         componentList.Add(component);
         scene.registerComponent(component);
         return component;
@@ -166,6 +173,7 @@ public sealed partial class Node
 
     internal void detachFromParent()
     {
+        if (parent is { carriesWidget: true }) scene.widgetLayoutVersion++;
         if (parent != null) parent.childList.Remove(this); else scene.removeRoot(this);
     }
 

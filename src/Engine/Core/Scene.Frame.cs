@@ -123,7 +123,12 @@ public sealed partial class Scene
 
     void removeComponent(Component c)
     {
-        if (c.isLive) { c.isLive = false; call(c, static x => x.onDeactivated()); }
+        if (c.isLive)
+        {
+            c.isLive = false;
+            if (affectsWidgetLayout(c)) widgetLayoutVersion++;
+            call(c, static x => x.onDeactivated());
+        }
         call(c, static x => x.onDestroyed());
         c.node.removeComponentEntry(c);
         listsNeedCompaction = true;

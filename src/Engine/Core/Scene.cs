@@ -18,6 +18,13 @@ public sealed partial class Scene : IDisposable
     readonly List<Component> pendingStart = new();
     List<Component> startBatch = new();
     readonly List<Node> destroyNodes = new();
+
+    /// <summary>
+    /// Counts the changes the widget layout depends on (widgets and their behaviours coming and going, their nodes'
+    /// local transforms, the children of widget nodes, the widgets' own layout properties), so the widget layer lays
+    /// out only after one.
+    /// </summary>
+    internal int widgetLayoutVersion;
     readonly List<Component> destroyComponents = new();
     readonly List<SceneSystem> systems = new();
     // Systems made while a frame or a render walks the list wait here and join at the end of that walk.
@@ -161,6 +168,7 @@ public sealed partial class Scene : IDisposable
         bool live = c.wasCreated && c.enabled && n.activeInHierarchy && !n.isDestroyed;
         if (live == c.isLive) return;
         c.isLive = live;
+        if (affectsWidgetLayout(c)) widgetLayoutVersion++;
         if (live) call(c, static x => x.onActivated());
         else call(c, static x => x.onDeactivated());
     }
@@ -175,9 +183,13 @@ public sealed partial class Scene : IDisposable
     internal void destroyComponent(Component c)
     {
         if (c.isDestroyed) return;
+        // A destroyed component is no longer found on its node from now on, though it goes only at the frame's end.
+        if (affectsWidgetLayout(c)) widgetLayoutVersion++;
         destroyComponents.Add(c);
         c.isDestroyed = true;
     }
+
+    internal static bool affectsWidgetLayout(Component c) => c is Widget or WidgetBehaviour or IPreferredHeight;
 
     /// <summary>Runs a hook, logging and counting what it throws so one faulty component does not stop the frame.</summary>
     internal void call(Component c, Action<Component> hook)

@@ -21,8 +21,8 @@ public enum CanvasScaling
 /// </summary>
 public sealed class Canvas : Panel
 {
-    public Vector2 referenceResolution { get; set; } = new(1280, 720);
-    public CanvasScaling scaling { get; set; } = CanvasScaling.FIT;
+    public Vector2 referenceResolution { get; set => setLayoutValue(ref field, value); } = new(1280, 720);
+    public CanvasScaling scaling { get; set => setLayoutValue(ref field, value); } = CanvasScaling.FIT;
 
     /// <summary>Screen pixels per layout unit, from the last layout.</summary>
     public float scale { get; private set; } = 1f;

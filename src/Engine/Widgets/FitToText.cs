@@ -6,10 +6,10 @@ namespace Engine;
 /// </summary>
 public sealed class FitToText : Component, IPreferredHeight
 {
-    public Label[] labels { get; set; } = [];
+    public Label[] labels { get; set => setLayoutValue(ref field, value); } = [];
     /// <summary>How much narrower than the row the labels are (their left and right margins together).</summary>
-    public float inset { get; set; }
-    public float extraHeight { get; set; }
+    public float inset { get; set => setLayoutValue(ref field, value); }
+    public float extraHeight { get; set => setLayoutValue(ref field, value); }
 
     public float preferredHeight(float width)
     {

@@ -13,12 +13,12 @@ public class Grid : LayoutGroup
     float left, cellWidth;
 
     /// <summary>Size of one cell; a width of 0 makes each cell as wide as the grid (a list of rows).</summary>
-    public Vector2 cellSize { get; set; } = new(100, 100);
-    public Vector2 spacing { get; set; } = new(12, 12);
-    public float padding { get; set; }
+    public Vector2 cellSize { get; set => setLayoutValue(ref field, value); } = new(100, 100);
+    public Vector2 spacing { get; set => setLayoutValue(ref field, value); } = new(12, 12);
+    public float padding { get; set => setLayoutValue(ref field, value); }
     /// <summary>Cells per row; 0 fits as many as the width allows.</summary>
-    public int columns { get; set; } = 1;
-    public TextAlign align { get; set; } = TextAlign.LEFT;
+    public int columns { get; set => setLayoutValue(ref field, value); } = 1;
+    public TextAlign align { get; set => setLayoutValue(ref field, value); } = TextAlign.LEFT;
 
     protected internal override void beginLayout(Rect a, int childCount)
     {

@@ -12,16 +12,17 @@ public class Icon : Widget
     int laidGlyph = -1;
     Vector2 laidBox;
     bool laidBold;
+    float laidFill;
 
     /// <summary>The Unicode code point to draw.</summary>
-    public int glyph { get; set; } = Icons.CHECK;
-    public bool bold { get; set; } = true;
+    public int glyph { get; set => setLayoutValue(ref field, value); } = Icons.CHECK;
+    public bool bold { get; set => setLayoutValue(ref field, value); } = true;
     /// <summary>Share of the rectangle's smaller side the symbol spans.</summary>
-    public float fill { get; set; } = 0.9f;
+    public float fill { get; set => setLayoutValue(ref field, value); } = 0.9f;
 
     protected internal override void onLayout()
     {
-        if (glyph == laidGlyph && rect.size == laidBox && bold == laidBold && run.fontSize > 0) return;
+        if (glyph == laidGlyph && rect.size == laidBox && bold == laidBold && fill == laidFill && run.fontSize > 0) return;
         var font = system!.style.font(bold);
         float size = MathF.Min(rect.width, rect.height) * fill;
         float adv = font.advance(glyph) * size;
@@ -29,7 +30,7 @@ public class Icon : Widget
         run.font = font;
         run.fontSize = size;
         run.add(glyph, new Vector2((rect.width - adv) * 0.5f, (rect.height - size) * 0.5f));
-        laidGlyph = glyph; laidBox = rect.size; laidBold = bold;
+        laidGlyph = glyph; laidBox = rect.size; laidBold = bold; laidFill = fill;
     }
 
     protected internal override void emit(DrawList list) =>

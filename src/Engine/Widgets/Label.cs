@@ -19,16 +19,16 @@ public class Label : Widget
     Vector2 fitBox;
     FontMetrics? fitFont;
 
-    public string text { get; set; } = "";
-    public float fontSize { get; set; } = 20;
-    public bool bold { get; set; }
-    public TextAlign align { get; set; } = TextAlign.LEFT;
-    public VerticalAlign verticalAlign { get; set; } = VerticalAlign.MIDDLE;
+    public string text { get; set => setLayoutValue(ref field, value); } = "";
+    public float fontSize { get; set => setLayoutValue(ref field, value); } = 20;
+    public bool bold { get; set => setLayoutValue(ref field, value); }
+    public TextAlign align { get; set => setLayoutValue(ref field, value); } = TextAlign.LEFT;
+    public VerticalAlign verticalAlign { get; set => setLayoutValue(ref field, value); } = VerticalAlign.MIDDLE;
     /// <summary>Break lines at spaces to stay inside the rectangle's width.</summary>
-    public bool wrap { get; set; }
+    public bool wrap { get; set => setLayoutValue(ref field, value); }
     /// <summary>Make the text smaller (down to half) when it does not fit the rectangle.</summary>
-    public bool shrinkToFit { get; set; }
-    public float lineSpacing { get; set; } = 1.2f;
+    public bool shrinkToFit { get; set => setLayoutValue(ref field, value); }
+    public float lineSpacing { get; set => setLayoutValue(ref field, value); } = 1.2f;
     public TextEffect effect { get; set; }
     public Color effectColor { get; set; } = new(0, 0, 0, 0.7f);
 

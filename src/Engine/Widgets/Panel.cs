@@ -14,10 +14,10 @@ public class Panel : WidgetBehaviour
     internal bool hasClip;
     internal Panel? parentGroup;
 
-    public int depth { get; set; }
-    public bool clip { get; set; }
+    public int depth { get; set => setLayoutValue(ref field, value); }
+    public bool clip { get; set => setLayoutValue(ref field, value); }
     /// <summary>Lies over everything, out of reach of the clipping above it (a list's options opened inside a scrolling list).</summary>
-    public bool overlay { get; set; }
+    public bool overlay { get; set => setLayoutValue(ref field, value); }
 
     protected override void onAttached(Widget w) => w.panel = this;
 

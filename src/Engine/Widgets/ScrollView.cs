@@ -12,8 +12,8 @@ public class ScrollView : LayoutGroup, IFocusKeys
     Rect area;
     Vector2 scroll;
 
-    public bool vertical { get; set; } = true;
-    public bool horizontal { get; set; }
+    public bool vertical { get; set => setLayoutValue(ref field, value); } = true;
+    public bool horizontal { get; set => setLayoutValue(ref field, value); }
     /// <summary>Layout units per wheel notch.</summary>
     public float wheelStep { get; set; } = 60;
 
@@ -54,7 +54,7 @@ public class ScrollView : LayoutGroup, IFocusKeys
     public Vector2 scrollPosition
     {
         get => scroll;
-        set => scroll = clamp(value);
+        set => setLayoutValue(ref scroll, clamp(value));
     }
 
     public Vector2 maxScroll => Vector2.Max(Vector2.Zero, contentSize - area.size);
@@ -63,7 +63,7 @@ public class ScrollView : LayoutGroup, IFocusKeys
     public Vector2 viewSize => area.size;
 
     /// <summary>Back to the start, so a list opened again begins at its top.</summary>
-    public void resetPosition() => scroll = Vector2.Zero;
+    public void resetPosition() => setLayoutValue(ref scroll, Vector2.Zero);
 
     protected override void onAttached(Widget w)
     {
@@ -120,5 +120,7 @@ public class ScrollView : LayoutGroup, IFocusKeys
             extent = Vector2.Max(extent, start + size);
         }
         contentSize = extent;
+        // The content shrank under the scroll: another layout brings the scroll back within it.
+        if (clamp(scroll) != scroll) layoutChanged();
     }
 }

@@ -18,8 +18,8 @@ public class StackLayout : LayoutGroup
     Rect area;
     float y;
 
-    public float spacing { get; set; } = 12;
-    public float padding { get; set; }
+    public float spacing { get; set => setLayoutValue(ref field, value); } = 12;
+    public float padding { get; set => setLayoutValue(ref field, value); }
 
     protected internal override void beginLayout(Rect a, int childCount)
     {

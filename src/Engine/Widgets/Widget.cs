@@ -6,7 +6,8 @@ namespace Engine;
 /// The rectangle of a node in the widget layer, and the base of everything that draws there (sprites, labels).
 /// A node carries at most one widget; behaviours on the same node (button, panel, slider, grid ...) use its rectangle.
 ///
-/// Layout, each frame, top-down from a <see cref="Canvas"/>: the parent's rectangle (or the cell a grid gives)
+/// Layout, top-down from a <see cref="Canvas"/> whenever something it reads changed (every setter here and on the
+/// widgets and groups reports its change, and so do the node's transform and its children): the parent's rectangle (or the cell a grid gives)
 /// is the reference; <see cref="anchorMin"/> / <see cref="anchorMax"/> pick points in it (0,0 top-left, 1,1 bottom-right);
 /// <see cref="size"/> is added to the span between them; the <see cref="pivot"/> sits at the anchor point moved by
 /// <see cref="offset"/>, which is the node's local position (x right, y down) so position tweens move widgets too.
@@ -20,19 +21,20 @@ public class Widget : Component
     internal Canvas? canvas;
     internal Panel? group;
     internal Widget? parentWidget;
-    internal Color stateTint = Color.white;
-    internal float stateScale = 1f;
+    /// <summary>The behaviour's look (hover, pressed, disabled); its alpha fades the subtree, so it is laid out.</summary>
+    internal Color stateTint { get; set => setLayoutValue(ref field, value); } = Color.white;
+    internal float stateScale { get; set => setLayoutValue(ref field, value); } = 1f;
     /// <summary>Drags on it mean something to it (a slider), so an enclosing scroll view must not take them.</summary>
     internal bool capturesDrag;
     internal WidgetSystem? system;
     internal int layoutStamp;
 
-    public Vector2 anchorMin { get; set; } = new(0.5f);
-    public Vector2 anchorMax { get; set; } = new(0.5f);
-    public Vector2 pivot { get; set; } = new(0.5f);
+    public Vector2 anchorMin { get; set => setLayoutValue(ref field, value); } = new(0.5f);
+    public Vector2 anchorMax { get; set => setLayoutValue(ref field, value); } = new(0.5f);
+    public Vector2 pivot { get; set => setLayoutValue(ref field, value); } = new(0.5f);
     /// <summary>Added to the span between the anchors; with both anchors at one point it is the widget's size.</summary>
-    public Vector2 size { get; set; } = new(100, 100);
-    public float alpha { get; set; } = 1f;
+    public Vector2 size { get; set => setLayoutValue(ref field, value); } = new(100, 100);
+    public float alpha { get; set => setLayoutValue(ref field, value); } = 1f;
     public Color color { get; set; } = Color.white;
 
     /// <summary>Takes presses. Buttons, sliders and the like switch it on; a plain sprite with it on swallows clicks.</summary>

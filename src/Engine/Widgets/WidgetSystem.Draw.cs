@@ -14,7 +14,7 @@ public sealed partial class WidgetSystem : IGraphicsHook
 
     public override void renderOverlay()
     {
-        updateLayout();
+        layoutIfChanged();
         buildDrawList(frameList);
         (renderer ??= new RaylibWidgetRenderer(scene.log)).draw(frameList);
     }

@@ -22,7 +22,16 @@ public sealed partial class WidgetSystem : SceneSystem
 
     internal int layoutStamp;
 
+    /// <summary>What the last layout was made for; a layout runs again only when one of these moved.</summary>
+    int laidVersion = -1, laidWidth, laidHeight;
+    float laidScale;
+    WidgetStyle? laidStyle;
+    FontMetrics? laidRegular, laidBold;
+
     public WidgetStyle style { get; set; } = new();
+
+    /// <summary>Layouts made so far (each lays out every active canvas): frames with nothing changed make none.</summary>
+    public int layoutPasses { get; private set; }
 
     float userScale = 1f;
 
@@ -66,15 +75,44 @@ public sealed partial class WidgetSystem : SceneSystem
 
     public override void onInput()
     {
-        updateLayout();
+        layoutIfChanged();
         handlePointer();
         handleFingers();
         handleKeys();
     }
 
-    /// <summary>Lays out every active canvas for the current screen size. Runs before input and before drawing.</summary>
+    /// <summary>
+    /// Lays out again when anything the layout reads changed since the last one: a widget, behaviour or child node
+    /// came, went, was shown or hidden; a widget's node moved, turned or scaled; a layout property (anchors, size,
+    /// alpha, text, font, spacing, scroll ...) was set to a new value; the screen size, the interface scale or the
+    /// style changed. Runs before input and before drawing.
+    /// </summary>
+    public void layoutIfChanged()
+    {
+        if (laidVersion == scene.widgetLayoutVersion && laidWidth == scene.input.screenWidth
+            && laidHeight == scene.input.screenHeight && laidScale == userScale && laidStyle == style
+            && laidRegular == style.font(false) && laidBold == style.font(true)) return;
+        updateLayout();
+    }
+
+    /// <summary>Lays out every active canvas for the current screen size, whether or not anything changed.</summary>
     public void updateLayout()
     {
+        layoutOnce();
+        // A change the layout made itself (a scroll pulled back within content that shrank) is laid out at once.
+        if (laidVersion != scene.widgetLayoutVersion) layoutOnce();
+    }
+
+    void layoutOnce()
+    {
+        laidVersion = scene.widgetLayoutVersion;
+        laidWidth = scene.input.screenWidth;
+        laidHeight = scene.input.screenHeight;
+        laidScale = userScale;
+        laidStyle = style;
+        laidRegular = style.font(false);
+        laidBold = style.font(true);
+        layoutPasses++;
         layoutStamp++;
         groups.Clear();
         groupsInTreeOrder.Clear();
