@@ -59,7 +59,9 @@ public sealed partial class Scene
 
     void runStarts()
     {
-        if (pendingStart.Count == 0) return;
+        // The components waiting on inactive pages and parts can be thousands: looked over only when one went live.
+        if (!startsDue) return;
+        startsDue = false;
         startBatch.Clear();
         startBatch.AddRange(pendingStart);
         pendingStart.Clear();

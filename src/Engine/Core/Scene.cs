@@ -16,6 +16,8 @@ public sealed partial class Scene : IDisposable
     readonly List<Node> roots = new();
     readonly List<Component> frameList = new(), lateFrameList = new(), physicsList = new();
     readonly List<Component> pendingStart = new();
+    /// <summary>A component waiting for its start became live: the next frame's start pass has work to do.</summary>
+    bool startsDue;
     List<Component> startBatch = new();
     readonly List<Node> destroyNodes = new();
 
@@ -168,6 +170,7 @@ public sealed partial class Scene : IDisposable
         bool live = c.wasCreated && c.enabled && n.activeInHierarchy && !n.isDestroyed;
         if (live == c.isLive) return;
         c.isLive = live;
+        if (live && !c.wasStarted) startsDue = true;
         if (affectsWidgetLayout(c)) widgetLayoutVersion++;
         if (live) call(c, static x => x.onActivated());
         else call(c, static x => x.onDeactivated());

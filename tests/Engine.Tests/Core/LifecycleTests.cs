@@ -222,6 +222,38 @@ public class LifecycleTests
         Assert.Equal(new[] { "x:activated", "x:started", "x:physics", "x:frame", "x:late" }, events);
     }
 
+    sealed class Switcher : Component
+    {
+        public Node target = null!;
+        public override void onStarted() => target.setActive(true);
+    }
+
+    [Fact]
+    public void aWaitingComponentStartsOnTheFrameAfterItIsSwitchedOnHoweverLongItWaited()
+    {
+        var (scene, host, events) = make();
+        var early = scene.createNode("early");
+        early.setActive(false);
+        early.addComponent(recorder("early"));   // waits before the one that switches it on, in the same start pass
+        scene.createNode("switch").addComponent(new Switcher { target = early });
+        var late = scene.createNode("late");
+        late.setActive(false);
+        late.addComponent(recorder("late"));
+
+        host.runFrame();
+        Assert.Equal(new[] { "early:created", "early:activated" }, events);
+        events.Clear();
+        host.runFrame();
+        Assert.Equal(new[] { "early:started", "early:physics", "early:frame", "early:late" }, events);
+
+        host.runFrames(10);
+        events.Clear();
+        late.setActive(true);
+        host.runFrame();
+        Assert.Equal(new[] { "late:created", "late:activated", "late:started", "late:physics", "late:frame", "late:late" },
+            events.Where(e => e.StartsWith("late:")));
+    }
+
     [Fact]
     public void movingANodeUnderAnInactiveParentDeactivatesItAndBackReactivatesIt()
     {
