@@ -57,7 +57,7 @@ public class UiHomeFrameBench
         ui.uiPopUpManager!.onFrame();
         ui.uiGamePlayManager!.onFrame();
         tweens.onAfterFrame();
-        widgets.updateLayout();
+        widgets.layoutIfChanged();
         widgets.buildDrawList(list);
         scene.input.endFrame();
     }

@@ -14,38 +14,16 @@ public sealed partial class Node
     /// <summary>Counts every change of this node's world transform; the physics compares it to notice teleports.</summary>
     public int transformVersion { get; private set; }
 
-    public Vector3 localPosition
-    {
-        get => localPos;
-        set
-        {
-            if (carriesWidget && value != localPos) scene.widgetLayoutVersion++;
-            localPos = value;
-            markTransformDirty();
-        }
-    }
+    public Vector3 localPosition { get => localPos; set => setLocal(ref localPos, value); }
+    public Quaternion localRotation { get => localRot; set => setLocal(ref localRot, Quaternion.Normalize(value)); }
+    public Vector3 localScale { get => localScl; set => setLocal(ref localScl, value); }
 
-    public Quaternion localRotation
+    void setLocal<T>(ref T slot, T value) where T : IEquatable<T>
     {
-        get => localRot;
-        set
-        {
-            var q = Quaternion.Normalize(value);
-            if (carriesWidget && q != localRot) scene.widgetLayoutVersion++;
-            localRot = q;
-            markTransformDirty();
-        }
-    }
-
-    public Vector3 localScale
-    {
-        get => localScl;
-        set
-        {
-            if (carriesWidget && value != localScl) scene.widgetLayoutVersion++;
-            localScl = value;
-            markTransformDirty();
-        }
+        // A widget's offset, turn and scale are its node's: the widget layer lays out again when they change.
+        if (carriesWidget && !slot.Equals(value)) scene.widgetLayoutVersion++;
+        slot = value;
+        markTransformDirty();
     }
 
     // Quaternion products read right to left: parent * local applies local first.
