@@ -98,6 +98,15 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>
+    /// Scales the colours of the vertices from one on by a factor of each vertex's position and normal: light baked
+    /// into the colours (<see cref="ContactOcclusion"/>).
+    /// </summary>
+    public void shade(int fromVertex, Func<Vector3, Vector3, float> factor)
+    {
+        for (int i = fromVertex; i < positions.Count; i++) colors[i] = colors[i].scaled(factor(positions[i], normals[i]));
+    }
+
     public Mesh build(string name) =>
         new(name, positions.ToArray(), normals.ToArray(), uvs.ToArray(), colors.ToArray(), indices.ToArray());
 

@@ -27,7 +27,9 @@ internal static class Shaders
     /// vertices: the vertex colour lit by the two-tone ambient light and (apart, when shadows may take it away) by the
     /// sun, both already faded by the fog, and what the fog and the glow add. The sun's frame is an orthographic one,
     /// so the place in the shadow map is worked out at the vertices too and stays exact across the triangle. In the
-    /// faceted form the light is not blended: each triangle takes the light of one of its corners, the low-poly look.
+    /// faceted form the light is not blended: each triangle takes the light of one of its corners, the low-poly look;
+    /// its vertex colour is blended all the same, so what was baked into the corners (the darkening of ambient
+    /// occlusion near a wall's foot) fades across the triangle instead of colouring it in one block.
     /// A glossy form also carries the normal and the way to the eye, for the mirrored sky and the highlight per pixel.
     /// </summary>
     public static string litVertex(LitVariant v)
@@ -43,6 +45,7 @@ internal static class Shaders
             {{(v.cascades > 0 ? "uniform mat4 shadowMatrix; uniform float normalOffset; out vec3 shadowCoord;" : "")}}
             {{(v.glossy ? "out vec3 fragNormal; out vec3 toEye; out float clearOfFog;" : "")}}
             out vec2 fragUV; {{flat}}out vec3 litColour; {{(splitSun ? flat + "out vec3 sunColour;" : "")}} out vec3 added; out float alpha;
+            {{(v.faceted ? "out vec3 tint;" : "")}}
             {{SKY_UNIFORMS}}
             {{SKY_FUNCTION}}
             void main() {
@@ -55,9 +58,10 @@ internal static class Shaders
                 float fog = smoothstep(fogStart, fogEnd, dist);
                 vec3 fogColour = fog > 0.0 ? skyColour(toVertex / max(dist, 0.0001)) : vec3(0.0);
                 float keep = 1.0 - fog;
+                {{(v.faceted ? "tint = vertexColor.rgb; vec3 surface = vec3(1.0);" : "vec3 surface = vertexColor.rgb;")}}
                 {{(splitSun
-                    ? "litColour = vertexColor.rgb * ambient * keep; sunColour = vertexColor.rgb * sun * keep;"
-                    : "litColour = vertexColor.rgb * (ambient + sun) * keep;")}}
+                    ? "litColour = surface * ambient * keep; sunColour = surface * sun * keep;"
+                    : "litColour = surface * (ambient + sun) * keep;")}}
                 added = emissive * keep + fogColour * fog;
                 alpha = vertexColor.a;
                 fragUV = vertexTexCoord;
@@ -76,6 +80,7 @@ internal static class Shaders
         return $$"""
             #version 330
             in vec2 fragUV; {{flat}}in vec3 litColour; {{(splitSun ? flat + "in vec3 sunColour;" : "")}} in vec3 added; in float alpha;
+            {{(v.faceted ? "in vec3 tint;" : "")}}
             {{(v.cascades > 0 ? "in vec3 shadowCoord; uniform sampler2DShadow texture1; uniform vec3 cascadeScale; uniform vec3 cascadeOffset; uniform vec2 shadowTexel;" : "")}}
             {{(v.glossy ? "in vec3 fragNormal; in vec3 toEye; in float clearOfFog; uniform float gloss; uniform vec3 ambientGround; " + SKY_UNIFORMS + SKY_FUNCTION : "")}}
             uniform sampler2D texture0; uniform vec4 colDiffuse; uniform int textured;
@@ -86,7 +91,7 @@ internal static class Shaders
                 vec4 c = colDiffuse;
                 if (textured == 1) c *= texture(texture0, fragUV);
                 {{(v.cascades > 0 ? "float lit = sunShadow();" : "float lit = 1.0;")}}
-                vec3 colour = c.rgb * (litColour{{sunPart}});
+                vec3 colour = c.rgb{{(v.faceted ? " * tint" : "")}} * (litColour{{sunPart}});
                 {{(v.glossy ? GLOSS_BODY : "")}}
                 finalColor = vec4(colour + added, c.a * alpha);
             }

@@ -6,7 +6,8 @@ namespace Engine;
 /// Many props from a list, drawn cheaply: on creation they are grouped by area into merged meshes (one material,
 /// vertex colours), so a forest is a handful of draw calls and still culls by area. Props can stand on the
 /// renderer's ground. Solid props (buildings, barriers, lamp posts, tree trunks) get static box colliders on child
-/// nodes; cones and rocks are left to drive through. The list is fixed once created.
+/// nodes; cones and rocks are left to drive through. Each prop's faces darken toward its foot and under its overhangs
+/// (<see cref="ContactOcclusion"/>), baked into the merged colours. The list is fixed once created.
 /// </summary>
 public sealed class PropField : Component
 {
@@ -48,12 +49,16 @@ public sealed class PropField : Component
                     p.kind.add(one, size, p.tint);
                     mesh = one.build(p.kind.name);
                     flushIfFull(b, mesh.vertexCount);
+                    int from = b.vertexCount;
                     b.append(mesh, place, Color.white);
+                    ContactOcclusion.bake(b, from, at.Y, mesh.bounds.max.Y);
                     continue;
                 }
                 if (!templates.TryGetValue(p.kind, out mesh!)) templates[p.kind] = mesh = p.kind.buildTemplate();
                 flushIfFull(b, mesh.vertexCount);
+                int first = b.vertexCount;
                 b.append(mesh, Matrix4x4.CreateScale(size) * place, p.tint ?? Color.white);
+                ContactOcclusion.bake(b, first, at.Y, mesh.bounds.max.Y * size.Y);
             }
             flushIfFull(b, Mesh.MAX_VERTICES);
             while (reaches.Count < batches.Count) reaches.Add(reach);

@@ -66,11 +66,24 @@ public static class PropLibrary
         b.color = stone; MeshLibrary.addSphere(b, new Vector3(0, 0.3f, 0) * size, 0.8f * size.X, 3, 5);
     }
 
-    /// <summary>A block with a roof slab and a dark window band on every storey (3 m), sized in metres.</summary>
+    /// <summary>
+    /// A building's walls (of a size in metres, standing on y = 0) on a plinth a little proud of them and a shade
+    /// darker: the base reads as one, and the darkening baked toward the ground falls on the plinth's own corners,
+    /// where a wall whose only corners are at its foot and its top would fade over its whole height.
+    /// </summary>
+    public static void addWalls(MeshBuilder b, Color wall, Vector3 size, float bevel)
+    {
+        float plinth = MathF.Min(0.9f, size.Y * 0.2f);
+        b.color = wall;
+        MeshLibrary.addBevelledBox(b, new Vector3(0, (size.Y + plinth) * 0.5f, 0), new Vector3(size.X, size.Y - plinth, size.Z), bevel);
+        b.color = wall.scaled(0.86f);
+        MeshLibrary.addBevelledBox(b, new Vector3(0, plinth * 0.5f, 0), new Vector3(size.X + 0.16f, plinth, size.Z + 0.16f), 0.05f);
+    }
+
+    /// <summary>A block on a plinth with a roof slab and a dark window band on every storey (3 m), sized in metres.</summary>
     public static void building(MeshBuilder b, Vector3 size, Color? tint)
     {
-        b.color = tint ?? Color.fromBytes(214, 200, 170);
-        MeshLibrary.addBevelledBox(b, new Vector3(0, size.Y * 0.5f, 0), size, 0.15f);
+        addWalls(b, tint ?? Color.fromBytes(214, 200, 170), size, 0.15f);
         b.color = roof;
         MeshLibrary.addBox(b, new Vector3(0, size.Y + 0.15f, 0), new Vector3(size.X + 0.3f, 0.3f, size.Z + 0.3f));
         b.color = windowDark;

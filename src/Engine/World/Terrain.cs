@@ -15,6 +15,8 @@ public sealed class Terrain : Component, IGroundSurface
     /// <summary>Cells per chunk side; 32 keeps chunks small enough to cull well and few enough to draw cheaply.</summary>
     public int chunkCells { get; init; } = 32;
     public int colourSeed { get; init; }
+    /// <summary>What stands on the land darkens it (in the field's space); the land's own horizon darkens it always.</summary>
+    public GroundOcclusion? occlusion { get; init; }
     public Material material { get; init; } = new("terrain") { flatShading = true };
 
     readonly List<Mesh> chunks = new();
@@ -24,7 +26,7 @@ public sealed class Terrain : Component, IGroundSurface
 
     public override void onCreated()
     {
-        chunks.AddRange(TerrainMesher.buildChunks(field, chunkCells, palette, colourSeed));
+        chunks.AddRange(TerrainMesher.buildChunks(field, chunkCells, palette, colourSeed, occlusion));
         for (int i = 0; i < chunks.Count; i++)
             // Last of the opaque world: roads, pads and paint lie on it and hide most of it.
             node.createChild("Chunk " + i).addComponent(new MeshRenderer(chunks[i], material) { drawOrder = 2, castShadows = false });

@@ -12,18 +12,22 @@ public static class TerrainMesher
     /// <summary>The most cells a chunk side may have: (n + 1)² vertices must fit 16-bit indices.</summary>
     public const int MAX_CHUNK_CELLS = 254;
 
-    public static List<Mesh> buildChunks(HeightField field, int chunkCells, TerrainPalette palette, int seed = 0)
+    /// <summary>
+    /// The chunks, their vertex colours darkened by the land's own horizon (<see cref="GroundOcclusion.horizon"/>) and
+    /// by what stands on the land, when an <paramref name="occlusion"/> grid in the field's space is given.
+    /// </summary>
+    public static List<Mesh> buildChunks(HeightField field, int chunkCells, TerrainPalette palette, int seed = 0, GroundOcclusion? occlusion = null)
     {
         if (chunkCells < 1 || chunkCells > MAX_CHUNK_CELLS) throw new ArgumentOutOfRangeException(nameof(chunkCells), $"chunks are 1..{MAX_CHUNK_CELLS} cells across");
         var chunks = new List<Mesh>();
         int cellsX = field.resolutionX - 1, cellsZ = field.resolutionZ - 1;
         for (int cz = 0; cz < cellsZ; cz += chunkCells)
         for (int cx = 0; cx < cellsX; cx += chunkCells)
-            chunks.Add(buildChunk(field, cx, cz, Math.Min(chunkCells, cellsX - cx), Math.Min(chunkCells, cellsZ - cz), palette, seed));
+            chunks.Add(buildChunk(field, cx, cz, Math.Min(chunkCells, cellsX - cx), Math.Min(chunkCells, cellsZ - cz), palette, seed, occlusion));
         return chunks;
     }
 
-    static Mesh buildChunk(HeightField field, int x0, int z0, int w, int d, TerrainPalette palette, int seed)
+    static Mesh buildChunk(HeightField field, int x0, int z0, int w, int d, TerrainPalette palette, int seed, GroundOcclusion? occlusion)
     {
         var b = new MeshBuilder();
         float cs = field.cellSize;
@@ -33,7 +37,8 @@ public static class TerrainMesher
             int gx = x0 + ix, gz = z0 + iz;
             var p = field.vertex(gx, gz);
             var n = normalAt(field, gx, gz);
-            b.color = shade(palette, p, n, seed);
+            float open = GroundOcclusion.horizon(field, gx, gz) * (occlusion?.at(p.X, p.Z) ?? 1f);
+            b.color = shade(palette, p, n, seed).scaled(open);
             b.addVertex(p, n, new Vector2(p.X / 8f, p.Z / 8f));
         }
         int stride = w + 1;

@@ -10,10 +10,8 @@ public static partial class MapBuilder
     /// <summary>Cell of the grid of paved ground, metres: a tyre on the kerb's edge may count either way.</summary>
     const float PAVED_CELL = 1f;
 
-    static void addProps(Node root, MapWorld world, MapContent map, List<Road> roads)
+    static void addProps(Node root, List<PropPlacement> placements)
     {
-        var placements = map.props.Select(p => placement(world.kit.propKinds, p)).ToList();
-        foreach (var s in map.scatter) scatter(world.kit.propKinds, world.terrain.field, map, roads, s, placements);
         if (placements.Count == 0) return;
         root.createChild("Props").addComponent(new PropField(placements) { drawDistance = 320, colliderTag = DetectorTags.CRASHABLE });
     }

@@ -29,9 +29,9 @@ public static partial class MapBuilder
     /// <summary>
     /// Each surfaced pad as a sheet on the land under it: sampled on a fine grid, and every square of that grid that
     /// is all one plane (the levelled pad, mostly) drawn as one quad; only where a road or a bank has cut it does the
-    /// sheet keep its fine squares to follow the land.
+    /// sheet keep its fine squares to follow the land, and where it darkens round a wall's foot.
     /// </summary>
-    static void addPadSurfaces(Node root, MapWorld world, MapContent map)
+    static void addPadSurfaces(Node root, MapWorld world, MapContent map, GroundOcclusion occlusion)
     {
         var node = root.createChild("Pads");
         var field = world.terrain.field;
@@ -44,7 +44,7 @@ public static partial class MapBuilder
             // same height drawn as quads of different sizes would show each other through in patches.
             int layer = Math.Min(PAD_LAYERS - 1, laid.Where(l => overlap(l.pad, pad)).Select(l => l.layer + 1).DefaultIfEmpty(0).Max());
             laid.Add((pad, layer));
-            var sheet = new PadSheet(field, pad, step);
+            var sheet = new PadSheet(field, pad, step, occlusion);
             var b = new MeshBuilder { color = colour };
             sheet.addTo(b, PAD_LIFT + layer * PAD_LAYER_LIFT);
             var mesh = b.build("pad " + pad.name);
@@ -94,7 +94,11 @@ public static partial class MapBuilder
             }
             ground.addBlock(center, rotation, size);
             if (merged.vertexCount + mesh.vertexCount > Mesh.MAX_VERTICES) flushBlocks(node, world, merged);
+            int first = merged.vertexCount;
             merged.append(mesh, Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(center), MapColours.of(block.color));
+            // Darker toward the land under each corner, which a pitched ramp meets at one end only.
+            float reach = ContactOcclusion.reachFor(size.Y);
+            merged.shade(first, (p, n) => ContactOcclusion.factor(p.Y - field.sampleHeight(p.X, p.Z), n, reach));
         }
         flushBlocks(node, world, merged);
     }

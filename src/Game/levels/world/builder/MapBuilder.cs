@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// Turns a map file into the world, in an order where each step stands on what the one before made: the land is
-/// grown and cut (pads, then roads laid on them), the terrain is made, water and light, road and pad surfaces,
+/// grown and cut (pads, then roads laid on them), the props are placed and the ground's baked occlusion round them
+/// and the blocks worked out, the terrain is made, water and light, road and pad surfaces,
 /// solid blocks; the ground is then the top of the land and the fixed blocks, and the paint, the props, the parked
 /// cars and the named points go on it. <see cref="MapWorld.unload"/> takes it all down again.
 /// </summary>
@@ -18,18 +19,20 @@ public static partial class MapBuilder
         var renderer = scene.system<Renderer>();
 
         var field = shapeLand(map, out var roads);
-        world.terrain = root.createChild("Terrain").addComponent(new Terrain(field) { palette = palette(map.terrain.palette), colourSeed = map.terrain.seed });
+        var placements = propPlacements(kit.propKinds, field, map, roads);
+        var occlusion = groundOcclusion(map, placements);
+        world.terrain = root.createChild("Terrain").addComponent(new Terrain(field) { palette = palette(map.terrain.palette), colourSeed = map.terrain.seed, occlusion = occlusion });
         addWater(root, world, map);
         world.applyLight(renderer.lighting, map.light);
         var ground = new MapGround(world.terrain);
         world.ground = ground;
         addRoads(root, world, roads);
-        addPadSurfaces(root, world, map);
+        addPadSurfaces(root, world, map, occlusion);
         addBlocks(root, world, map, ground);
         ground.paved = pavedGround(map, roads);
         renderer.ground = ground;
         addMarkings(root, world, map);
-        addProps(root, world, map, roads);
+        addProps(root, placements);
         addParkedCars(root, world, map);
         addPoints(root, world, map);
         return world;

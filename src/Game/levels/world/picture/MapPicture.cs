@@ -51,8 +51,7 @@ public static class MapPicture
     /// <summary>Props by what they cover: the solid boxes of buildings and the like as dark footprints, trees as dots.</summary>
     static void drawProps(PictureCanvas canvas, MapContent map, PropKinds kinds, HeightField field, List<Road> roads)
     {
-        var placements = map.props.Select(p => MapBuilder.placement(kinds, p)).ToList();
-        foreach (var s in map.scatter) MapBuilder.scatter(kinds, field, map, roads, s, placements);
+        var placements = MapBuilder.propPlacements(kinds, field, map, roads);
         var boxes = new List<PropBox>();
         foreach (var p in placements)
         {

@@ -56,7 +56,7 @@ public static partial class GamePropKinds
     public static readonly PropKind tower = new("TOWER", (b, s, tint) =>
     {
         var frame = tint ?? Color.fromBytes(180, 186, 192);
-        PropParts.block(b, frame, new Vector3(0, s.Y * 0.5f, 0), s, 0.2f);
+        PropLibrary.addWalls(b, frame, s, 0.2f);
         b.color = glass;
         for (float y = 3.5f; y + 2f < s.Y; y += 3.2f)
         {
@@ -69,7 +69,7 @@ public static partial class GamePropKinds
     /// <summary>A low shop with a striped awning over its front (-z), sized in metres; the tint is the awning.</summary>
     public static readonly PropKind shop = new("SHOP", (b, s, tint) =>
     {
-        PropParts.block(b, Color.fromBytes(226, 214, 196), new Vector3(0, s.Y * 0.5f, 0), s, 0.12f);
+        PropLibrary.addWalls(b, Color.fromBytes(226, 214, 196), s, 0.12f);
         PropParts.box(b, glass, new Vector3(0, 1.4f, -s.Z * 0.5f), new Vector3(s.X * 0.8f, 2f, 0.06f));
         PropParts.block(b, tint ?? Color.fromBytes(196, 60, 50), new Vector3(0, 2.8f, -s.Z * 0.5f - 0.7f), new Vector3(s.X * 0.9f, 0.15f, 1.4f), 0.03f);
         PropParts.box(b, Color.fromBytes(96, 90, 86), new Vector3(0, s.Y + 0.15f, 0), new Vector3(s.X + 0.3f, 0.3f, s.Z + 0.3f));

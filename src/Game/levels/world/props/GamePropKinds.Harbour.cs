@@ -114,7 +114,7 @@ public static partial class GamePropKinds
     public static readonly PropKind warehouse = new("WAREHOUSE", (b, s, tint) =>
     {
         var walls = tint ?? Color.fromBytes(150, 160, 168);
-        PropParts.block(b, walls, new Vector3(0, s.Y * 0.5f, 0), s, 0.1f);
+        PropLibrary.addWalls(b, walls, s, 0.1f);
         b.color = walls.scaled(0.88f);
         for (float z = -s.Z * 0.5f + 1f; z < s.Z * 0.5f; z += 2f)
             MeshLibrary.addBox(b, new Vector3(0, s.Y * 0.5f, z), new Vector3(s.X + 0.08f, s.Y - 0.3f, 0.3f));

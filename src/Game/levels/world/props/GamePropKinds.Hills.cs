@@ -12,7 +12,7 @@ public static partial class GamePropKinds
     /// <summary>A house of plaster under a tiled gable (ridge along z), sized in metres; the tint is its plaster.</summary>
     public static readonly PropKind house = new("HOUSE", (b, s, tint) =>
     {
-        PropParts.block(b, tint ?? plaster, new Vector3(0, s.Y * 0.5f, 0), s, 0.1f);
+        PropLibrary.addWalls(b, tint ?? plaster, s, 0.1f);
         PropParts.windows(b, shutter, s);
         PropParts.box(b, Color.fromBytes(96, 64, 44), new Vector3(0, 1.1f, -s.Z * 0.5f - 0.03f), new Vector3(1.1f, 2.2f, 0.06f));
         PropParts.gable(b, terracotta, s.X, s.Z, s.Y, MathF.Min(s.X * 0.35f, 3f));
