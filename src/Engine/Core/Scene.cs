@@ -19,6 +19,8 @@ public sealed partial class Scene : IDisposable
     /// <summary>A component waiting for its start became live: the next frame's start pass has work to do.</summary>
     bool startsDue;
     List<Component> startBatch = new();
+    /// <summary>Nodes and components destroyed so far: a system that must react to destruction looks only when it moved.</summary>
+    internal long destructions { get; private set; }
     readonly List<Node> destroyNodes = new();
 
     /// <summary>
@@ -180,6 +182,7 @@ public sealed partial class Scene : IDisposable
     {
         if (n.isDestroyed) return;
         n.isDestroyed = true;
+        destructions++;
         destroyNodes.Add(n);
     }
 
@@ -190,6 +193,7 @@ public sealed partial class Scene : IDisposable
         if (affectsWidgetLayout(c)) widgetLayoutVersion++;
         destroyComponents.Add(c);
         c.isDestroyed = true;
+        destructions++;
     }
 
     internal static bool affectsWidgetLayout(Component c) => c is Widget or WidgetBehaviour or IPreferredHeight;

@@ -23,6 +23,7 @@ public sealed partial class PhysicsWorld : SceneSystem
     readonly World world;
     readonly List<Jitter2.Collision.IDynamicTreeProxy> proxyScratch = new();
     bool isStepping;
+    long destructionsSeen;
 
     public PhysicsWorld()
     {
@@ -74,7 +75,12 @@ public sealed partial class PhysicsWorld : SceneSystem
             stepTime = dt;
             foreach (var b in bodies) b.applyDamping();
         }
-        removeDestroyedBodies();
+        if (scene.destructions != destructionsSeen)
+        {
+            // Only after a destruction: the walk over every body (a map has hundreds) and up its parents cost each step.
+            destructionsSeen = scene.destructions;
+            removeDestroyedBodies();
+        }
         flushPending();
         dispatchEvents();
         syncBeforeStep(dt);
