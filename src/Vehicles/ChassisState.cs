@@ -33,8 +33,7 @@ internal struct ChassisState
 
     public readonly void write(Rigidbody body)
     {
-        body.velocity = velocity;
-        body.angularVelocity = angularVelocity;
+        body.setVelocities(velocity, angularVelocity);
     }
 
     public readonly Vector3 pointVelocity(Vector3 point) => velocity + Vector3.Cross(angularVelocity, point - centerOfMass);

@@ -177,6 +177,23 @@ public sealed partial class Rigidbody : Component
         }
     }
 
+    /// <summary>
+    /// Both velocities at once, as a vehicle writes back its chassis after solving its wheels each step. Jitter's
+    /// setters re-place a swept (continuous-collision) body in the broad phase at every change; written straight
+    /// in, the body is re-placed once, by the step's own broad-phase update after it moves, as for any other
+    /// change of speed the step makes. The sweep itself is tested with the velocities written here.
+    /// </summary>
+    public void setVelocities(Vector3 linear, Vector3 angular)
+    {
+        var b = liveBody();
+        if (b == null) { heldVelocity = linear; heldAngularVelocity = angular; return; }
+        if (motion == RigidbodyMotion.STATIC) return;
+        ref var data = ref b.jbody.Data;
+        data.Velocity = linear;
+        data.AngularVelocity = angular;
+        b.jbody.SetActivationState(true);
+    }
+
     /// <summary>The centre of mass in world space.</summary>
     public Vector3 worldCenterOfMass
     {
