@@ -87,10 +87,14 @@ public sealed partial class Node
 
     public Vector3 inverseTransformDirection(Vector3 worldDirection) => Vector3.Transform(worldDirection, Quaternion.Inverse(rotation));
 
+    /// <summary>A static physics body stands on this node: the physics looks for moved static bodies only after such a move.</summary>
+    internal bool holdsStaticBody;
+
     internal void markTransformDirty()
     {
         worldDirty = true;
         transformVersion++;
+        if (holdsStaticBody) scene.staticBodyMoves++;
         for (int i = 0; i < childList.Count; i++) childList[i].markTransformDirty();
     }
 }

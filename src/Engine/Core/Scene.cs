@@ -21,6 +21,8 @@ public sealed partial class Scene : IDisposable
     List<Component> startBatch = new();
     /// <summary>Nodes and components destroyed so far: a system that must react to destruction looks only when it moved.</summary>
     internal long destructions { get; private set; }
+    /// <summary>Moves of nodes that hold a static physics body (a wall, a trigger, a prop moved by code).</summary>
+    internal long staticBodyMoves;
     readonly List<Node> destroyNodes = new();
 
     /// <summary>

@@ -10,6 +10,9 @@ namespace Engine;
 public sealed partial class PhysicsWorld
 {
     readonly List<PhysicsBody> bodies = new();
+    // The bodies of Rigidbodies, in the order made: a map holds hundreds of static bodies, which need a look per
+    // step only after code moved one of their nodes (Scene.staticBodyMoves).
+    readonly List<PhysicsBody> movers = new();
     readonly List<Rigidbody> pendingRigidbodies = new();
     readonly List<Collider> pendingColliders = new();
     readonly List<PhysicsBody> dirtyBodies = new();
@@ -139,6 +142,8 @@ public sealed partial class PhysicsWorld
         var jb = world.CreateRigidBody();
         var b = new PhysicsBody(this, jb, rb, node, ++nextBodyId);
         bodies.Add(b);
+        if (rb != null) movers.Add(b);
+        else node.holdsStaticBody = true;
         return b;
     }
 
@@ -149,6 +154,7 @@ public sealed partial class PhysicsWorld
         endOverlapsOf(b);
         b.isRemoved = true;
         bodies.Remove(b);
+        if (b.rigidbody != null) movers.Remove(b);
         removeTerrainsOf(b);
         world.Remove(b.jbody);
     }

@@ -23,7 +23,7 @@ public sealed partial class PhysicsWorld : SceneSystem
     readonly World world;
     readonly List<Jitter2.Collision.IDynamicTreeProxy> proxyScratch = new();
     bool isStepping;
-    long destructionsSeen;
+    long destructionsSeen, staticMovesSeen;
 
     public PhysicsWorld()
     {
@@ -95,11 +95,18 @@ public sealed partial class PhysicsWorld : SceneSystem
 
     void syncBeforeStep(float dt)
     {
+        for (int i = 0; i < movers.Count; i++)
+        {
+            var b = movers[i];
+            if (b.node.transformVersion != b.syncedVersion) syncMovedBody(b);
+            b.rigidbody!.applyPendingForces(dt);
+        }
+        if (scene.staticBodyMoves == staticMovesSeen) return;
+        staticMovesSeen = scene.staticBodyMoves;
         for (int i = 0; i < bodies.Count; i++)
         {
             var b = bodies[i];
-            if (b.node.transformVersion != b.syncedVersion) syncMovedBody(b);
-            b.rigidbody?.applyPendingForces(dt);
+            if (b.rigidbody == null && b.node.transformVersion != b.syncedVersion) syncMovedBody(b);
         }
     }
 
@@ -128,9 +135,9 @@ public sealed partial class PhysicsWorld : SceneSystem
 
     void syncAfterStep()
     {
-        for (int i = 0; i < bodies.Count; i++)
+        for (int i = 0; i < movers.Count; i++)
         {
-            var b = bodies[i];
+            var b = movers[i];
             if (b.isMovable && b.jbody.IsActive) b.writeToNode();
         }
     }
@@ -145,6 +152,7 @@ public sealed partial class PhysicsWorld : SceneSystem
             foreach (var c in b.colliders) c.owner = null;
         }
         bodies.Clear();
+        movers.Clear();
         world.Dispose();
     }
 
