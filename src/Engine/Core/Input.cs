@@ -136,12 +136,12 @@ public sealed class Input
     public void beginFrame()
     {
         pressedQueue.Clear();
-        for (int k = 0; k < KEY_COUNT; k++)
-        {
-            tapped[k] = tapNext[k];
-            tapNext[k] = false;
-            if ((down[k] && !wasDown[k]) || tapped[k]) pressedQueue.Add((Key)k);
-        }
+        tapNext.AsSpan().CopyTo(tapped);
+        Array.Clear(tapNext);
+        // Most frames change no key: the whole-array compares are far cheaper than a look at each of 512 keys.
+        if (!down.AsSpan().SequenceEqual(wasDown) || tapped.AsSpan().Contains(true))
+            for (int k = 0; k < KEY_COUNT; k++)
+                if ((down[k] && !wasDown[k]) || tapped[k]) pressedQueue.Add((Key)k);
         typedQueue.Clear();
         typedQueue.AddRange(typedNext);
         typedNext.Clear();
