@@ -73,7 +73,7 @@ public sealed partial class SqliteSaveStore
             float f => float.IsNaN(f) ? DBNull.Value : (double)f,
             bool b => b ? 1L : 0L,
             string s => s,
-            _ => JsonSerializer.Serialize(value),
+            _ => SaveJson.write(value),
         };
         if (holds(key, kind, stored)) return;
         upsertKey.Value = key;
@@ -123,7 +123,7 @@ public sealed partial class SqliteSaveStore
                 KIND_FLOAT => storage == "null" ? float.NaN : (float)r.GetDouble(1),
                 KIND_BOOL => r.GetInt64(1) switch { 0 => false, 1 => true, var n => throw unreadable(key, kind, "it holds " + n + ", not 0 or 1") },
                 KIND_STRING => r.GetString(1),
-                _ => JsonSerializer.Deserialize<T>(r.GetString(1)) ?? throw unreadable(key, kind, "it holds no " + kind),
+                _ => SaveJson.read<T>(r.GetString(1)) ?? throw unreadable(key, kind, "it holds no " + kind),
             };
             value = (T)read;
             return true;

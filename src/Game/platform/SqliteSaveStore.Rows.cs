@@ -51,7 +51,7 @@ public sealed partial class SqliteSaveStore
         bool present = r.Read();
         if (present && !r.IsDBNull(0) && r.GetValue(0) is string text && r.GetInt64(1) == RowSum.ofKeys(text))
         {
-            try { listed = JsonSerializer.Deserialize<string[]>(text); }
+            try { listed = SaveJson.read<string[]>(text); }
             catch (JsonException) { }
         }
         if (listed == null)
@@ -71,7 +71,7 @@ public sealed partial class SqliteSaveStore
     {
         var sorted = keys.ToArray();
         Array.Sort(sorted, StringComparer.Ordinal);
-        string text = JsonSerializer.Serialize(sorted);
+        string text = SaveJson.write(sorted);
         using var cmd = c.CreateCommand();
         cmd.Transaction = t;
         cmd.CommandText = "INSERT OR REPLACE INTO manifest (id, keys, sum) VALUES (1, $keys, $sum)";
@@ -97,7 +97,7 @@ public sealed partial class SqliteSaveStore
             var listed = new List<string>();
             if (sums && tryScalar(c, "SELECT keys FROM manifest WHERE id = 1") is string text)
             {
-                try { listed.AddRange(JsonSerializer.Deserialize<string[]>(text) ?? []); }
+                try { listed.AddRange(SaveJson.read<string[]>(text) ?? []); }
                 catch (JsonException) { }
             }
             var candidates = new HashSet<string>(listed, StringComparer.Ordinal);

@@ -1,11 +1,12 @@
 using System.Collections;
-using System.Reflection;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Game;
 
 /// <summary>
 /// Finds a null element in the lists of a content record ("cars": [null]). The reader refuses a null property
 /// where the record has no room for one, but not a null inside a list, which every check would then trip over.
+/// The walk reads the records through the generated readers' own accessors, so it costs no reflection at start.
 /// </summary>
 public static class ContentNulls
 {
@@ -14,8 +15,7 @@ public static class ContentNulls
 
     static string? find(object value, string path, int depth)
     {
-        if (depth > 16) return null;
-        if (value is string) return null;
+        if (depth > 16 || value is string) return null;
         if (value is IEnumerable list)
         {
             int i = 0;
@@ -27,12 +27,12 @@ public static class ContentNulls
             }
             return null;
         }
-        foreach (var property in value.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
+        if (ContentJson.Default.GetTypeInfo(value.GetType()) is not { Kind: JsonTypeInfoKind.Object } info) return null;
+        foreach (var property in info.Properties)
         {
-            if (property.GetIndexParameters().Length > 0 || property.GetMethod == null || property.SetMethod == null) continue;
             var t = property.PropertyType;
-            if (t.IsValueType || t == typeof(string)) continue;
-            if (property.GetValue(value) is { } child && find(child, path + "." + property.Name, depth + 1) is { } found) return found;
+            if (property.Get == null || t.IsValueType || t == typeof(string)) continue;
+            if (property.Get(value) is { } child && find(child, path + "." + property.Name, depth + 1) is { } found) return found;
         }
         return null;
     }
