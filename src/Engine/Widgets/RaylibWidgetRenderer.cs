@@ -15,6 +15,8 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
     static readonly int[] atlasSizes = [10, 12, 14, 16, 18, 20, 22, 24, 28, 32, 36, 40, 48, 56, 64, 72, 84, 96, 112, 128, 160, 200];
 
     readonly Dictionary<(string, int), GlyphAtlas> atlases = new();
+    /// <summary>Atlases replaced by fuller ones this frame, freed once the frame is submitted.</summary>
+    readonly List<Font> retired = new();
     readonly List<Texture> uploaded = new();
     readonly List<Batch> batches = new();
     readonly LogSink log;
@@ -36,10 +38,14 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
     public void draw(DrawList list)
     {
         fill(list);
-        if (streamCount == 0) return;
-        Rlgl.DrawRenderBatchActive();   // what raylib drew before stays underneath
-        upload();
-        submit();
+        if (streamCount > 0)
+        {
+            Rlgl.DrawRenderBatchActive();   // what raylib drew before stays underneath
+            upload();
+            submit();
+        }
+        foreach (var font in retired) Raylib.UnloadFont(font);
+        retired.Clear();
     }
 
     /// <summary>Copies the triangles and expands the text into the vertex stream, cutting batches at texture or clip changes.</summary>
@@ -84,7 +90,7 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
     {
         var run = c.text!;
         float pixelsPerUnit = MathF.Sqrt(MathF.Abs(c.matrix.GetDeterminant()));
-        var atlas = atlasFor(run.font!, run.fontSize * pixelsPerUnit);
+        var atlas = atlasFor(run.font!, run.fontSize * pixelsPerUnit, run);
         beginBatch(atlas.font.Texture.Id, c);
         reserve(run.count * 6);
         byte r = c.color.rByte, g = c.color.gByte, b = c.color.bByte, a = c.color.aByte;
@@ -192,13 +198,19 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
         return image.gpu.handle;
     }
 
-    GlyphAtlas atlasFor(FontMetrics metrics, float pixels)
+    /// <summary>
+    /// The atlas for text shown at this many pixels: first with the common letters only (rasterising every accented
+    /// one took a third of the first frame's text); a run that needs another gets the whole set in its place.
+    /// </summary>
+    GlyphAtlas atlasFor(FontMetrics metrics, float pixels, GlyphRun run)
     {
         int size = atlasSizes[^1];
         foreach (int s in atlasSizes) if (s >= pixels - 0.5f) { size = s; break; }
-        if (atlases.TryGetValue((metrics.path, size), out var atlas)) return atlas;
-        atlas = new GlyphAtlas(metrics.path, size);
-        atlases[(metrics.path, size)] = atlas;
+        var key = (metrics.path, size);
+        if (atlases.TryGetValue(key, out var atlas) && (atlas.complete || atlas.covers(run))) return atlas;
+        if (atlas != null) retired.Add(atlas.font);   // earlier batches of this frame still draw from it
+        atlas = new GlyphAtlas(metrics.path, size, complete: atlas != null);
+        atlases[key] = atlas;
         return atlas;
     }
 
@@ -217,23 +229,29 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
         {
             releaseBuffers();
             foreach (var a in atlases.Values) Raylib.UnloadFont(a.font);
+            foreach (var font in retired) Raylib.UnloadFont(font);
             foreach (var t in uploaded) t.gpu?.release();
         }
         foreach (var t in uploaded) t.gpu = null;
         vertexArray = vertexBuffer = 0;
         atlases.Clear();
+        retired.Clear();
         uploaded.Clear();
     }
 
     sealed class GlyphAtlas
     {
-        static readonly int[] codepoints = charset();
+        static readonly int[] common = charset(false), all = charset(true);
         readonly Dictionary<int, int> index = new();
         readonly int fallback;
         public readonly Font font;
+        /// <summary>Holds every letter the game's text may use, not only the common ones.</summary>
+        public readonly bool complete;
 
-        public GlyphAtlas(string path, int size)
+        public GlyphAtlas(string path, int size, bool complete)
         {
+            this.complete = complete;
+            var codepoints = complete ? all : common;
             font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
             if (!Raylib.IsFontValid(font)) throw new InvalidOperationException($"font '{path}' could not be loaded at size {size}");
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
@@ -243,11 +261,19 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
 
         public int indexOf(int cp) => index.TryGetValue(cp, out int i) ? i : fallback;
 
-        static int[] charset()
+        public bool covers(GlyphRun run)
+        {
+            for (int i = 0; i < run.count; i++)
+                if (!index.ContainsKey(run.codepoint(i))) return false;
+            return true;
+        }
+
+        /// <summary>ASCII, typographic punctuation and the icons; with the accented Latin letters when complete.</summary>
+        static int[] charset(bool accented)
         {
             var set = new List<int>();
             for (int c = 32; c < 127; c++) set.Add(c);
-            for (int c = 160; c < 384; c++) set.Add(c);
+            if (accented) for (int c = 160; c < 384; c++) set.Add(c);
             set.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193]);
             foreach (var f in typeof(Icons).GetFields()) if (f.GetValue(null) is int cp && !set.Contains(cp)) set.Add(cp);
             return set.ToArray();

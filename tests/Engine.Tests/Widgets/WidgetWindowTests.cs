@@ -33,6 +33,60 @@ public class WidgetWindowTests
         Assert.True(tile.G > 150 && tile.R < 120, $"the scroll view's first tile is not drawn: {tile.R},{tile.G},{tile.B}");
     }
 
+    /// <summary>Turns the label's text into an accented letter once a few frames were drawn with common ones only.</summary>
+    sealed class Accent : Component
+    {
+        public Label label = null!;
+        public override void onFrame()
+        {
+            if (time.frameCount == 3) label.text = "é";
+        }
+    }
+
+    [WindowFact]
+    public void anAccentedLetterIsDrawnAsItselfWhenItFirstAppearsInTextAlreadyShown()
+    {
+        string shot = Path.Combine(AppContext.BaseDirectory, "screenshots", "widget-accent.png");
+        if (File.Exists(shot)) File.Delete(shot);
+        using var scene = new Scene();
+        Label place(string name, string text, float x)
+        {
+            var l = WidgetFactory.label(scene.find("UI")!, name, text, 96, TextAlign.LEFT, new System.Numerics.Vector2(200, 200));
+            l.setAnchor(Anchor.TOP_LEFT);
+            l.offset = new System.Numerics.Vector2(x, 100);
+            return l;
+        }
+        using (scene.makeCurrent())
+        {
+            WidgetFactory.canvas(scene, "UI");
+            place("Fallback", "?", 100);   // drawn first, from the same atlas, in the frame the accent appears
+            var accented = place("Accented", "e", 400);
+            scene.createNode("Accent").addComponent(new Accent { label = accented });
+        }
+        var window = new WindowHost(scene, new WindowOptions { width = 1280, height = 720, hidden = true, maxFrames = 8, screenshotPath = shot, screenshotFrame = 6 });
+        window.graphicsHooks.Add(scene.system<WidgetSystem>());
+
+        Assert.Equal(0, window.run());
+        Assert.Equal(0, scene.log.errorCount);
+        // The canvas is the screen at this size: both letters start at the left of their boxes, so the fallback would match pixel for pixel.
+        var image = Raylib.LoadImage(shot);
+        try
+        {
+            int differing = 0, inked = 0;
+            for (int y = 100; y < 300; y += 2)
+            for (int x = 0; x < 200; x += 2)
+            {
+                var a = Raylib.GetImageColor(image, 100 + x, y);
+                var b = Raylib.GetImageColor(image, 400 + x, y);
+                if (b.R + b.G + b.B > 300) inked++;
+                if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 90) differing++;
+            }
+            Assert.True(inked > 50, $"the accented letter is not drawn ({inked} light pixels)");
+            Assert.True(differing > 50, $"the accented letter is drawn as the fallback '?' ({differing} pixels differ)");
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
     static Raylib_cs.Color colourAt(string path, float x, float y)
     {
         var image = Raylib.LoadImage(path);
