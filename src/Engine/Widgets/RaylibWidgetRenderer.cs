@@ -268,12 +268,13 @@ internal sealed unsafe class RaylibWidgetRenderer : IDisposable
             return true;
         }
 
-        /// <summary>ASCII, typographic punctuation and the icons; with the accented Latin letters when complete.</summary>
+        /// <summary>ASCII, the Latin-1 signs (° · × ...), typographic punctuation and the icons; with the accented letters when complete.</summary>
         static int[] charset(bool accented)
         {
             var set = new List<int>();
             for (int c = 32; c < 127; c++) set.Add(c);
-            if (accented) for (int c = 160; c < 384; c++) set.Add(c);
+            for (int c = 160; c < 384; c++)
+                if (accented || c < 192 || c == 215 || c == 247) set.Add(c);
             set.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193]);
             foreach (var f in typeof(Icons).GetFields()) if (f.GetValue(null) is int cp && !set.Contains(cp)) set.Add(cp);
             return set.ToArray();
