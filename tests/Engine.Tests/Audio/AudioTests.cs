@@ -58,8 +58,14 @@ public class AudioTests
         audio.masterVolume = 0.4f;
         Assert.Equal(0.4f, audio.masterVolume);
 
-        audio.playOneShot(SoundClip.synthesize("click", 0.05f, t => MathF.Sin(t * 6000f)));
+        int sampled = 0;
+        var click = SoundClip.synthesize("click", 0.05f, t => { sampled++; return MathF.Sin(t * 6000f); });
+        audio.playOneShot(click);
         Assert.Equal(1, audio.oneShotCount);
+        Assert.Equal(0, sampled);   // a run without sound never computes a synthesised clip
+        Assert.Equal(0.05f, click.duration, 3);
+        Assert.Equal(2205, click.samples.Length);
+        Assert.Equal(2205, sampled);
         Assert.Equal(2, audio.sourceCount);
         engine.node.setActive(false);
         Assert.Equal(1, audio.sourceCount);
