@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// Keyboard, mouse and touch state of one frame. A host writes the raw state before the frame
-/// (<see cref="setKey"/>, <see cref="setMouse"/>, <see cref="tapKey"/>); the edges are derived in <see cref="beginFrame"/>.
+/// (<see cref="setKey"/>, <see cref="setMouse"/>, <see cref="tapKey"/>, <see cref="tapMouse"/>); the edges are derived in
+/// <see cref="beginFrame"/>.
 /// The mouse counts as the one touch when there is no touch screen.
 /// <para>A page that takes the whole keyboard while it shows (a console being typed into, a full-window ad) claims
 /// it: until it lets go every key reads as up to everyone else, and only the owner, passing itself as
@@ -14,7 +15,7 @@ public sealed class Input
 {
     const int KEY_COUNT = 512;
     readonly bool[] down = new bool[KEY_COUNT], wasDown = new bool[KEY_COUNT], tapped = new bool[KEY_COUNT], tapNext = new bool[KEY_COUNT];
-    readonly bool[] mouseDown = new bool[3], mouseWasDown = new bool[3];
+    readonly bool[] mouseDown = new bool[3], mouseWasDown = new bool[3], mouseTapped = new bool[3], mouseTapNext = new bool[3];
     readonly List<Key> pressedQueue = new();
     readonly List<char> typedQueue = new();
     readonly List<char> typedNext = new();
@@ -79,6 +80,9 @@ public sealed class Input
         nextWheel += wheel;
     }
 
+    /// <summary>A button pressed and released inside one frame (a quick click, a touchpad tap): pressed and released this frame, never down.</summary>
+    public void tapMouse(MouseButton b) => mouseTapNext[(int)b] = true;
+
     public void setScreenSize(int width, int height)
     {
         if (width == screenWidth && height == screenHeight) return;
@@ -91,8 +95,10 @@ public sealed class Input
     public bool isKeyReleased(Key key, object? reader = null) => canRead(reader) && ((!down[(int)key] && wasDown[(int)key]) || tapped[(int)key]);
 
     public bool isMouseDown(MouseButton b) => mouseDown[(int)b];
-    public bool isMousePressed(MouseButton b) => mouseDown[(int)b] && !mouseWasDown[(int)b];
-    public bool isMouseReleased(MouseButton b) => !mouseDown[(int)b] && mouseWasDown[(int)b];
+    public bool isMousePressed(MouseButton b) => (mouseDown[(int)b] && !mouseWasDown[(int)b]) || mouseTapped[(int)b];
+    public bool isMouseReleased(MouseButton b) => (!mouseDown[(int)b] && mouseWasDown[(int)b]) || mouseTapped[(int)b];
+    /// <summary>Pressed and released since the last frame, without being seen down (<see cref="tapMouse"/>).</summary>
+    public bool isMouseTapped(MouseButton b) => mouseTapped[(int)b];
 
     const int MAX_TOUCHES = 10;
     readonly Vector2[] touches = new Vector2[MAX_TOUCHES];
@@ -142,6 +148,8 @@ public sealed class Input
         if (!down.AsSpan().SequenceEqual(wasDown) || tapped.AsSpan().Contains(true))
             for (int k = 0; k < KEY_COUNT; k++)
                 if ((down[k] && !wasDown[k]) || tapped[k]) pressedQueue.Add((Key)k);
+        mouseTapNext.AsSpan().CopyTo(mouseTapped);
+        Array.Clear(mouseTapNext);
         typedQueue.Clear();
         typedQueue.AddRange(typedNext);
         typedNext.Clear();

@@ -80,6 +80,7 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         scene.log.write($"Window open: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
         scene.log.write($"Graphics: {rendererName ?? "unknown renderer"}, antialiasing {antialiasing}");
         Raylib.SetExitKey(KeyboardKey.Null);
+        quickClicks = QuickClicks.open();
         applyWindowSettings();
         scene.input.setScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         using (scene.makeCurrent()) foreach (var g in graphicsHooks) g.onGraphicsReady(scene);
@@ -111,6 +112,8 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
     {
         scene.appQuitting();
         using (scene.makeCurrent()) foreach (var g in graphicsHooks) g.onGraphicsClosing(scene);
+        quickClicks?.Dispose();
+        quickClicks = null;
         Raylib.CloseWindow();
     }
 
@@ -228,6 +231,8 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
     /// <summary>Things that need the graphics context (shaders, meshes, fonts) load and unload through these.</summary>
     public List<IGraphicsHook> graphicsHooks { get; } = new();
 
+    /// <summary>Clicks shorter than a frame, which raylib's button state misses; null where they cannot be read.</summary>
+    QuickClicks? quickClicks;
     readonly Vector2[] touchBuffer = new Vector2[10];
     readonly int[] touchIdBuffer = new int[10];
 
@@ -242,6 +247,7 @@ public sealed class WindowHost(Scene scene, WindowOptions options)
         Vector2 mouse = Raylib.GetMousePosition();
         input.setMouse(mouse, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left), Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right),
             Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle), Raylib.GetMouseWheelMove());
+        quickClicks?.poll(input);
         // The desktop reports the mouse as touch point 0; only a real touch screen gives more than the cursor.
         int touchCount = Math.Min(Raylib.GetTouchPointCount(), touchBuffer.Length);
         for (int i = 0; i < touchCount; i++)

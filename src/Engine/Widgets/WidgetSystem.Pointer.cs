@@ -37,6 +37,7 @@ public sealed partial class WidgetSystem
     {
         var input = scene.input;
         bool wasDown = pointerDown;
+        bool tapped = false;
         Vector2 before = pointerAt;
         if (input.touchCount > 0)
         {
@@ -47,12 +48,14 @@ public sealed partial class WidgetSystem
         else
         {
             pointerDown = input.isMouseDown(MouseButton.LEFT);
-            if (!input.hasTouchScreen || pointerDown || input.mouseDelta != Vector2.Zero) pointerAt = input.mousePosition;
+            // A click that went down and up between two frames presses and releases in this one.
+            tapped = !pointerDown && !wasDown && input.isMouseTapped(MouseButton.LEFT);
+            if (!input.hasTouchScreen || pointerDown || tapped || input.mouseDelta != Vector2.Zero) pointerAt = input.mousePosition;
         }
         Vector2 p = eventAt = pointerAt;
         if (pressed != null && !pressed.isVisible) pressed = null;   // hidden mid-press: it gets nothing more
 
-        if (pointerDown && !wasDown) beginPress(p);
+        if ((pointerDown || tapped) && !wasDown) beginPress(p);
         else if (pressed != null && pointerDown && p != before) drag(p, p - before);
 
         if (pressed != null && !pointerDown) endPress(p);

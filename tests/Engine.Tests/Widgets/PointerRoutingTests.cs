@@ -32,6 +32,33 @@ public class PointerRoutingTests
         Assert.Equal(new[] { "down", "up", "click" }, under.events);
     }
 
+    /// <summary>A click whose press and release both came between two frames: the host reports it as a tap, never down.</summary>
+    [Fact]
+    public void aClickShorterThanAFrameStillPressesAndClicksTheButtonUnderIt()
+    {
+        var (t, under, over, overButton) = twoOverlappingButtons();
+        int clicks = 0;
+        overButton.onClick += () => clicks++;
+        t.pointer(new Vector2(640, 360), false);
+
+        t.scene.input.tapMouse(MouseButton.LEFT);
+        t.host.runFrame();
+
+        Assert.Equal(new[] { "down", "up", "click" }, over.events);
+        Assert.Equal(1, clicks);
+        // The tap is over with its frame: the next frames click nothing more.
+        t.host.runFrames(3);
+        Assert.Equal(1, clicks);
+        // A right-button tap is no click; a tap beside the buttons presses nothing.
+        t.scene.input.tapMouse(MouseButton.RIGHT);
+        t.host.runFrame();
+        t.scene.input.setMouse(new Vector2(40, 40), false);
+        t.scene.input.tapMouse(MouseButton.LEFT);
+        t.host.runFrame();
+        Assert.Equal(1, clicks);
+        Assert.Empty(under.events);
+    }
+
     [Fact]
     public void aHigherPanelCoversALowerOneWhateverTheTreeOrder()
     {

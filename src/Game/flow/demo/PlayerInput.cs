@@ -16,7 +16,7 @@ public static class PlayerInput
         if (input.keysPressedThisFrame.Count > 0 || input.mouseWheel != 0 || input.touchCount > 0) return true;
         if (input.mouseDelta.LengthSquared() > MOUSE_MOVE * MOUSE_MOVE) return true;
         for (int b = 0; b < 3; b++)
-            if (input.isMouseDown((MouseButton)b)) return true;
+            if (input.isMouseDown((MouseButton)b) || input.isMouseTapped((MouseButton)b)) return true;
         var pad = input.gamepad;
         if (!pad.isConnected) return false;
         foreach (var button in buttons)
