@@ -29,6 +29,9 @@ public class LeavingPlayTests
         Assert.Equal(GameStates.State.STOP, g.state);
         Assert.Equal(1, g.analytics.getCountGameEnd(GameEnds.End.BY_USER));
         Assert.Equal(0, g.analytics.getCountGameEnd(GameEnds.End.TIME_IS_UP));
+        // The pause page's HOME is a home press like any other (the rating reminder counts them), counted once.
+        Assert.Equal(1, g.analytics.getCountNotPersistent(AppAnalyticsData.CountsNotPersistent.PAUSE_CLICK));
+        Assert.Equal(1, g.analytics.getCountNotPersistent(AppAnalyticsData.CountsNotPersistent.HOME_CLICK));
         Assert.Empty(g.gamePlay.activeGamePlayManagersList);
         Assert.All(g.gamePlay.gamePlayManagersList, m => Assert.False(m.node.activeSelf, m.node.name + " is off"));
         Assert.All(g.ends.gameEndsList, e => Assert.False(e.node.activeSelf));
@@ -43,6 +46,29 @@ public class LeavingPlayTests
         Assert.Equal(UI_Menus.Menu.HOME, g.menu);
         Assert.Equal(0, g.analytics.getCountGameEnd(GameEnds.End.TIME_IS_UP));
         Assert.NotNull(car);
+    }
+
+    /// <summary>From the second launch the tenth home press asks for a rating: also when that press is the pause page's HOME.</summary>
+    [Fact]
+    public void theTenthHomePressFromThePausePageBringsTheRatingReminder()
+    {
+        using var folder = new SaveFolder();
+        // The first launch, kept: the reminder waits for a later one.
+        using (var first = new ModesGame(folder.path, RuntimePlatform.ANDROID)) first.game.data.save();
+        using var g = new ModesGame(folder.path, RuntimePlatform.ANDROID);
+        bool asked = false;
+        UI_PopUp.onUIPopUpOpened += p => asked |= p == UI_PopUps.PopUp.RATE;
+        g.game.ui.uiPopUpManager!.closeCurrentPopUp();
+        for (int i = 0; i < 9; i++) BtnMenu.open(UI_Menus.Menu.HOME);
+        Assert.False(asked);
+
+        g.startFromPlayPage("FreeRoam");
+        g.pauseAndLeave();
+
+        Assert.Equal(UI_Menus.Menu.HOME, g.menu);
+        Assert.Equal(10, g.analytics.getCountNotPersistent(AppAnalyticsData.CountsNotPersistent.HOME_CLICK));
+        Assert.True(asked, "the rating reminder opened");
+        Assert.True(g.game.ui.uiPopUpManager.getUIPopUp(UI_PopUps.PopUp.RATE)!.node.activeSelf);
     }
 
     [Fact]
