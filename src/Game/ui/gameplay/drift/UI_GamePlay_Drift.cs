@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Vehicles;
 
 namespace Game;
 
@@ -13,7 +14,7 @@ public class UI_GamePlay_Drift : UI_GamePlayPart
     public Label? lblDriftAngle, lblBestAngle, lblDriftTime;
     public ProgressBar? driftBar;
     /// <summary>Below this speed (metres a second) the car is not drifting, whatever its angle.</summary>
-    public float minimumSpeed = 4f;
+    public float minimumSpeed = 2f;
     /// <summary>A slide from this angle on counts as drifting.</summary>
     public float driftFrom = 15f;
     public float bestAngle;
@@ -36,13 +37,17 @@ public class UI_GamePlay_Drift : UI_GamePlayPart
         if (driftBar != null) driftBar.value = angle / 90f;
     }
 
-    /// <summary>Degrees between the car's heading and its travel on the ground; 0 when slow or not in a game.</summary>
+    /// <summary>
+    /// Degrees between the car's heading and the way its rear axle travels on the ground; 0 when slow or not in a
+    /// game. The rear axle goes where the car points in any turn the tyres hold, so only a slide reads: measured at the
+    /// car's middle, a tight turn on grip read as a drift and a slow slide was lost under the speed it needed.
+    /// </summary>
     public float driftAngle()
     {
         var car = Management.Instance.game?.vehicleManagerAdapter?.selectedVehicle;
         var body = car?.body;
         if (car == null || body == null) return 0;
-        var v = body.velocity;
+        var v = body.pointVelocity(rearAxle(car));
         var travel = new Vector2(v.X, v.Z);
         if (travel.Length() < minimumSpeed) return 0;
         var f = car.node.forward;
@@ -51,6 +56,17 @@ public class UI_GamePlay_Drift : UI_GamePlayPart
         float cos = Vector2.Dot(Vector2.Normalize(travel), Vector2.Normalize(heading));
         // Sliding backwards is as far from a drift as sliding forwards: fold it over.
         return MathF.Acos(MathF.Abs(Math.Clamp(cos, -1f, 1f))) * 180f / MathF.PI;
+    }
+
+    /// <summary>The middle of the wheels that do not steer (the car's own middle for a car without).</summary>
+    static Vector3 rearAxle(VehicleController car)
+    {
+        var sum = Vector3.Zero;
+        int n = 0;
+        var wheels = car.wheels;
+        for (int i = 0; i < wheels.Count; i++)
+            if (!wheels[i].isSteered) { sum += wheels[i].node.position; n++; }
+        return n > 0 ? sum / n : car.node.position;
     }
 
     public override void reset()
