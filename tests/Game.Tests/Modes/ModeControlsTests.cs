@@ -85,4 +85,25 @@ public class ModeControlsTests
         g.host.runFrame();
         Assert.True(System.Numerics.Vector3.Distance(from, g.carAt) > 2f, $"the slider pushed the car on ({System.Numerics.Vector3.Distance(from, g.carAt):F2} m)");
     }
+
+    /// <summary>The controls hint between a phone's thumbs breaks its lines between phrases, never inside one (the reset sign stays with its words).</summary>
+    [Theory]
+    [InlineData(SettingsData.HandMain.RIGHT, 960, 540)]
+    [InlineData(SettingsData.HandMain.LEFT, 960, 540)]
+    [InlineData(SettingsData.HandMain.RIGHT, 1280, 720)]
+    public void onAPhoneTheControlsHintKeepsEachPhraseOnOneLine(SettingsData.HandMain hand, int width, int height)
+    {
+        using var folder = new SaveFolder();
+        using var g = new ModesGame(folder.path, RuntimePlatform.ANDROID);
+        g.game.data.settingData.setHandMain(hand, true);
+        g.game.scene.input.setScreenSize(width, height);
+        g.startFromPlayPage("FreeRoam");
+        g.host.runFrames(2);
+
+        var label = g.game.ui.uiGamePlayManager!.controlsHint!.label!;
+        Assert.True(label.node.activeInHierarchy);
+        var lines = label.wrappedText.Split('\n');
+        var phrases = label.text.Split('\n').SelectMany(l => l.Split(DrivingControlsHint.SEPARATOR));
+        Assert.All(phrases, p => Assert.True(lines.Any(l => l.Contains(p)), $"'{p}' is broken over the lines '{string.Join(" | ", lines)}'"));
+    }
 }

@@ -11,21 +11,26 @@ namespace Game;
 public static class DrivingControlsHint
 {
     /// <summary>The gamepad's driving controls, which the player does not change.</summary>
+    /// <summary>Between two controls of the line.</summary>
+    public const string SEPARATOR = "    ";
+
     public const string GAMEPAD = "RT drive    LT brake / reverse    Left stick steer    A handbrake    Y camera    X reset    Start pause";
 
     public static string text(Scene scene, VehicleKeyBindings? keys)
     {
+        // Two lines on a phone, as its strip between the thumbs shows them: wrapped at a space, the reset button's
+        // sign was left at the end of the first line and its words on the second.
         if (scene.platform.isMobile)
-            return DataCenter.Instance.settingData.handMain == SettingsData.HandMain.LEFT
-                ? "Gas and brake under your left thumb    steer on the right    " + (char)Icons.REFRESH + " puts the car back on its wheels"
-                : "Steer on the left    gas and brake under your right thumb    " + (char)Icons.REFRESH + " puts the car back on its wheels";
+            return (DataCenter.Instance.settingData.handMain == SettingsData.HandMain.LEFT
+                ? "Gas and brake under your left thumb" + SEPARATOR + "steer on the right"
+                : "Steer on the left" + SEPARATOR + "gas and brake under your right thumb") + "\n" + (char)Icons.REFRESH + " puts the car back on its wheels";
         if (scene.input.gamepad.isConnected)
             return GAMEPAD;
         if (keys == null) return "";
         var line = new StringBuilder();
         void add(string what, params VehicleAction[] actions)
         {
-            if (line.Length > 0) line.Append("    ");
+            if (line.Length > 0) line.Append(SEPARATOR);
             for (int a = 0; a < actions.Length; a++)
             {
                 if (a > 0) line.Append(", ");
@@ -48,7 +53,7 @@ public static class DrivingControlsHint
         add("camera", VehicleAction.CAMERA);
         add("reset", VehicleAction.RESET);
         if (Management.Instance.game?.vehicleManagerAdapter?.selectedCar?.vehicleNitro is { enabled: true }) add("nitro", VehicleAction.NITRO);
-        line.Append("    Esc pause");
+        line.Append(SEPARATOR).Append("Esc pause");
         return line.ToString();
     }
 

@@ -13,7 +13,8 @@ public class ControlsHintText : Component
     {
         if (label == null) return;
         var keys = Management.Instance.game?.vehicleManagerAdapter?.vehicleManager?.standardInput?.bindings;
-        var controls = DrivingControlsHint.text(scene, keys);
+        // One line here, under the card: a phone's two lines go side by side.
+        var controls = DrivingControlsHint.text(scene, keys).Replace("\n", DrivingControlsHint.SEPARATOR);
         label.text = controls.Length == 0 ? "" : prefix + controls;
     }
 }
