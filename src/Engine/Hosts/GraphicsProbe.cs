@@ -35,8 +35,8 @@ internal static partial class GraphicsProbe
             releaseDisplay();
             // The window's own toolkit makes Xlib thread-safe when it starts, which must come before any other Xlib call
             // of the process, so the probe does it first (a second call changes nothing): else the window loses input.
-            XInitThreads();
-            heldDisplay = XOpenDisplay(IntPtr.Zero);
+            Xlib.XInitThreads();
+            heldDisplay = Xlib.XOpenDisplay(IntPtr.Zero);
             if (heldDisplay == IntPtr.Zero) return null;
             return !(hasExtension(heldDisplay, "DRI3") || hasExtension(heldDisplay, "DRI2") || hasExtension(heldDisplay, "NV-GLX"));
         }
@@ -56,11 +56,11 @@ internal static partial class GraphicsProbe
     public static void releaseDisplay()
     {
         if (heldDisplay == IntPtr.Zero) return;
-        XCloseDisplay(heldDisplay);
+        Xlib.XCloseDisplay(heldDisplay);
         heldDisplay = IntPtr.Zero;
     }
 
-    static bool hasExtension(IntPtr display, string name) => XQueryExtension(display, name, out _, out _, out _) != 0;
+    static bool hasExtension(IntPtr display, string name) => Xlib.XQueryExtension(display, name, out _, out _, out _) != 0;
 
     /// <summary>The name of the renderer of the current graphics context, or null when it cannot be asked.</summary>
     public static string? rendererName()
@@ -75,18 +75,6 @@ internal static partial class GraphicsProbe
         try { glDisable(GL_MULTISAMPLE); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XInitThreads();
-
-    [LibraryImport("libX11.so.6")]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
 
     [LibraryImport("libGL.so.1")]
     private static partial IntPtr glGetString(uint name);

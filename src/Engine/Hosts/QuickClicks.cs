@@ -34,13 +34,13 @@ internal sealed unsafe partial class QuickClicks : IDisposable
         if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
+            var display = Xlib.XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero) return null;
             int major = 2, minor = 2;
             // Raw events during the pointer grab a held button makes (its release) come only to clients of 2.1 and later.
-            if (XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0 || XIQueryVersion(display, ref major, ref minor) != 0 || major * 10 + minor < 22)
+            if (Xlib.XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0 || XIQueryVersion(display, ref major, ref minor) != 0 || major * 10 + minor < 22)
             {
-                XCloseDisplay(display);
+                Xlib.XCloseDisplay(display);
                 return null;
             }
             byte* bits = stackalloc byte[3];
@@ -48,8 +48,8 @@ internal sealed unsafe partial class QuickClicks : IDisposable
             bits[XI_RAW_BUTTON_PRESS >> 3] |= (byte)(1 << (XI_RAW_BUTTON_PRESS & 7));
             bits[XI_RAW_BUTTON_RELEASE >> 3] |= (byte)(1 << (XI_RAW_BUTTON_RELEASE & 7));
             var mask = new EventMask { deviceId = XI_ALL_MASTER_DEVICES, maskLength = 3, mask = bits };
-            XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
-            XFlush(display);
+            XISelectEvents(display, Xlib.XDefaultRootWindow(display), &mask, 1);
+            Xlib.XFlush(display);
             return new QuickClicks(display, opcode);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -70,13 +70,13 @@ internal sealed unsafe partial class QuickClicks : IDisposable
     {
         Array.Clear(presses);
         Array.Clear(releases);
-        while (XPending(display) > 0)
+        while (Xlib.XPending(display) > 0)
         {
-            XNextEvent(display, xEvent);
-            if (*(int*)xEvent != GENERIC_EVENT || *(int*)(xEvent + COOKIE_EXTENSION) != opcode || XGetEventData(display, xEvent) == 0) continue;
+            Xlib.XNextEvent(display, xEvent);
+            if (*(int*)xEvent != GENERIC_EVENT || *(int*)(xEvent + COOKIE_EXTENSION) != opcode || Xlib.XGetEventData(display, xEvent) == 0) continue;
             int type = *(int*)(xEvent + COOKIE_EVTYPE);
             int button = buttonOf(*(int*)(*(byte**)(xEvent + COOKIE_DATA) + RAW_DETAIL));
-            XFreeEventData(display, xEvent);
+            Xlib.XFreeEventData(display, xEvent);
             if (button < 0) continue;
             if (type == XI_RAW_BUTTON_PRESS) presses[button]++;
             else if (type == XI_RAW_BUTTON_RELEASE) releases[button]++;
@@ -103,7 +103,7 @@ internal sealed unsafe partial class QuickClicks : IDisposable
     public void Dispose()
     {
         if (display == IntPtr.Zero) return;
-        XCloseDisplay(display);
+        Xlib.XCloseDisplay(display);
         display = IntPtr.Zero;
         NativeMemory.Free(xEvent);
     }
@@ -115,33 +115,6 @@ internal sealed unsafe partial class QuickClicks : IDisposable
         public int maskLength;
         public byte* mask;
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial IntPtr XDefaultRootWindow(IntPtr display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XFlush(IntPtr display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XPending(IntPtr display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XNextEvent(IntPtr display, byte* xEvent);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XGetEventData(IntPtr display, byte* cookie);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial void XFreeEventData(IntPtr display, byte* cookie);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
 
     [LibraryImport("libXi.so.6")]
     private static partial int XIQueryVersion(IntPtr display, ref int major, ref int minor);

@@ -8,12 +8,13 @@ namespace Engine.Tests.Widgets;
 /// A click in a real window whose press and release reach the window between two frames (xdotool's click on the
 /// virtual screen sends both at once, as a touchpad's tap does): the button under it is still clicked, once.
 /// </summary>
+[Collection(WidgetWindowTests.ONE_WINDOW)]
 public class QuickClickWindowTests
 {
     [WindowFact]
     public void aClickShorterThanAFramePressesTheButtonInTheWindow()
     {
-        string? xdotool = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Select(d => Path.Combine(d, "xdotool")).FirstOrDefault(File.Exists);
+        string? xdotool = XdoTool.find();
         Assert.True(xdotool != null, "xdotool is needed to click on the virtual screen (.ci/run installs it)");
         using var scene = new Scene();
         Button button;
@@ -64,21 +65,11 @@ public class QuickClickWindowTests
             var window = Raylib.GetWindowPosition();
             var info = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true };
             // Other window tests open windows on the same virtual screen: this one is raised before the click.
-            string? own = ownWindow();
+            string? own = XdoTool.ownWindow(xdotool);
             if (own != null) foreach (var a in new[] { "windowraise", own }) info.ArgumentList.Add(a);
             foreach (var a in new[] { "mousemove", ((int)(window.X + at.X)).ToString(), ((int)(window.Y + at.Y)).ToString(), "sleep", "0.3", "click", "1" })
                 info.ArgumentList.Add(a);
             return Process.Start(info)!;
-        }
-
-        string? ownWindow()
-        {
-            var search = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true };
-            foreach (var a in new[] { "search", "--pid", Environment.ProcessId.ToString() }) search.ArgumentList.Add(a);
-            using var found = Process.Start(search)!;
-            string first = found.StandardOutput.ReadLine() ?? "";
-            found.WaitForExit();
-            return first.Length > 0 ? first : null;
         }
     }
 }

@@ -3,8 +3,12 @@ using Raylib_cs;
 namespace Engine.Tests.Widgets;
 
 /// <summary>Draws the widget gallery in a real window; needs a display (CI runs these under a virtual screen).</summary>
+[Collection(WidgetWindowTests.ONE_WINDOW)]
 public class WidgetWindowTests
 {
+    /// <summary>The window library has one window per process: the classes that open one take turns.</summary>
+    public const string ONE_WINDOW = "One window at a time";
+
     [WindowTheory]
     [InlineData(1280, 720)]
     [InlineData(1024, 576)]

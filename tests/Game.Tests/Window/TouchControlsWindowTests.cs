@@ -65,7 +65,7 @@ public class TouchControlsWindowTests(ITestOutputHelper output)
     [WindowFact]
     public void draggingTheWheelWithTheMouseSteersTheCar()
     {
-        string? xdotool = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Select(d => Path.Combine(d, "xdotool")).FirstOrDefault(File.Exists);
+        string? xdotool = XdoTool.find();
         Assert.True(xdotool != null, "xdotool is needed to move the mouse on the virtual screen (.ci/run installs it)");
         string dir = seeded(SettingsData.VehicleControl.WHEEL, SettingsData.HandMain.RIGHT);
         try
@@ -111,17 +111,6 @@ public class TouchControlsWindowTests(ITestOutputHelper output)
             if (mouse is { HasExited: true }) { xdotoolResult = "exit " + mouse.ExitCode; mouse = null; }
         }
 
-        /// <summary>This process's window on the virtual screen (GLFW names its process on it), or null.</summary>
-        string? ownWindow()
-        {
-            var search = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true };
-            foreach (var a in new[] { "search", "--pid", Environment.ProcessId.ToString() }) search.ArgumentList.Add(a);
-            using var found = Process.Start(search)!;
-            string first = found.StandardOutput.ReadLine() ?? "";
-            found.WaitForExit();
-            return first.Length > 0 ? first : null;
-        }
-
         /// <summary>Down at the top of the rim, round to its right side in steps, held there a while, then up.</summary>
         Process drag(Rect wheel)
         {
@@ -137,7 +126,7 @@ public class TouchControlsWindowTests(ITestOutputHelper output)
             // Other window tests open windows on the same virtual screen, centred like this one, and with no window
             // manager the newest is on top. Raised just before the button goes down, this window takes the press,
             // and the pointer grab that a held button makes keeps the drag with it whatever opens meanwhile.
-            string? window = ownWindow();
+            string? window = XdoTool.ownWindow(xdotool);
             if (window != null)
                 foreach (var a in new[] { "windowraise", window }) info.ArgumentList.Add(a);
             info.ArgumentList.Add("mousedown");
