@@ -195,17 +195,35 @@ public class GarageTests
     }
 
     [Fact]
-    public void aCarBuiltFromPartsShowsHowFarItsBuildHasComeAndOnlyItsCollectedPieces()
+    public void aCarBuiltFromPartsShowsItsPictureHowFarItsBuildHasComeAndOnlyItsCollectedPieces()
     {
         using var f = launched();
         var built = TestGame.catalogue.cars.First(c => c.buildParts.Count(p => p.piece != null) >= 2);
         var pieced = built.buildParts.Where(p => p.piece != null).ToList();
         DataCenter.Instance.carBuildData.setCarBuildPartCondition(built.carID, pieced[0].partID, true, false);
+        var pictures = f.game.garageManager!.carPictures!;
+        Assert.Equal(0, pictures.count);
 
         while (shown(f).carID != built.carID) press(f, "BtnNextCar");
 
         Assert.True(shown(f).isCarLocked);
         var panel = f.scene.findFirst<UI_CarBuildData>()!;
+        // The card shows the car's picture, drawn on first show from its model: the car fills the middle in its
+        // paint, the corners are clear; the small one is the same picture, and showing the car again draws nothing.
+        var picture = panel.spriteVehicle!.image!;
+        Assert.Same(picture, panel.spriteVehicleMini!.image);
+        Assert.Equal(Color.white, panel.spriteVehicle.color);
+        Assert.Equal(0f, picture.pixels![0].a);
+        Assert.Equal(0f, picture.pixels[^1].a);
+        var middle = picture.pixels[picture.height / 2 * picture.width + picture.width / 2];
+        Assert.Equal(1f, middle.a);
+        Assert.True(picture.pixels.Count(p => p.a > 0.5f) > picture.pixels.Length / 6, "the car fills the picture");
+        HexColor.tryParse(built.body.color, out var paint);
+        Assert.Contains(picture.pixels, p => p.a == 1f && MathF.Abs(p.r / MathF.Max(p.g, 0.01f) - paint.X / MathF.Max(paint.Y, 0.01f)) < 0.15f * paint.X / MathF.Max(paint.Y, 0.01f));
+        press(f, "BtnNextCar");
+        while (shown(f).carID != built.carID) press(f, "BtnNextCar");
+        Assert.Same(picture, panel.spriteVehicle.image);
+        Assert.Null(pictures.pictureOf("NO_SUCH_CAR"));
         Assert.True(panel.carBUildData_Progress!.activeInHierarchy);
         Assert.False(panel.carBuildData_Desc!.activeSelf);
         Assert.Equal(built.buildParts.Count.ToString(), panel.lblCarPartCount!.text);

@@ -3,7 +3,8 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// How far the build of a locked car made from parts has come: its name and number of parts, the share collected,
+/// How far the build of a locked car made from parts has come: its picture (large, and small at the bar's end, drawn
+/// the first time the card shows the car), its name and number of parts, the share collected,
 /// the parts still missing one per line, and, while nothing is collected yet, what building a car means. Hidden for
 /// any car that is not built from parts or is already built.
 /// </summary>
@@ -24,6 +25,9 @@ public class UI_CarBuildData : UI_Part
         if (!car.isCarLocked) { hide(); return; }
 
         show(true);
+        var picture = Management.Instance.game?.garageManager?.carPictures?.pictureOf(car.carInfo?.carAtlasSpriteName ?? "");
+        showPicture(spriteVehicle, picture);
+        showPicture(spriteVehicleMini, picture);
         if (build.getCarPartsCollectedCount() > 0) carBuildData_Desc?.setActive(false);
         if (lblCarName != null) lblCarName.text = car.carInfo?.carName ?? car.ToString();
         if (lblCarPartCount != null) lblCarPartCount.text = build.carParts.Length.ToString();
@@ -35,6 +39,14 @@ public class UI_CarBuildData : UI_Part
                 if (!part.isPartActive) missing.Append(part.carPartName).Append('\n');
             lblCarPartsToBeCollected.text = missing.ToString();
         }
+    }
+
+    /// <summary>A sprite shows the picture in its own colours, and nothing while there is none.</summary>
+    static void showPicture(Sprite? sprite, Texture? picture)
+    {
+        if (sprite == null) return;
+        sprite.image = picture;
+        sprite.color = picture != null ? Color.white : Color.clear;
     }
 
     void hide() => show(false);

@@ -39,6 +39,7 @@ public static class GarageBuilder
         vehicleManager.standardInput = vehiclesNode.addComponent(new VehicleStandardInput { vehicleManager = vehicleManager, enabled = false });
         DrivingKeyBindingsStore.attach(build.scene.system<Preferences>(), vehicleManager.standardInput.bindings, build.scene.log);
         var kit = new CarModelKit();
+        garage.carPictures = new CarPictures(catalogue, kit, garageNode);
         foreach (var entry in catalogue.cars)
         {
             var vehicle = CarVehicleFactory.create(vehiclesNode, catalogue, entry, kit, anchors.vehiclePositionRotation.position);

@@ -17,6 +17,8 @@ public partial class GarageManager : GameManager
     public static event SetCarEventHandler? onSetCar { add => setCarEvent.add(value); remove => setCarEvent.remove(value); }
 
     public Node? cameraPoint;
+    /// <summary>The cars' pictures for the cards, drawn when first shown.</summary>
+    public CarPictures? carPictures;
     /// <summary>Where the main camera stands while the modification page is open over the garage.</summary>
     public Node? modificationCameraPoint;
     public Node? vehiclePositionRotation;

@@ -87,12 +87,13 @@ public static partial class HomeMenuBuilder
     }
 
     /// <summary>
-    /// For a locked car made from parts, a card at the right: its name and number of parts, how far the build has
-    /// come, what building means while nothing is collected, and the parts still to find.
+    /// For a locked car made from parts, a card at the right: the picture of the car it builds, its name and number of
+    /// parts, how far the build has come (its small picture at the bar's end), what building means while nothing is
+    /// collected, and the parts still to find.
     /// </summary>
     static Sprite addBuildCard(Node page, WidgetStyle style)
     {
-        var sprite = WidgetFactory.card(page, "CarBuild", new Vector2(300, 300)).at(Anchor.TOP_RIGHT, -UI_Menu_Home.BUILD_CARD_RIGHT, 116);
+        var sprite = WidgetFactory.card(page, "CarBuild", new Vector2(300, 402)).at(Anchor.TOP_RIGHT, -UI_Menu_Home.BUILD_CARD_RIGHT, 116);
         var card = sprite.node;
         var build = card.addComponent<UI_CarBuildData>();
         build.carBUildData_Progress = card;
@@ -100,28 +101,33 @@ public static partial class HomeMenuBuilder
         build.lblNeedToBeBuilt = WidgetFactory.label(card, "lblNeedToBeBuilt", "BUILD IT FROM PARTS", style.fontBody, TextAlign.LEFT, new Vector2(268, 26)).at(Anchor.TOP_LEFT, 16, 12);
         build.lblNeedToBeBuilt.bold = true;
         build.lblNeedToBeBuilt.color = style.accent;
-        build.lblCarName = WidgetFactory.label(card, "lblCarName", "", style.fontBody, TextAlign.LEFT, new Vector2(180, 24)).at(Anchor.TOP_LEFT, 16, 42);
+        // Clear until the picture is drawn, the first time the card shows the car.
+        build.spriteVehicle = WidgetFactory.sprite(card, "spriteVehicle", new Vector2(268, 84), Color.clear).at(Anchor.TOP_LEFT, 16, 40);
+        build.spriteVehicle.preserveAspect = true;
+        build.lblCarName = WidgetFactory.label(card, "lblCarName", "", style.fontBody, TextAlign.LEFT, new Vector2(180, 24)).at(Anchor.TOP_LEFT, 16, 130);
         build.lblCarName.bold = true;
-        var parts = WidgetFactory.label(card, "Parts", "parts", style.fontSmall, TextAlign.RIGHT, new Vector2(60, 24)).at(Anchor.TOP_RIGHT, -16, 42);
+        var parts = WidgetFactory.label(card, "Parts", "parts", style.fontSmall, TextAlign.RIGHT, new Vector2(60, 24)).at(Anchor.TOP_RIGHT, -16, 130);
         parts.color = style.textMuted;
-        build.lblCarPartCount = WidgetFactory.label(card, "lblCarPartCount", "", style.fontBody, TextAlign.RIGHT, new Vector2(40, 24)).at(Anchor.TOP_RIGHT, -80, 42);
+        build.lblCarPartCount = WidgetFactory.label(card, "lblCarPartCount", "", style.fontBody, TextAlign.RIGHT, new Vector2(40, 24)).at(Anchor.TOP_RIGHT, -80, 130);
         build.lblCarPartCount.bold = true;
 
-        var bar = WidgetFactory.progressBar(card, "progressBarCarBuild", new Vector2(268, 10));
-        bar.widget.at(Anchor.TOP_LEFT, 16, 74);
+        var bar = WidgetFactory.progressBar(card, "progressBarCarBuild", new Vector2(212, 10));
+        bar.widget.at(Anchor.TOP_LEFT, 16, 162);
         build.progressBarCarBuild = bar;
         build.carBUildData_ProgressBar = bar.node;
+        build.spriteVehicleMini = WidgetFactory.sprite(card, "spriteVehicleMini", new Vector2(48, 22), Color.clear).at(Anchor.TOP_RIGHT, -16, 156);
+        build.spriteVehicleMini.preserveAspect = true;
 
         var description = WidgetFactory.label(card, "carBuildData_Desc", "Win car-build levels on the maps to collect its parts, and drive it without paying.",
-            style.fontSmall, TextAlign.LEFT, new Vector2(268, 60)).at(Anchor.TOP_LEFT, 16, 94);
+            style.fontSmall, TextAlign.LEFT, new Vector2(268, 60)).at(Anchor.TOP_LEFT, 16, 182);
         description.wrap = true;
         description.color = style.textMuted;
         description.verticalAlign = VerticalAlign.TOP;
         build.carBuildData_Desc = description.node;
 
-        var missing = WidgetFactory.label(card, "Missing", "Still to collect:", style.fontSmall, TextAlign.LEFT, new Vector2(268, 22)).at(Anchor.TOP_LEFT, 16, 156);
+        var missing = WidgetFactory.label(card, "Missing", "Still to collect:", style.fontSmall, TextAlign.LEFT, new Vector2(268, 22)).at(Anchor.TOP_LEFT, 16, 246);
         missing.bold = true;
-        build.lblCarPartsToBeCollected = WidgetFactory.label(card, "lblCarPartsToBeCollected", "", style.fontSmall, TextAlign.LEFT, new Vector2(268, 118)).at(Anchor.TOP_LEFT, 16, 180);
+        build.lblCarPartsToBeCollected = WidgetFactory.label(card, "lblCarPartsToBeCollected", "", style.fontSmall, TextAlign.LEFT, new Vector2(268, 120)).at(Anchor.TOP_LEFT, 16, 270);
         build.lblCarPartsToBeCollected.verticalAlign = VerticalAlign.TOP;
         build.lblCarPartsToBeCollected.lineSpacing = 1.25f;
         // A car of many parts lists them smaller rather than past the card's foot.
