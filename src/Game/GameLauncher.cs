@@ -59,6 +59,7 @@ public static class GameLauncher
             else if (options.map != null) MapScene.compose(scene, ContentFolder.locate(), options.map, options.mapLevel, options.aerial, options.driveCar);
             else GameScene.compose(scene, ContentFolder.locate(), options.development, options.logs);
             scene.system<Renderer>().shadowQualityOverride = options.shadows;
+            scene.system<Renderer>().bloomOverride = options.bloom;
         }
         try
         {

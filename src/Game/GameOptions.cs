@@ -20,6 +20,7 @@ public sealed record GameOptions
                                 page's choice, else none on a software renderer)
           --shadows QUALITY     the sun's shadows for this run: auto (low on a software renderer), off, low
                                 or high (else the one chosen in the settings)
+          --bloom MODE          the lamps' glow for this run: auto, off or on (else the settings' choice)
           --sandbox             show the world's building blocks alone (terrain, roads, props, physics)
           --drive [CAR]         drive the player's car, or CAR (such as CAR_007), on a test ground
                                 (arrows / WASD, space handbrake, C camera, R reset)
@@ -52,6 +53,8 @@ public sealed record GameOptions
     public Engine.Antialiasing antialiasing { get; init; } = Engine.Antialiasing.AUTO;
     /// <summary>The shadow quality asked for on the command line, or null for the stored setting.</summary>
     public Engine.ShadowQuality? shadows { get; init; }
+    /// <summary>The lamp glow asked for on the command line, or null for the stored setting.</summary>
+    public Engine.BloomQuality? bloom { get; init; }
     public bool sandbox { get; init; }
     public bool drive { get; init; }
     /// <summary>The car named after --drive, or null for the player's own.</summary>
@@ -149,6 +152,10 @@ public sealed record GameOptions
                             ("auto", Engine.ShadowQuality.AUTO), ("off", Engine.ShadowQuality.OFF), ("low", Engine.ShadowQuality.LOW), ("high", Engine.ShadowQuality.HIGH)))
                     { error = "--shadows takes auto, off, low or high"; return null; }
                     o = o with { shadows = quality }; break;
+                case "--bloom":
+                    if (!choose(value(), out Engine.BloomQuality glow, ("auto", Engine.BloomQuality.AUTO), ("off", Engine.BloomQuality.OFF), ("on", Engine.BloomQuality.ON)))
+                    { error = "--bloom takes auto, off or on"; return null; }
+                    o = o with { bloom = glow }; break;
                 case "--emulate":
                     if (!choose(value(), out Engine.RuntimePlatform plat,
                             ("android", Engine.RuntimePlatform.ANDROID), ("ios", Engine.RuntimePlatform.IOS), ("desktop", Engine.RuntimePlatform.DESKTOP)))

@@ -103,7 +103,7 @@ public class DriveSceneTests
     }
 
     [Fact]
-    public void brakeLampsLightOnTheBrakeAndReversingLampsInReverse()
+    public void brakeLampsLightOnTheBrakeAndReversingLampsInReverseAndGlowWhileTheLampGlowIsOn()
     {
         using var game = TestGame.empty();
         var d = new DriveGround(game);
@@ -120,12 +120,25 @@ public class DriveSceneTests
         Assert.True(d.car.speed > 2f && d.car.brakeInput > 0f, "Down at speed brakes");
         Assert.NotEqual(Color.black, lamps.brakeLamps.emissive);
         Assert.Equal(Color.black, lamps.reverseLamps.emissive);
+        Assert.True(lamps.brakeGlow!.activeSelf);
+        Assert.False(lamps.reverseGlow!.activeSelf);
+        Assert.False(lamps.headGlow!.activeSelf, "the head lamps glow only when the sun is low");
 
         game.host.runSeconds(5f);
         Assert.True(d.car.speed < -1f, "held on, Down reverses once the car has stopped");
         Assert.True(d.car.gearbox.isReverse);
         Assert.NotEqual(Color.black, lamps.reverseLamps.emissive);
         Assert.EndsWith("R", game.scene.findFirst<DriveReadout>()!.speedLabel!.text);
+        Assert.True(lamps.reverseGlow.activeSelf);
+
+        // An evening sun lights the head lamps' glow; with the glow switched off nothing glows.
+        var renderer = game.scene.system<Renderer>();
+        renderer.lighting.sunDirection = new Vector3(0.8f, -0.3f, 0.5f);
+        game.host.runFrame();
+        Assert.True(lamps.headGlow.activeSelf);
+        renderer.bloomOverride = BloomQuality.OFF;
+        game.host.runFrame();
+        Assert.False(lamps.brakeGlow.activeSelf || lamps.reverseGlow.activeSelf || lamps.headGlow.activeSelf);
     }
 
     [Fact]

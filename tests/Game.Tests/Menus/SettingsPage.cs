@@ -32,7 +32,14 @@ sealed class SettingsPage(TestGame game)
     /// <summary>A control of a row of the tab shown, such as "Effects/Toggle".</summary>
     public string at(string row) => PAGE + "Body/Card/" + bodies[shown] + "/Content/" + row;
 
-    public void press(string row) => game.host.click(at(row));
+    /// <summary>Presses a row's control, the list first scrolled to it as a player would when the screen is short.</summary>
+    public void press(string row)
+    {
+        var node = game.scene.find(at(row))!;
+        for (var n = node.parent; n != null; n = n.parent)
+            if (n.getComponent<ScrollView>() is { } list) { list.reveal(node.getComponent<Widget>()!); game.host.runFrame(); break; }
+        game.host.click(at(row));
+    }
 
     /// <summary>Opens a pop-up list and chooses its option at the index.</summary>
     public void choose(string row, int option)

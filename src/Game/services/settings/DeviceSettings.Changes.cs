@@ -66,6 +66,16 @@ public partial class DeviceSettings
 
     void applyShadows() => scene.system<Renderer>().shadowQuality = shadows;
 
+    public void setBloom(BloomQuality quality)
+    {
+        if (!Enum.IsDefined(quality)) return;
+        bloom = quality;
+        prefs.setInt(KEY_BLOOM, (int)quality);
+        changed(applyBloom);
+    }
+
+    void applyBloom() => scene.system<Renderer>().bloom = bloom;
+
     /// <summary>The settings record's draw distance changed (the settings page writes it there): the camera follows at once.</summary>
     public void applyDrawDistance()
     {

@@ -23,6 +23,7 @@ public partial class DeviceSettings : GameManager
     public const string KEY_INTERFACE_SCALE = "SettingInterfaceScale";
     public const string KEY_SMOOTH_EDGES = "SettingSmoothEdges";
     public const string KEY_SHADOWS = "SettingShadows";
+    public const string KEY_BLOOM = "SettingBloom";
 
     public SettingsContent? content;
 
@@ -38,6 +39,8 @@ public partial class DeviceSettings : GameManager
     public float interfaceScale { get; private set; }
     /// <summary>AUTO until the player picks one: the renderer then takes what this machine draws well.</summary>
     public ShadowQuality shadows { get; private set; }
+    /// <summary>AUTO until the player picks one: the renderer then glows where it measured it cheap.</summary>
+    public BloomQuality bloom { get; private set; }
 
     /// <summary>
     /// Whether the next window smooths its edges: the player's choice once made, before that whatever the window in
@@ -84,10 +87,12 @@ public partial class DeviceSettings : GameManager
         frameRateCap = readInt(KEY_FRAME_RATE_CAP, d.frameRateCap, settings.frameRateCaps.Contains);
         interfaceScale = readFloat(KEY_INTERFACE_SCALE, d.interfaceScale, v => Array.IndexOf(interfaceScales(), v) >= 0);
         shadows = (ShadowQuality)readInt(KEY_SHADOWS, (int)ShadowQuality.AUTO, v => Enum.IsDefined((ShadowQuality)v));
+        bloom = (BloomQuality)readInt(KEY_BLOOM, (int)BloomQuality.AUTO, v => Enum.IsDefined((BloomQuality)v));
         applySound();
         applyWindow();
         scene.system<WidgetSystem>().interfaceScale = interfaceScale;
         applyShadows();
+        applyBloom();
         applyDrawDistance();
     }
 

@@ -41,7 +41,9 @@ public sealed class CarPictures(CarCatalogue catalogue, CarModelKit kit, Node wo
         try
         {
             var model = CarModel.create(holder, entry, kit);
-            var renderers = model.node.getComponentsInChildren<MeshRenderer>(includeInactive: true).Where(r => r.mesh != null && r.material != null).ToList();
+            var renderers = model.node.getComponentsInChildren<MeshRenderer>(includeInactive: true)
+                // The lamps' glows are light in the air, not the car.
+                .Where(r => r.mesh != null && r.material is { blend: MaterialBlend.OPAQUE }).ToList();
             Vector3 min = new(float.MaxValue), max = new(float.MinValue);
             foreach (var r in renderers)
             {

@@ -76,6 +76,9 @@ public static partial class CarVehicleFactory
         {
             lamps.brakeLamps = model.brakeLampMaterial;
             lamps.reverseLamps = model.reverseLampMaterial;
+            lamps.brakeGlow = model.brakeGlow;
+            lamps.reverseGlow = model.reverseGlow;
+            lamps.headGlow = model.headGlow;
         }
         var paint = model.node.findChild("Body")?.getComponent<MeshRenderer>();
         if (paint != null) car.vehicleDamager?.addPanel(paint);

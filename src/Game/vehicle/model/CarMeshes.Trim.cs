@@ -70,6 +70,37 @@ public static partial class CarMeshes
     /// Headlamps and indicators at the nose corners; at the tail corners the brake lamps and, inboard of them, the
     /// reversing lamps, each in a mesh of its own (white, coloured by the car's own lamp materials) so they can light.
     /// </summary>
+    /// <summary>
+    /// The soft glows round the lamps, as <see cref="addLamps"/> places them: a flat sheet a little beyond each lamp's
+    /// face, looking out the way the lamp does, wider and taller than the lamp, its texture fading to nothing at the rim.
+    /// </summary>
+    static (Mesh brake, Mesh reverse, Mesh head) lampGlows(string name, in CarShape s)
+    {
+        float hl = s.halfLength, hw = s.halfWidth;
+        float headY = s.topAt(hl) - 0.09f, tailY = s.topAt(-hl) - 0.08f;
+        MeshBuilder brake = new(), reverse = new(), head = new();
+        foreach (float side in stackalloc float[] { -1f, 1f })
+        {
+            glowSheet(brake, new Vector3(side * hw * 0.72f, tailY, -hl - 0.03f), new Vector2(hw * 0.32f * 3.2f, 0.5f), -1f);
+            glowSheet(reverse, new Vector3(side * hw * 0.45f, tailY, -hl - 0.035f), new Vector2(hw * 0.12f * 3.2f, 0.28f), -1f);
+            glowSheet(head, new Vector3(side * hw * 0.66f, headY, hl + 0.03f), new Vector2(hw * 0.36f * 2.8f, 0.42f), 1f);
+        }
+        return (brake.build(name + " brake glow"), reverse.build(name + " reversing glow"), head.build(name + " head glow"));
+    }
+
+    /// <summary>A sheet across the car's length, looking along +Z (<paramref name="facing"/> 1) or -Z (-1), its texture spanning it once.</summary>
+    static void glowSheet(MeshBuilder b, Vector3 centre, Vector2 size, float facing)
+    {
+        var n = new Vector3(0, 0, facing);
+        float hx = size.X / 2 * facing, hy = size.Y / 2;
+        int a = b.addVertex(centre + new Vector3(-hx, -hy, 0), n, new Vector2(0, 1));
+        int c = b.addVertex(centre + new Vector3(hx, -hy, 0), n, new Vector2(1, 1));
+        int d = b.addVertex(centre + new Vector3(hx, hy, 0), n, new Vector2(1, 0));
+        int e = b.addVertex(centre + new Vector3(-hx, hy, 0), n, new Vector2(0, 0));
+        b.addTriangle(a, c, d);
+        b.addTriangle(a, d, e);
+    }
+
     static void addLamps(MeshBuilder lights, MeshBuilder brake, MeshBuilder reverse, in CarShape s)
     {
         float hl = s.halfLength, hw = s.halfWidth;

@@ -28,8 +28,9 @@ public static partial class CarMeshes
             addPiece(pb, shape, piece);
             pieceMeshes[piece] = pb.build(name + " " + piece);
         }
+        var glows = lampGlows(name, shape);
         return new CarModelMeshes(surfaces.build(name), pieceMeshes, tyre(name, body), rim(name, body), wheelPlaces(shape),
-            brakeLamps.build(name + " brake lamps"), reverseLamps.build(name + " reversing lamps"));
+            brakeLamps.build(name + " brake lamps"), reverseLamps.build(name + " reversing lamps"), glows.brake, glows.reverse, glows.head);
     }
 
     static IReadOnlyList<CarWheelPlace> wheelPlaces(in CarShape s)

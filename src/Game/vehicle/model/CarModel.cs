@@ -18,6 +18,9 @@ public sealed class CarModel : Component
     /// <summary>This car's brake and reversing lamps, which its <see cref="Vehicles.VehicleLamps"/> light.</summary>
     public Material brakeLampMaterial { get; private set; } = null!;
     public Material reverseLampMaterial { get; private set; } = null!;
+    public Node brakeGlow { get; private set; } = null!;
+    public Node reverseGlow { get; private set; } = null!;
+    public Node headGlow { get; private set; } = null!;
     public CarModelMeshes meshes { get; private set; } = null!;
     /// <summary>
     /// The wheel nodes, in the order of <see cref="CarModelMeshes.wheels"/>. Whatever drives the car moves each one to
@@ -48,6 +51,9 @@ public sealed class CarModel : Component
         model.reverseLampMaterial = new Material(car.id + " reversing lamps", CarPalette.chrome);
         body.createChild("Brake lamps").addComponent(new MeshRenderer(meshes.brakeLamps, model.brakeLampMaterial));
         body.createChild("Reversing lamps").addComponent(new MeshRenderer(meshes.reverseLamps, model.reverseLampMaterial));
+        model.brakeGlow = glow(body, "Brake glow", meshes.brakeGlow, kit.brakeGlow);
+        model.reverseGlow = glow(body, "Reversing glow", meshes.reverseGlow, kit.reverseGlow);
+        model.headGlow = glow(body, "Head glow", meshes.headGlow, kit.headGlow);
         foreach (var place in meshes.wheels) model.addWheel(place, kit);
         foreach (var (piece, surface) in meshes.pieces)
         {
@@ -62,7 +68,7 @@ public sealed class CarModel : Component
     /// <summary>
     /// The outline of everything drawn up to <paramref name="height"/> above the ground, in the car's frame: the lower
     /// body with its bumpers, plates, wheels and every piece of a build (shown or not), not the mirrors above the belt
-    /// line.
+    /// line nor the lamps' glows.
     /// </summary>
     public Bounds lowerBodyBounds(float height)
     {
@@ -70,7 +76,8 @@ public sealed class CarModel : Component
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var renderer in node.getComponentsInChildren<MeshRenderer>(includeInactive: true))
         {
-            if (renderer.mesh is not { } mesh) continue;
+            // The lamps' glows are light in the air beyond the lamps, not the body.
+            if (renderer.mesh is not { } mesh || renderer.material?.blend == MaterialBlend.TRANSPARENT) continue;
             var toCar = renderer.node.worldMatrix * toModel;
             foreach (var p in mesh.positions)
             {
@@ -81,6 +88,15 @@ public sealed class CarModel : Component
             }
         }
         return new Bounds(min, max);
+    }
+
+    /// <summary>The lamps' glows, switched off until the car's lamps light them.</summary>
+    static Node glow(Node body, string name, Mesh mesh, Material material)
+    {
+        var node = body.createChild(name);
+        node.addComponent(new MeshRenderer(mesh, material) { castShadows = false });
+        node.setActive(false);
+        return node;
     }
 
     public void setBodyColor(Color color) => bodyMaterial.color = color;

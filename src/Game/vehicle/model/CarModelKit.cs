@@ -36,4 +36,19 @@ public sealed class CarModelKit
         }, repeat: false),
     };
     public SoundClip nitroSound { get; } = NitroSound.create();
+
+    /// <summary>The lamps' bloom: soft sheets in the lamps' colours that fade from the middle to nothing at the rim.</summary>
+    public Material brakeGlow { get; } = glow("Brake glow", new Color(1f, 0.42f, 0.32f, 0.85f));
+    public Material reverseGlow { get; } = glow("Reversing glow", new Color(1f, 1f, 0.95f, 0.65f));
+    public Material headGlow { get; } = glow("Head glow", new Color(1f, 0.95f, 0.8f, 0.75f));
+
+    static readonly Texture lampGlow = Texture.generate("Lamp glow", 64, 32, (u, v) =>
+    {
+        float d = MathF.Min(1f, MathF.Sqrt((u - 0.5f) * (u - 0.5f) + (v - 0.5f) * (v - 0.5f)) * 2f);
+        float soft = 1f - d;
+        return new Color(1f, 1f, 1f, soft * soft);
+    }, repeat: false);
+
+    static Material glow(string name, Color color) =>
+        new(name, color) { unlit = true, blend = MaterialBlend.TRANSPARENT, texture = lampGlow };
 }

@@ -5,7 +5,7 @@ namespace Game;
 
 public static partial class SettingsMenuBuilder
 {
-    /// <summary>Fullscreen, vertical sync, smooth edges, the frame cap, the interface scale, how far the world is drawn and its shadows.</summary>
+    /// <summary>Fullscreen, vertical sync, smooth edges, the frame cap, the interface scale, how far the world is drawn, its shadows and the lamps' glow.</summary>
     static Node addScreen(Node card, UI_Menu_Settings menu)
     {
         var body = tabBody(card, "Screen", out var rows);
@@ -35,6 +35,13 @@ public static partial class SettingsMenuBuilder
             if (shadows.selectedIndex >= 0) device()?.setShadows(UI_Menu_Settings.shadowChoices[shadows.selectedIndex]);
         };
         menu.popUpShadows = shadows;
+
+        var bloom = popUp(row(rows, "Bloom", "Lamp glow"), UI_Menu_Settings.bloomWords);
+        bloom.onChange += () =>
+        {
+            if (bloom.selectedIndex >= 0) device()?.setBloom(UI_Menu_Settings.bloomChoices[bloom.selectedIndex]);
+        };
+        menu.popUpBloom = bloom;
         return body;
     }
 

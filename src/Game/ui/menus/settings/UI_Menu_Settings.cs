@@ -32,6 +32,7 @@ public partial class UI_Menu_Settings : UI_Menu
     public PopupList? popUpFrameRateCap;
     public Label? lblInterfaceScale;
     public PopupList? popUpShadows;
+    public PopupList? popUpBloom;
     public UI_Tabs? tabs;
 
     public const string SMOOTH_EDGES = "Smooth edges (antialiasing)";
@@ -94,6 +95,7 @@ public partial class UI_Menu_Settings : UI_Menu
         if (popUpFrameRateCap != null && d.content != null) popUpFrameRateCap.selectedIndex = indexOf(d.content.frameRateCaps, d.frameRateCap);
         if (lblInterfaceScale != null && d.interfaceScale != shownScale) lblInterfaceScale.text = percent(shownScale = d.interfaceScale);
         if (popUpShadows != null) popUpShadows.selectedIndex = Array.IndexOf(shadowChoices, d.shadows);
+        if (popUpBloom != null) popUpBloom.selectedIndex = Array.IndexOf(bloomChoices, d.bloom);
         refreshKeys();
     }
 
@@ -118,6 +120,9 @@ public partial class UI_Menu_Settings : UI_Menu
     /// <summary>The shadow qualities the page offers, in its list's order, and their words.</summary>
     public static readonly ShadowQuality[] shadowChoices = [ShadowQuality.AUTO, ShadowQuality.OFF, ShadowQuality.LOW, ShadowQuality.HIGH];
     public static readonly string[] shadowWords = ["Automatic", "Off", "Low", "High"];
+    /// <summary>The lamp glow's choices the page offers, in its list's order, and their words.</summary>
+    public static readonly BloomQuality[] bloomChoices = [BloomQuality.AUTO, BloomQuality.OFF, BloomQuality.ON];
+    public static readonly string[] bloomWords = ["Automatic", "Off", "On"];
 
     static IEnumerable<string> frameRateWords()
     {

@@ -1,0 +1,13 @@
+namespace Engine;
+
+/// <summary>
+/// Whether bright lamps bloom: a soft glow round each lit lamp, drawn as a few soft transparent quads at the lamps
+/// (no pass over the whole screen, which a software renderer could not afford). AUTO takes ON wherever the renderer
+/// has measured it cheap enough.
+/// </summary>
+public enum BloomQuality
+{
+    AUTO = 0,
+    OFF = 1,
+    ON = 2,
+}
