@@ -8,7 +8,9 @@ namespace Bench;
 /// each in turn (A B A B …), so a machine whose load changes from second to second slows both alike and their ratio
 /// holds. Prints the median milliseconds a frame of each, their ratio, the frames a second of each, and the bytes
 /// allocated per game frame. Run as <c>Bench --frame-ratio PLACE SHADOWS [ROUNDS]</c> under xvfb-run, for example
-/// <c>--frame-ratio garage LOW</c> or <c>--frame-ratio MAP_001/LEVEL_016 HIGH</c>.
+/// <c>--frame-ratio garage LOW</c> or <c>--frame-ratio MAP_001/LEVEL_016 HIGH</c>. With a last word <c>bloom</c>
+/// (<c>--frame-ratio MAP_001/LEVEL_016 LOW 15 bloom</c>) it pairs the game's frame with the lamps' glow on against the
+/// same frame with it off instead.
 /// </summary>
 public static class FrameRatioProbe
 {
@@ -23,9 +25,15 @@ public static class FrameRatioProbe
             shadows = args.Length > 2 ? Enum.Parse<ShadowQuality>(args[2], ignoreCase: true) : ShadowQuality.LOW,
         };
         int rounds = args.Length > 3 ? int.Parse(args[3]) : 15;
+        bool glow = args.Length > 4 && args[4] == "bloom";
         bench.setUp();
         try
         {
+            if (glow)
+            {
+                pairGlow(bench, rounds);
+                return;
+            }
             var game = new List<double>();
             var naive = new List<double>();
             long allocated = 0;
@@ -46,6 +54,29 @@ public static class FrameRatioProbe
         {
             bench.tearDown();
         }
+    }
+
+    /// <summary>The game's frame with the glow on, then off, in turn; the first frame of each block switches it.</summary>
+    static void pairGlow(GameFrameBench bench, int rounds)
+    {
+        var on = new List<double>();
+        var off = new List<double>();
+        int drawnOn = 0, drawnOff = 0;
+        for (int round = 0; round < rounds; round++)
+        {
+            // Which goes first changes every round, so a load that rises or falls within a round favours neither.
+            for (int turn = 0; turn < 2; turn++)
+            {
+                bool glowing = (round + turn) % 2 == 0;
+                bench.setBloom(glowing ? BloomQuality.ON : BloomQuality.OFF);
+                bench.gameFrame();
+                (glowing ? on : off).Add(timeBlock(bench.gameFrame));
+                if (glowing) drawnOn = bench.drawnRenderers; else drawnOff = bench.drawnRenderers;
+            }
+        }
+        double a = median(on), b = median(off);
+        Console.WriteLine($"{bench.place} shadows {bench.shadows}: glow on {a:0.00} ms ({1000 / a:0} FPS, {drawnOn} renderers), glow off {b:0.00} ms ({1000 / b:0} FPS, {drawnOff} renderers), " +
+            $"ratio {a / b:0.000}; load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
     }
 
     /// <summary>Milliseconds a frame over one block.</summary>

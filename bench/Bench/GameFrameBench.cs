@@ -62,6 +62,12 @@ public class GameFrameBench
     [Benchmark]
     public void gameFrame() => window!.runFrame();
 
+    /// <summary>Switches the lamps' glow for the frames that follow (the probe's paired glow figures).</summary>
+    public void setBloom(BloomQuality quality) => scene!.system<Renderer>().bloomOverride = quality;
+
+    /// <summary>Renderers drawn in the last frame.</summary>
+    public int drawnRenderers => scene!.system<Renderer>().stats.drawn;
+
     [Benchmark(Baseline = true)]
     public void naiveFrame()
     {

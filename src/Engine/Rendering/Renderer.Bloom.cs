@@ -9,8 +9,14 @@ public sealed partial class Renderer
     public BloomQuality? bloomOverride { get; set; }
 
     /// <summary>
-    /// Whether lit lamps glow now. AUTO is on everywhere, the software renderer too: the glow is a handful of small
-    /// quads, and measured against the frame it costs nothing to be seen there (see the bench's frame figures).
+    /// Whether lit lamps glow now. AUTO glows on a graphics card and not on a software renderer: there the glow's few
+    /// transparent sheets cost a few per cent of a frame that has none to spare (the bench's paired glow figures), and
+    /// not where nothing is drawn at all (a headless run).
     /// </summary>
-    public bool bloomOn => (bloomOverride ?? bloom) != BloomQuality.OFF;
+    public bool bloomOn => (bloomOverride ?? bloom) switch
+    {
+        BloomQuality.ON => true,
+        BloomQuality.OFF => false,
+        _ => gpuReady && !softwareRenderer,
+    };
 }

@@ -13,6 +13,7 @@ public class GameOptionsTests
     [InlineData("--window 100x100", "--window needs WIDTHxHEIGHT, at least 320x240")]
     [InlineData("--window 1280", "--window needs WIDTHxHEIGHT, at least 320x240")]
     [InlineData("--emulate windows", "--emulate takes android, ios or desktop")]
+    [InlineData("--bloom bright", "--bloom takes auto, off or on")]
     [InlineData("--data-dir", "--data-dir needs a folder")]
     [InlineData("--screenshot", "--screenshot needs a file")]
     [InlineData("--headless", "--headless needs --frames or --seconds")]
@@ -30,13 +31,13 @@ public class GameOptionsTests
     public void aGoodCommandLineSetsEveryOption()
     {
         var o = GameOptions.parse(
-            "--headless --frames 600 --data-dir /tmp/x --window 1920x1080 --emulate ios --screenshot s.png --screenshot-frame 9 --hidden --development".Split(' '),
+            "--headless --frames 600 --data-dir /tmp/x --window 1920x1080 --emulate ios --screenshot s.png --screenshot-frame 9 --hidden --development --bloom off".Split(' '),
             out var error);
         Assert.Null(error);
         Assert.Equal(new GameOptions
         {
             headless = true, frames = 600, dataDir = "/tmp/x", width = 1920, height = 1080, emulate = Engine.RuntimePlatform.IOS,
-            screenshotPath = "s.png", screenshotFrame = 9, hidden = true, development = true,
+            screenshotPath = "s.png", screenshotFrame = 9, hidden = true, development = true, bloom = Engine.BloomQuality.OFF,
         }, o);
     }
 }

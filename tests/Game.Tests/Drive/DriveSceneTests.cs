@@ -108,6 +108,10 @@ public class DriveSceneTests
         using var game = TestGame.empty();
         var d = new DriveGround(game);
         var lamps = d.car.getComponent<VehicleLamps>()!;
+        var renderer = game.scene.system<Renderer>();
+        // Nothing is drawn on the headless host, so the automatic choice leaves the glow off; asked for, it shows.
+        Assert.False(renderer.bloomOn);
+        renderer.bloomOverride = BloomQuality.ON;
         var input = game.scene.input;
         input.setKey(Key.UP, true);
         game.host.runSeconds(2f);
@@ -132,7 +136,6 @@ public class DriveSceneTests
         Assert.True(lamps.reverseGlow.activeSelf);
 
         // An evening sun lights the head lamps' glow; with the glow switched off nothing glows.
-        var renderer = game.scene.system<Renderer>();
         renderer.lighting.sunDirection = new Vector3(0.8f, -0.3f, 0.5f);
         game.host.runFrame();
         Assert.True(lamps.headGlow.activeSelf);

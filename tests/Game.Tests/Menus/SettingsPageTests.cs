@@ -25,7 +25,7 @@ public class SettingsPageTests
             page.press("InterfaceScale/BtnLarger");
             page.choose("DrawDistance/List", 2);
             page.choose("Shadows/List", 3);
-            page.choose("Bloom/List", 1);
+            page.choose("Bloom/List", 2);
 
             var audio = game.scene.system<AudioSystem>();
             Assert.Equal(0.3f, audio.masterVolume, 3);
@@ -41,7 +41,7 @@ public class SettingsPageTests
             Assert.Equal(SettingsData.WorldDrawDistance.EXTREME, game.data.settingData.worldDrawDistance);
             Assert.Equal(1.6f, game.game.cameraManager!.drawDistanceShare, 3);
             Assert.Equal(ShadowQuality.HIGH, game.scene.system<Renderer>().effectiveShadowQuality);
-            Assert.False(game.scene.system<Renderer>().bloomOn);
+            Assert.True(game.scene.system<Renderer>().bloomOn);
             Assert.Equal("30 %", page.menu.lblMasterVolume!.text);
             game.scene.appQuitting();
         }
@@ -61,8 +61,8 @@ public class SettingsPageTests
             Assert.Equal(1.6f, again.game.cameraManager!.drawDistanceShare, 3);
             Assert.Equal(ShadowQuality.HIGH, again.scene.system<Renderer>().shadowQuality);
             Assert.Equal("High", page.text("Shadows/List/Value"));
-            Assert.Equal(BloomQuality.OFF, again.scene.system<Renderer>().bloom);
-            Assert.Equal("Off", page.text("Bloom/List/Value"));
+            Assert.Equal(BloomQuality.ON, again.scene.system<Renderer>().bloom);
+            Assert.Equal("On", page.text("Bloom/List/Value"));
             // The page shows what was kept.
             Assert.Equal("Far", page.text("DrawDistance/List/Value"));
             Assert.Equal("144 fps", page.text("FrameRateCap/List/Value"));
