@@ -58,9 +58,8 @@ public partial class DeviceSettings
 
     public void setShadows(ShadowQuality quality)
     {
-        if (!Enum.IsDefined(quality)) return;
+        if (!keepChoice(KEY_SHADOWS, quality)) return;
         shadows = quality;
-        prefs.setInt(KEY_SHADOWS, (int)quality);
         changed(applyShadows);
     }
 
@@ -68,13 +67,20 @@ public partial class DeviceSettings
 
     public void setBloom(BloomQuality quality)
     {
-        if (!Enum.IsDefined(quality)) return;
+        if (!keepChoice(KEY_BLOOM, quality)) return;
         bloom = quality;
-        prefs.setInt(KEY_BLOOM, (int)quality);
         changed(applyBloom);
     }
 
     void applyBloom() => scene.system<Renderer>().bloom = bloom;
+
+    /// <summary>Stores a choice among an enumeration's members by its number; anything else is refused and nothing kept.</summary>
+    bool keepChoice<T>(string key, T choice) where T : struct, Enum
+    {
+        if (!Enum.IsDefined(choice)) return false;
+        prefs.setInt(key, Convert.ToInt32(choice, System.Globalization.CultureInfo.InvariantCulture));
+        return true;
+    }
 
     /// <summary>The settings record's draw distance changed (the settings page writes it there): the camera follows at once.</summary>
     public void applyDrawDistance()
