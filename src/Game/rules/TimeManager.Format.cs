@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// The minutes-and-seconds text the in-play screens show ("01:15"). The display asks for it ten times a second, so
-/// the texts are made once per whole second of the hour and kept: formatting allocates nothing after that.
+/// the texts of every second of the hour are made once, before any game: formatting allocates nothing in play, also
+/// for a second no game has shown yet (made when first asked for, a new time on the clock cost a string mid-game).
 /// </summary>
 public partial class TimeManager
 {
@@ -12,8 +13,8 @@ public partial class TimeManager
 
     /// <summary>"00" to "99": every piece the text can show, and the hours of up to 99 hours.</summary>
     static readonly string[] pieces = Enumerable.Range(0, 100).Select(i => i.ToString("00", CultureInfo.InvariantCulture)).ToArray();
-    /// <summary>The text of each second of an hour, made when first asked for (the hours never show).</summary>
-    static readonly string?[] texts = new string?[SECONDS_PER_HOUR];
+    /// <summary>The text of each second of an hour (the hours never show).</summary>
+    static readonly string[] texts = Enumerable.Range(0, SECONDS_PER_HOUR).Select(s => pieces[s / 60] + ":" + pieces[s % 60]).ToArray();
 
     // Pieces of the last value formatted.
     public int mySeconds, myMinutes, myHours;
@@ -34,7 +35,7 @@ public partial class TimeManager
         myMin = pieces[myMinutes];
         mySec = pieces[mySeconds];
         int ofHour = seconds % SECONDS_PER_HOUR;
-        return texts[ofHour] ??= myMin + ":" + mySec;
+        return texts[ofHour];
     }
 
     public string getGameTimeAsString() => getAsStringFormat(gameTime);

@@ -69,6 +69,11 @@ public class DashboardTests
         g.game.host.runFrames(7);
         Assert.Equal("0/3", crash.lblCrash!.text);
 
+        // Every count up to the one that ends the game is ready before play: showing a crash makes no text.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int crashes = 0; crashes <= 4; crashes++) crash.crashText(crashes, 3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
         var wall = g.game.scene.createNode("Wall");
         g.crashDetector.collided(wall);
         g.game.host.runFrames(7);

@@ -17,15 +17,29 @@ public class HudAllocationTests
         public DriveTrace? trace;
         public bool counting;
         public long allocated;
+        /// <summary>What allocated, when and how much: a failure names its source.</summary>
+        public readonly List<string> where = new();
 
-        public override void onFrame() => measure(() => { parts!.onFrame(); trace!.onFrame(); });
-        public override void onLateFrame() => measure(() => { pointer!.onLateFrame(); miniMap!.onLateFrame(); });
+        public override void onFrame()
+        {
+            measure("the parts' refresh", parts!.onFrame);
+            measure("the trace", trace!.onFrame);
+        }
 
-        void measure(Action work)
+        public override void onLateFrame()
+        {
+            measure("the pointer", pointer!.onLateFrame);
+            measure("the mini-map", miniMap!.onLateFrame);
+        }
+
+        void measure(string what, Action work)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             work();
-            if (counting) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (!counting || bytes == 0) return;
+            allocated += bytes;
+            where.Add($"{what} {bytes} B at {time.timeSinceStart:0.00} s");
         }
     }
 
@@ -57,6 +71,6 @@ public class HudAllocationTests
 
         Assert.Equal(GameStates.State.RUN, g.state);
         Assert.True(g.part<UI_GamePlayPart_ParkIndicator>(UI_GamePlays.Part.PARK_INDICATOR).countDown!.isWarning);
-        Assert.True(meter.allocated == 0, $"the display allocated {meter.allocated} bytes in 4 s of play");
+        Assert.True(meter.allocated == 0, $"the display allocated {meter.allocated} bytes in 4 s of play: {string.Join("; ", meter.where)}");
     }
 }

@@ -145,18 +145,19 @@ public class TimeManagerTests
         Assert.Equal(text, clock.time.getAsStringFormat(seconds));
     }
 
+    /// <summary>Also a second that no clock has shown yet costs no text: a game's clock reaching a new time allocates nothing.</summary>
     [Fact]
-    public void theTimeTextAllocatesNothingOnceEachSecondHasBeenShown()
+    public void theTimeTextAllocatesNothingForAnySecondOfTheHour()
     {
         using var game = new TestGame();
         var clock = new Clock(game);
         var time = clock.time;
-        for (int s = 0; s <= 120; s++) time.getAsStringFormat(s);
+        time.getAsStringFormat(0);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int s = 0; s < 1200; s++) time.getAsStringFormat(s * 0.1f);
+        for (int s = 0; s < 36000; s++) time.getAsStringFormat(s * 0.1f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(("02", "00"), (time.myMin, time.mySec));
+        Assert.Equal(("00", "00"), (time.myMin, time.mySec));
     }
 
     [Fact]

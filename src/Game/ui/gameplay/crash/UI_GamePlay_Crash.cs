@@ -19,7 +19,14 @@ public class UI_GamePlay_Crash : UI_GamePlayPart
 
     public override void setUp() => uiGamePlayPartType = UI_GamePlays.Part.CRASH;
 
-    public override void onActivated() => Detector_Crash.onObjectCrashed += animateCrash;
+    public override void onActivated()
+    {
+        Detector_Crash.onObjectCrashed += animateCrash;
+        // Every count this game can show, made as it starts: a crash in play costs no text.
+        int allowance = DataCenter.Instance.playerData.playerCrashAllowance;
+        for (int crashes = 0; crashes <= allowance + 1; crashes++) crashText(crashes, allowance);
+    }
+
     public override void onDeactivated() => Detector_Crash.onObjectCrashed -= animateCrash;
 
     public override void updateUI()
