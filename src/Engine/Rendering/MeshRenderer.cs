@@ -33,6 +33,12 @@ public sealed class MeshRenderer : Component, ISlotted
     /// </summary>
     public bool castShadows { get; set; } = true;
 
+    /// <summary>
+    /// A cheap stand-in for the sun's shadow (a <see cref="ContactShadow"/> patch): drawn only in frames without shadow
+    /// maps, where it keeps a body from floating.
+    /// </summary>
+    public bool shadowStandIn { get; set; }
+
     int ISlotted.slot { get; set; } = -1;
 
     public MeshRenderer() { }

@@ -17,13 +17,19 @@ public sealed partial class Renderer
     /// <summary>A quality this run draws whatever the player chose (the command line, a benchmark), or null.</summary>
     public ShadowQuality? shadowQualityOverride { get; set; }
 
-    /// <summary>The quality drawn: what was asked, or AUTO's choice for this renderer (LOW until a window says it is a card).</summary>
+    /// <summary>
+    /// The quality drawn: what was asked, or AUTO's choice for this renderer: OFF on a software one, HIGH on a card, LOW
+    /// until a window says which.
+    /// </summary>
     public ShadowQuality effectiveShadowQuality => (shadowQualityOverride ?? shadowQuality) is var asked && asked != ShadowQuality.AUTO
         ? asked
-        : softwareRenderer || !gpuReady ? ShadowQuality.LOW : ShadowQuality.HIGH;
+        : !gpuReady ? ShadowQuality.LOW : softwareRenderer ? ShadowQuality.OFF : ShadowQuality.HIGH;
 
     /// <summary>How the shadow maps of this frame are laid out, or null when none are drawn.</summary>
     public ShadowLayout? activeShadowLayout => ShadowLayout.of(effectiveShadowQuality);
+
+    /// <summary>Whether this frame draws shadow maps: a quality that has them, and a driver that gave them (or was not asked yet).</summary>
+    public bool drawsShadowMaps => activeShadowLayout is { } layout && (mapsLayout != layout || shadowFramebuffer != 0);
 
     /// <summary>The cascades fitted for the last frame drawn (<see cref="shadowCascadeCount"/> of them).</summary>
     public ReadOnlySpan<ShadowCascade> shadowCascades => cascades.AsSpan(0, cascadeCount);

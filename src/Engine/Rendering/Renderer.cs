@@ -55,7 +55,7 @@ public sealed partial class Renderer : SceneSystem
 
     /// <summary>
     /// Fills the lists with the renderers the camera can see: inside the view volume and within the far clip and
-    /// their own draw distance. Returns how many were rejected.
+    /// their own draw distance, and no shadow stand-ins when the sun casts its own. Returns how many were rejected.
     /// </summary>
     internal int cull(Camera camera, float aspect, List<MeshRenderer> opaque, List<MeshRenderer> transparent)
     {
@@ -65,10 +65,11 @@ public sealed partial class Renderer : SceneSystem
         Vector3 eye = camera.node.position;
         float far = camera.farClipPlane;
         int rejected = 0;
+        bool maps = drawsShadowMaps;
         for (int i = 0; i < renderers.count; i++)
         {
             var r = renderers[i];
-            if (r.material == null || !r.worldSphere(out var c, out float radius)) { rejected++; continue; }
+            if (r.material == null || (r.shadowStandIn && maps) || !r.worldSphere(out var c, out float radius)) { rejected++; continue; }
             float limit = r.maxDrawDistance > 0 ? MathF.Min(far, r.maxDrawDistance) : far;
             float reach = limit + radius;
             float d2 = Vector3.DistanceSquared(eye, c);

@@ -1,8 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// How the sun's shadows are drawn. AUTO takes LOW on a software renderer (every pixel of a shadow map and of its look-up
-/// is paid on the CPU) and HIGH on a graphics card.
+/// How the sun's shadows are drawn. AUTO takes OFF on a software renderer, where a shadow map costs more than the rest of
+/// the frame (every caster's triangle is binned and every pixel of the map and of its look-up is paid on the CPU; the
+/// bodies then stand on their <see cref="ContactShadow"/> patches), and HIGH on a graphics card.
 /// </summary>
 public enum ShadowQuality
 {

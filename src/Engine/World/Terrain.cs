@@ -24,14 +24,35 @@ public sealed class Terrain : Component, IGroundSurface
 
     public Terrain(HeightField field) => this.field = field;
 
+    /// <summary>
+    /// Beyond this distance (from the camera to a chunk's nearest point, metres) a chunk is drawn from every second point
+    /// of the field, a quarter of the triangles; 0 draws every chunk in full everywhere.
+    /// </summary>
+    public float farDetailDistance { get; init; }
+
     public override void onCreated()
     {
         chunks.AddRange(TerrainMesher.buildChunks(field, chunkCells, palette, colourSeed, occlusion));
+        var far = farDetailDistance > 0 ? TerrainMesher.buildChunks(field, chunkCells, palette, colourSeed, occlusion, FAR_STEP) : null;
         for (int i = 0; i < chunks.Count; i++)
+        {
             // Last of the opaque world: roads, pads and paint lie on it and hide most of it.
-            node.createChild("Chunk " + i).addComponent(new MeshRenderer(chunks[i], material) { drawOrder = 2, castShadows = false });
+            var detailed = node.createChild("Chunk " + i).addComponent(new MeshRenderer(chunks[i], material) { drawOrder = 2, castShadows = false });
+            if (far == null) continue;
+            detailed.maxDrawDistance = farDetailDistance;
+            // The stand-in begins where the detailed chunk ends (that one is drawn up to its radius past the distance).
+            node.createChild("Chunk " + i + " far").addComponent(new MeshRenderer(far[i], material)
+            {
+                drawOrder = 2,
+                castShadows = false,
+                minDrawDistance = farDetailDistance + chunks[i].boundingRadius,
+            });
+        }
+        if (far != null) chunks.AddRange(far);
         node.addComponent(new HeightFieldCollider { heightField = field });
     }
+
+    const int FAR_STEP = 2;
 
     public override void onActivated() => scene.system<Renderer>().ground = this;
 

@@ -13,44 +13,98 @@ public static class TerrainMesher
     public const int MAX_CHUNK_CELLS = 254;
 
     /// <summary>
-    /// The chunks, their vertex colours darkened by the land's own horizon (<see cref="GroundOcclusion.horizon"/>) and
-    /// by what stands on the land, when an <paramref name="occlusion"/> grid in the field's space is given.
+    /// The chunks of the field, <paramref name="chunkCells"/> cells a side, in rows along X, their vertex colours
+    /// darkened by the land's own horizon (<see cref="GroundOcclusion.horizon"/>) and by what stands on the land, when
+    /// an <paramref name="occlusion"/> grid in the field's space is given. With a
+    /// <paramref name="step"/> above 1 each chunk samples only every step-th point (a stand-in for afar, step² times
+    /// fewer triangles) and hangs a skirt down from its rim, so where it meets a detailed neighbour whose rim dips
+    /// below its own straight edge no gap opens to the sky.
     /// </summary>
-    public static List<Mesh> buildChunks(HeightField field, int chunkCells, TerrainPalette palette, int seed = 0, GroundOcclusion? occlusion = null)
+    public static List<Mesh> buildChunks(HeightField field, int chunkCells, TerrainPalette palette, int seed = 0, GroundOcclusion? occlusion = null, int step = 1)
     {
         if (chunkCells < 1 || chunkCells > MAX_CHUNK_CELLS) throw new ArgumentOutOfRangeException(nameof(chunkCells), $"chunks are 1..{MAX_CHUNK_CELLS} cells across");
+        if (step < 1) throw new ArgumentOutOfRangeException(nameof(step), "a chunk samples every point or fewer (step 1 or more)");
         var chunks = new List<Mesh>();
         int cellsX = field.resolutionX - 1, cellsZ = field.resolutionZ - 1;
         for (int cz = 0; cz < cellsZ; cz += chunkCells)
         for (int cx = 0; cx < cellsX; cx += chunkCells)
-            chunks.Add(buildChunk(field, cx, cz, Math.Min(chunkCells, cellsX - cx), Math.Min(chunkCells, cellsZ - cz), palette, seed, occlusion));
+            chunks.Add(buildChunk(field, cx, cz, Math.Min(chunkCells, cellsX - cx), Math.Min(chunkCells, cellsZ - cz), palette, seed, occlusion, step));
         return chunks;
     }
 
-    static Mesh buildChunk(HeightField field, int x0, int z0, int w, int d, TerrainPalette palette, int seed, GroundOcclusion? occlusion)
+    static Mesh buildChunk(HeightField field, int x0, int z0, int w, int d, TerrainPalette palette, int seed, GroundOcclusion? occlusion, int step)
     {
         var b = new MeshBuilder();
-        float cs = field.cellSize;
-        for (int iz = 0; iz <= d; iz++)
-        for (int ix = 0; ix <= w; ix++)
+        ushort point(int gx, int gz, float drop)
         {
-            int gx = x0 + ix, gz = z0 + iz;
             var p = field.vertex(gx, gz);
             var n = normalAt(field, gx, gz);
             float open = GroundOcclusion.horizon(field, gx, gz) * (occlusion?.at(p.X, p.Z) ?? 1f);
             b.color = shade(palette, p, n, seed).scaled(open);
-            b.addVertex(p, n, new Vector2(p.X / 8f, p.Z / 8f));
+            return b.addVertex(p - new Vector3(0, drop, 0), n, new Vector2(p.X / 8f, p.Z / 8f));
         }
-        int stride = w + 1;
-        for (int iz = 0; iz < d; iz++)
-        for (int ix = 0; ix < w; ix++)
+        var xs = samples(w, step);
+        var zs = samples(d, step);
+        foreach (int iz in zs)
+        foreach (int ix in xs)
+            point(x0 + ix, z0 + iz, 0);
+        int stride = xs.Length;
+        for (int iz = 0; iz < zs.Length - 1; iz++)
+        for (int ix = 0; ix < stride - 1; ix++)
         {
             int v00 = iz * stride + ix, v10 = v00 + 1, v01 = v00 + stride, v11 = v01 + 1;
             // The height field's split: the diagonal from (ix + 1, iz) to (ix, iz + 1); both triangles face up.
             b.addTriangle(v00, v01, v10);
             b.addTriangle(v10, v01, v11);
         }
-        return b.build($"terrain chunk {x0},{z0}");
+        if (step > 1) addSkirt(b, field, x0, z0, xs, zs, point);
+        return b.build(step == 1 ? $"terrain chunk {x0},{z0}" : $"terrain chunk {x0},{z0} far");
+    }
+
+    /// <summary>0, step, 2·step … and always the last point, so the rim of a chunk is the rim of its detailed twin.</summary>
+    static int[] samples(int cells, int step)
+    {
+        var list = new List<int>();
+        for (int i = 0; i < cells; i += step) list.Add(i);
+        list.Add(cells);
+        return list.ToArray();
+    }
+
+    /// <summary>
+    /// A curtain down from the rim of a coarse chunk, facing out, as deep as the detailed rim ever dips below the coarse
+    /// one's straight edges (and never under half a metre); lit like the ground at its top, so it reads as ground.
+    /// </summary>
+    static void addSkirt(MeshBuilder b, HeightField field, int x0, int z0, int[] xs, int[] zs, Func<int, int, float, ushort> point)
+    {
+        float drop = 0.5f;
+        var h = field.heights;
+        void sag(int ax, int az, int bx, int bz)
+        {
+            int n = Math.Max(Math.Abs(bx - ax), Math.Abs(bz - az));
+            for (int i = 1; i < n; i++)
+            {
+                float t = (float)i / n;
+                float straight = h[ax, az] + (h[bx, bz] - h[ax, az]) * t;
+                drop = MathF.Max(drop, straight - h[ax + (bx - ax) * i / n, az + (bz - az) * i / n] + 0.1f);
+            }
+        }
+        // The rim walked round the chunk as points of the field: along its first row, its last column, back along its
+        // last row and its first column.
+        var rim = new List<(int x, int z)>();
+        foreach (int ix in xs) rim.Add((x0 + ix, z0));
+        foreach (int iz in zs.Skip(1)) rim.Add((x0 + xs[^1], z0 + iz));
+        foreach (int ix in xs.Reverse().Skip(1)) rim.Add((x0 + ix, z0 + zs[^1]));
+        foreach (int iz in zs.Reverse().Skip(1)) rim.Add((x0 + xs[0], z0 + iz));
+        for (int i = 0; i + 1 < rim.Count; i++) sag(rim[i].x, rim[i].z, rim[i + 1].x, rim[i + 1].z);
+        for (int i = 0; i + 1 < rim.Count; i++)
+        {
+            var (ax, az) = rim[i];
+            var (bx, bz) = rim[i + 1];
+            ushort top0 = point(ax, az, 0), top1 = point(bx, bz, 0), low0 = point(ax, az, drop), low1 = point(bx, bz, drop);
+            // Wound so the right-hand normal points away from the chunk: the curtain faces its detailed neighbour.
+            b.addTriangle(top0, top1, low0);
+            b.addTriangle(top1, low1, low0);
+        }
     }
 
     /// <summary>Smooth vertex normal from the neighbouring samples (central differences).</summary>

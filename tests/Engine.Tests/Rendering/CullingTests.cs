@@ -67,6 +67,25 @@ public class CullingTests
     }
 
     [Theory]
+    [InlineData(ShadowQuality.OFF, true)]
+    [InlineData(ShadowQuality.LOW, false)]
+    [InlineData(ShadowQuality.HIGH, false)]
+    public void aShadowStandInIsSeenOnlyWhileTheSunCastsNoShadowMaps(ShadowQuality quality, bool seen)
+    {
+        var (scene, _, renderer) = make();
+        var body = at(scene, MeshLibrary.box(Vector3.One), new Material("body"), new Vector3(0, 0, 20));
+        var patch = at(scene, ContactShadow.patch(1, 1), ContactShadow.createMaterial(), new Vector3(0, -0.5f, 20));
+        patch.shadowStandIn = true;
+        renderer.shadowQuality = quality;
+
+        List<MeshRenderer> visible;
+        using (scene.makeCurrent()) visible = renderer.visibleFromMainCamera();
+
+        Assert.Contains(body, visible);
+        Assert.Equal(seen, visible.Contains(patch));
+    }
+
+    [Theory]
     [InlineData(5f, 0f, 20f, true)]    // to the right of a camera looking along +Z: right half of the screen
     [InlineData(-5f, 0f, 20f, false)]
     [InlineData(0f, 5f, 20f, null)]    // above: upper half

@@ -98,6 +98,59 @@ public class TerrainTests
         Assert.Throws<ArgumentOutOfRangeException>(() => TerrainMesher.buildChunks(field, TerrainMesher.MAX_CHUNK_CELLS + 1, new TerrainPalette()));
     }
 
+    [Theory]
+    [InlineData(129, 129, 32)]
+    [InlineData(12, 9, 5)]   // odd chunk sides: the last point of a side is always kept
+    public void aFarChunkKeepsItsRimAndHangsACurtainBelowEveryPointOfTheDetailedRim(int nx, int nz, int chunkCells)
+    {
+        var h = new float[nx, nz];
+        // Bumpy enough that a straight coarse edge leaves the detailed rim above and below it.
+        for (int x = 0; x < nx; x++) for (int z = 0; z < nz; z++) h[x, z] = MathF.Sin(x * 1.3f) * 2 + MathF.Cos(z * 0.9f) * 1.5f;
+        var field = new HeightField(h, 2f, new Vector3(-10, 1, 5));
+
+        var detailed = TerrainMesher.buildChunks(field, chunkCells, new TerrainPalette());
+        var far = TerrainMesher.buildChunks(field, chunkCells, new TerrainPalette(), step: 2);
+
+        Assert.Equal(detailed.Count, far.Count);
+        int surface = 0;
+        for (int c = 0; c < far.Count; c++)
+        {
+            var m = far[c];
+            var centre = detailed[c].bounds.center;
+            var lowest = new Dictionary<(float, float), float>();
+            foreach (var p in m.positions)
+                lowest[(p.X, p.Z)] = lowest.TryGetValue((p.X, p.Z), out float y) ? MathF.Min(y, p.Y) : p.Y;
+            for (int i = 0; i < m.indices.Length; i += 3)
+            {
+                Vector3 a = m.positions[m.indices[i]], b = m.positions[m.indices[i + 1]], d = m.positions[m.indices[i + 2]];
+                var n = Vector3.Cross(b - a, d - a);
+                if (MathF.Abs(n.Y) > 1e-4f * n.Length())
+                {
+                    Assert.True(n.Y > 0, "a far terrain triangle faces down");
+                    surface++;
+                    continue;
+                }
+                // A curtain: it faces away from its chunk, toward the neighbour it closes the gap to.
+                Assert.True(Vector3.Dot(n, (a + b + d) / 3 - centre) > 0, $"the curtain at {a} faces into its chunk");
+            }
+            // Every point of the detailed rim lies on or above the curtain's straight bottom edge between the far
+            // chunk's rim points either side of it.
+            var (min, max) = (detailed[c].bounds.min, detailed[c].bounds.max);
+            foreach (var p in detailed[c].positions)
+            {
+                bool onX = MathF.Abs(p.X - min.X) < 1e-3f || MathF.Abs(p.X - max.X) < 1e-3f;
+                bool onZ = MathF.Abs(p.Z - min.Z) < 1e-3f || MathF.Abs(p.Z - max.Z) < 1e-3f;
+                if (!onX && !onZ) continue;
+                var along = onZ ? new Vector2(2f, 0) : new Vector2(0, 2f);
+                var here = new Vector2(p.X, p.Z);
+                if (lowest.TryGetValue((p.X, p.Z), out float bottom)) { Assert.True(bottom < p.Y, $"no curtain under the rim point {p}"); continue; }
+                float before = lowest[(here.X - along.X, here.Y - along.Y)], after = lowest[(here.X + along.X, here.Y + along.Y)];
+                Assert.True((before + after) / 2 < p.Y, $"the detailed rim at {p} dips below the far chunk's curtain");
+            }
+        }
+        Assert.True(surface < detailed.Sum(m => m.triangleCount) * 0.4f, "the far ground saves most of the triangles");
+    }
+
     [Fact]
     public void theSameRecipeGrowsTheSameLand()
     {

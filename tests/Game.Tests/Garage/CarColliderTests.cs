@@ -47,14 +47,14 @@ public class CarColliderTests
         Assert.InRange(footprint.size.Y, entry.body.length, entry.body.length + 0.5f);
     }
 
-    /// <summary>The visible model in the car's frame: body, trim, lamps and wheels.</summary>
+    /// <summary>The visible model in the car's frame: body, trim, lamps and wheels, not the contact shadow under it.</summary>
     static Bounds modelBounds(Node car)
     {
         Matrix4x4.Invert(car.worldMatrix, out var toCar);
         var corners = new List<Vector3>();
         foreach (var r in car.findChild("Model")!.getComponentsInChildren<MeshRenderer>())
         {
-            if (r.mesh == null) continue;
+            if (r.shadowStandIn || r.mesh == null) continue;
             var b = r.mesh.bounds.transformed(r.node.worldMatrix * toCar);
             corners.Add(b.min);
             corners.Add(b.max);

@@ -69,6 +69,25 @@ public class CarModelTests
     }
 
     [Fact]
+    public void aDrivenCarAndAParkedOneStandOnAContactShadowRoundThemJustAboveTheGround()
+    {
+        using var game = TestGame.empty();
+        var entry = TestGame.catalogue.cars[0];
+        var driven = CarModel.create(game.scene.createNode("Driven"), entry, new CarModelKit()).node;
+        var parked = game.scene.createNode("Parked");
+        ParkedCars.dress(parked, ParkedCarLooks.fromCatalogue(TestGame.catalogue).lookOf(entry), new ParkedCars.Kit(), Color.white);
+
+        foreach (var car in new[] { driven, parked })
+        {
+            var patch = Assert.Single(car.getComponentsInChildren<MeshRenderer>(), r => r.shadowStandIn);
+            Assert.Equal(MaterialBlend.TRANSPARENT, patch.material!.blend);
+            var bounds = patch.mesh!.bounds.transformed(patch.node.worldMatrix);
+            Assert.True(bounds.size.X > entry.body.width && bounds.size.Z > entry.body.length, $"the patch under {car.name} does not show round the body");
+            Assert.InRange(bounds.max.Y, 0.04f, entry.body.rideHeight);
+        }
+    }
+
+    [Fact]
     public void repaintingOrRetyringOneCarLeavesTheOthersAsTheyWere()
     {
         using var game = TestGame.empty();

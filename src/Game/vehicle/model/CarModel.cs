@@ -10,6 +10,12 @@ namespace Game;
 /// </summary>
 public sealed class CarModel : Component
 {
+    /// <summary>
+    /// Height of the contact shadow above the ground the wheels stand on: over a road's surface and paint (laid up to
+    /// 7 cm over the land the wheels touch), so it darkens them and never flickers into them.
+    /// </summary>
+    public const float CONTACT_LIFT = 0.08f;
+
     readonly Dictionary<CarModelPiece, Node> pieceNodes = new();
     readonly List<Node> wheelList = new();
 
@@ -54,6 +60,9 @@ public sealed class CarModel : Component
         model.brakeGlow = glow(body, "Brake glow", meshes.brakeGlow, kit.brakeGlow);
         model.reverseGlow = glow(body, "Reversing glow", meshes.reverseGlow, kit.reverseGlow);
         model.headGlow = glow(body, "Head glow", meshes.headGlow, kit.headGlow);
+        var shadow = node.createChild("Contact shadow");
+        shadow.localPosition = new Vector3(0, CONTACT_LIFT, 0);
+        shadow.addComponent(new MeshRenderer(ContactShadow.patch(car.body.width, car.body.length), kit.contactShadow) { shadowStandIn = true });
         foreach (var place in meshes.wheels) model.addWheel(place, kit);
         foreach (var (piece, surface) in meshes.pieces)
         {
@@ -68,7 +77,7 @@ public sealed class CarModel : Component
     /// <summary>
     /// The outline of everything drawn up to <paramref name="height"/> above the ground, in the car's frame: the lower
     /// body with its bumpers, plates, wheels and every piece of a build (shown or not), not the mirrors above the belt
-    /// line nor the lamps' glows.
+    /// line nor the lamps' glows and the contact shadow.
     /// </summary>
     public Bounds lowerBodyBounds(float height)
     {
@@ -76,7 +85,7 @@ public sealed class CarModel : Component
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var renderer in node.getComponentsInChildren<MeshRenderer>(includeInactive: true))
         {
-            // The lamps' glows are light in the air beyond the lamps, not the body.
+            // The lamps' glows and the contact shadow are light and shade beyond the body, not the body.
             if (renderer.mesh is not { } mesh || renderer.material?.blend == MaterialBlend.TRANSPARENT) continue;
             var toCar = renderer.node.worldMatrix * toModel;
             foreach (var p in mesh.positions)

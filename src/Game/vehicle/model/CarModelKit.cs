@@ -3,7 +3,8 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// What every car model of a scene shares: the trim, glass, lamp and rim materials, the tyre textures, and the nitro's
+/// What every car model of a scene shares: the trim, glass, lamp and rim materials, the tyre textures, the contact
+/// shadow, and the nitro's
 /// flame and sound.
 /// </summary>
 public sealed class CarModelKit
@@ -15,6 +16,8 @@ public sealed class CarModelKit
     public Material lights { get; } = new("Car lamps") { unlit = true };
     public Material rim { get; } = new("Car rims");
     public IReadOnlyList<Texture> tyreTextures { get; } = CarTyreTextures.createAll();
+    /// <summary>The soft patch under every car when the sun casts no shadow maps.</summary>
+    public Material contactShadow { get; } = ContactShadow.createMaterial();
 
     /// <summary>The flame's cone: one metre tall on a base one metre across, scaled by each flame.</summary>
     public Mesh nitroCone { get; } = MeshLibrary.cone(0.5f, 1f, 10);

@@ -112,7 +112,15 @@ public static partial class MapBuilder
         node.createChild("Blocks mesh").addComponent(new MeshRenderer(mesh, world.kit.ground));
     }
 
-    /// <summary>Bay lines of every car park and the map's own lines, painted on the ground in one mesh.</summary>
+    /// <summary>Side of the square areas whose painted lines share a mesh, metres.</summary>
+    const float PAINT_CELL = 64f;
+    /// <summary>
+    /// Painted lines are drawn up to this far (to an area's nearest point, metres): beyond it a line is thinner than a
+    /// pixel and would only flicker.
+    /// </summary>
+    const float PAINT_DISTANCE = 120f;
+
+    /// <summary>Bay lines of every car park and the map's own lines, painted on the ground in one mesh per area.</summary>
     static void addMarkings(Node root, MapWorld world, MapContent map)
     {
         var lines = new List<Markings.Line>();
@@ -121,8 +129,17 @@ public static partial class MapBuilder
                 if (row.painted) BayLines.add(row, lines);
         foreach (var l in map.lines) lines.Add(new Markings.Line(l.from.vector, l.to.vector, l.width));
         if (lines.Count == 0) return;
-        var mesh = Markings.build("markings", lines, world.ground, RoadMesher.paint);
-        world.own([mesh]);
-        root.createChild("Markings").addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = PAINT_ORDER, castShadows = false });
+        var node = root.createChild("Markings");
+        foreach (var area in lines.GroupBy(l => (MathF.Floor((l.from.X + l.to.X) / 2 / PAINT_CELL), MathF.Floor((l.from.Y + l.to.Y) / 2 / PAINT_CELL))))
+        {
+            var mesh = Markings.build($"markings {area.Key.Item1},{area.Key.Item2}", area.ToList(), world.ground, RoadMesher.paint);
+            world.own([mesh]);
+            node.createChild(mesh.name).addComponent(new MeshRenderer(mesh, world.kit.ground)
+            {
+                drawOrder = PAINT_ORDER,
+                castShadows = false,
+                maxDrawDistance = PAINT_DISTANCE,
+            });
+        }
     }
 }

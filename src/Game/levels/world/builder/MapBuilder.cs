@@ -11,6 +11,12 @@ namespace Game;
 /// </summary>
 public static partial class MapBuilder
 {
+    /// <summary>
+    /// Land farther than this from the camera (to a chunk's nearest point, metres) is drawn from every second point: a
+    /// few pixels tall there, it looks the same, and a software renderer spends most of a frame on triangles.
+    /// </summary>
+    const float FAR_TERRAIN_DETAIL = 60f;
+
     public static MapWorld build(Node parent, MapContent map, MapBuildKit kit)
     {
         var scene = parent.scene;
@@ -21,7 +27,13 @@ public static partial class MapBuilder
         var field = shapeLand(map, out var roads);
         var placements = propPlacements(kit.propKinds, field, map, roads);
         var occlusion = groundOcclusion(map, placements);
-        world.terrain = root.createChild("Terrain").addComponent(new Terrain(field) { palette = palette(map.terrain.palette), colourSeed = map.terrain.seed, occlusion = occlusion });
+        world.terrain = root.createChild("Terrain").addComponent(new Terrain(field)
+        {
+            palette = palette(map.terrain.palette),
+            colourSeed = map.terrain.seed,
+            occlusion = occlusion,
+            farDetailDistance = FAR_TERRAIN_DETAIL,
+        });
         addWater(root, world, map);
         world.applyLight(renderer.lighting, map.light);
         var ground = new MapGround(world.terrain);

@@ -25,7 +25,7 @@ public sealed class ParkedCarLooks(CarCatalogue cars, Func<CarEntry, CarModelMes
         new(cars, entry => CarMeshes.build(entry.id, entry.body, []));
 
     /// <summary>Every mesh handed out so far; a world taken down keeps these on the graphics card.</summary>
-    public IEnumerable<Mesh> sharedMeshes => looks.Values.SelectMany(l => new[] { l.paint, l.body, l.far });
+    public IEnumerable<Mesh> sharedMeshes => looks.Values.SelectMany(l => new[] { l.paint, l.body, l.shadow, l.far });
 
     public ParkedCarLook lookOf(CarEntry car)
     {
@@ -49,7 +49,7 @@ public sealed class ParkedCarLooks(CarCatalogue cars, Func<CarEntry, CarModelMes
         far.color = farGlass;
         MeshLibrary.addBevelledBox(far, solids[1].center, solids[1].size * new Vector3(0.96f, 1f, 0.96f), 0.1f);
         var wheels = model.wheels.Select(w => new PropBox(w.position, new Vector3(body.wheelWidth, body.wheelRadius * 2, body.wheelRadius * 2))).ToArray();
-        look = new ParkedCarLook(car, model.body.paint ?? new MeshBuilder().build(car.id + " paint"), b.build(car.id + " parked"), far.build(car.id + " far"), solids, wheels);
+        look = new ParkedCarLook(car, model.body.paint ?? new MeshBuilder().build(car.id + " paint"), b.build(car.id + " parked"), ContactShadow.patch(body.width, body.length), far.build(car.id + " far"), solids, wheels);
         looks[car.id] = look;
         return look;
     }

@@ -13,6 +13,7 @@ public static class ParkedCars
     public sealed class Kit
     {
         public Material body { get; } = new("Parked car body");
+        public Material shadow { get; } = ContactShadow.createMaterial();
     }
 
     /// <summary>Hangs a parked car's look and body under <paramref name="node"/> (already placed); returns the paint's renderer.</summary>
@@ -22,6 +23,9 @@ public static class ParkedCars
         var model = node.createChild("Model");
         var paintRenderer = model.addComponent(new MeshRenderer(look.paint, new Material(look.car.id + " parked paint", paint) { gloss = CarPalette.PAINT_GLOSS }));
         model.addComponent(new MeshRenderer(look.body, kit.body));
+        var shadow = model.createChild("Contact shadow");
+        shadow.localPosition = new Vector3(0, CarModel.CONTACT_LIFT, 0);
+        shadow.addComponent(new MeshRenderer(look.shadow, kit.shadow) { shadowStandIn = true });
         foreach (var box in look.solids) model.addComponent(new BoxCollider { center = box.center, size = box.size });
         model.layer = WorldLayers.VEHICLE;
         model.tag = DetectorTags.CRASHABLE;
@@ -49,7 +53,7 @@ public static class ParkedCars
 
     /// <summary>
     /// Many parked cars that never change colour, drawn cheaply: merged by area into a few meshes (the paint in each
-    /// car's colour, the rest, and the plain stand-ins drawn from afar), each car solid on a node of its
+    /// car's colour, the rest, their contact shadows, and the plain stand-ins drawn from afar), each car solid on a node of its
     /// own. Returns the meshes made.
     /// </summary>
     public static List<Mesh> addField(Node parent, IReadOnlyList<Placed> cars, Kit kit)
@@ -60,35 +64,37 @@ public static class ParkedCars
         {
             var paint = new MeshBuilder();
             var body = new MeshBuilder();
+            var shadow = new MeshBuilder();
             var far = new MeshBuilder();
             foreach (var car in group)
             {
                 var place = Matrix4x4.CreateRotationY(car.yaw * MathF.PI / 180f) * Matrix4x4.CreateTranslation(car.at);
                 if (paint.vertexCount + car.look.paint.vertexCount > Mesh.MAX_VERTICES || body.vertexCount + car.look.body.vertexCount > Mesh.MAX_VERTICES)
-                    flush(parent, made, paintMaterial, kit, paint, body, far);
+                    flush(parent, made, paintMaterial, kit, paint, body, shadow, far);
                 paint.append(car.look.paint, place, car.paint);
                 body.append(car.look.body, place, Color.white);
+                shadow.append(car.look.shadow, Matrix4x4.CreateTranslation(0, CarModel.CONTACT_LIFT, 0) * place, Color.white);
                 far.append(car.look.far, place, car.paint);
                 var n = parent.createChild(car.look.car.id + " parked");
                 n.setPositionAndRotation(car.at, MapGeometry.rotation(car.yaw));
                 n.layer = WorldLayers.VEHICLE;
                 foreach (var box in car.look.solids) n.addComponent(new BoxCollider { center = box.center, size = box.size });
             }
-            flush(parent, made, paintMaterial, kit, paint, body, far);
+            flush(parent, made, paintMaterial, kit, paint, body, shadow, far);
         }
         return made;
     }
 
-    static void flush(Node parent, List<Mesh> made, Material paintMaterial, Kit kit, MeshBuilder paint, MeshBuilder body, MeshBuilder far)
+    static void flush(Node parent, List<Mesh> made, Material paintMaterial, Kit kit, MeshBuilder paint, MeshBuilder body, MeshBuilder shadow, MeshBuilder far)
     {
         if (paint.vertexCount == 0) return;
         float reach = 0;
-        foreach (var (builder, material) in new[] { (paint, paintMaterial), (body, kit.body) })
+        foreach (var (builder, material, standIn) in new[] { (paint, paintMaterial, false), (body, kit.body, false), (shadow, kit.shadow, true) })
         {
             var mesh = builder.build("parked cars " + made.Count);
             made.Add(mesh);
             reach = MathF.Max(reach, mesh.boundingRadius);
-            parent.createChild(mesh.name).addComponent(new MeshRenderer(mesh, material) { maxDrawDistance = DETAIL_DISTANCE });
+            parent.createChild(mesh.name).addComponent(new MeshRenderer(mesh, material) { maxDrawDistance = DETAIL_DISTANCE, shadowStandIn = standIn });
             builder.clear();
         }
         var stand = far.build("parked cars far " + made.Count);
