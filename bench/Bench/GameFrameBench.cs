@@ -13,7 +13,8 @@ namespace Bench;
 /// around it) and of its busiest level (the most parked cars and props in view), at each shadow quality; the window opened and driven by the game's window host (the same flags, edge smoothing, input
 /// polling, logic, 3D pass, widget layer and buffer swap), the frame rate uncapped, 1280×720.
 /// The baseline draws the same meshes naively in the same window: raylib's default shader and material, one draw
-/// per renderer, no culling, no sky, no widgets; the ratio is what the game's frame costs against that.
+/// per renderer at its full detail (no stand-ins for afar, no contact shadows), no culling, no sky, no widgets; the
+/// ratio is what the game's frame costs against that.
 /// Needs a display (run under xvfb-run). Gen0 and the allocated column are per 1,000 frames.
 /// </summary>
 [MemoryDiagnoser]
@@ -50,7 +51,8 @@ public class GameFrameBench
         using (scene.makeCurrent())
             foreach (var r in scene.findAll<MeshRenderer>())
             {
-                if (!r.isActiveAndEnabled || r.mesh == null) continue;
+                // Each thing once, at its full detail: no stand-in drawn from afar, no contact shadow.
+                if (!r.isActiveAndEnabled || r.mesh == null || r.minDrawDistance > 0 || r.shadowStandIn) continue;
                 var material = Raylib.LoadMaterialDefault();
                 var c = r.material?.color ?? Engine.Color.white;
                 unsafe { material.Maps[(int)MaterialMapIndex.Albedo].Color = new Raylib_cs.Color(c.r, c.g, c.b, c.a); }
