@@ -39,9 +39,11 @@ public sealed partial class Renderer
     const float DEPTH_SLOPE = 2.0f, DEPTH_UNITS = 4f;
     /// <summary>
     /// Receivers look up their shadow this many of the first cascade's texels out along their normal, twice as far where
-    /// the sun grazes them (there one texel of the map spans the most depth).
+    /// the sun grazes them (there one texel of the map spans the most depth). Under four, a rounded panel's shoulder
+    /// (a hatchback's rear deck under the sun) shadows itself in a speckled band at LOW; four texels there is about
+    /// 5 cm, too little for a shadow to leave the foot of what casts it.
     /// </summary>
-    const float NORMAL_OFFSET_TEXELS = 1.5f;
+    const float NORMAL_OFFSET_TEXELS = 4f;
 
     bool softwareRenderer;
     readonly ShadowCascade[] cascades = new ShadowCascade[2];
