@@ -123,7 +123,7 @@ public sealed partial class Renderer
     LitVariant variantOf(Material m)
     {
         var layout = cascadeCount > 0 ? mapsLayout : null;
-        return new LitVariant(m.flatShading, layout?.cascades ?? 0, m.gloss > 0 && !m.flatShading, layout?.softFilter ?? false);
+        return new LitVariant(m.flatShading, layout?.cascades ?? 0, m.gloss > 0 && !m.flatShading, layout?.softFilter ?? false, m.texture != null);
     }
 
     unsafe void draw(MeshRenderer r, ref RenderStats frame)
@@ -135,10 +135,10 @@ public sealed partial class Renderer
         if (p.uniformsFrame != frameNumber) setFrameUniforms(p, frameCamera!);
         var c = mat.color;
         p.material.Maps[0].Color = new Raylib_cs.Color(c.rByte, c.gByte, c.bByte, c.aByte);
-        p.material.Maps[0].Texture = mat.texture != null ? gpuOf(mat.texture) : defaultTexture();
+        // An untextured form samples nothing: with no texture on the map, raylib binds none.
+        p.material.Maps[0].Texture = mat.texture != null ? gpuOf(mat.texture) : default;
         setVec3(p.shader, p.emissive, mat.emissive.rgb);
         setInt(p.shader, p.unlit, mat.unlit ? 1 : 0);
-        setInt(p.shader, p.textured, mat.texture != null ? 1 : 0);
         if (p.gloss >= 0) setFloat(p.shader, p.gloss, mat.gloss);
         if (mat.doubleSided) Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(gpuOf(mesh).handle, p.material, Matrix4x4.Transpose(r.node.worldMatrix));
@@ -148,6 +148,4 @@ public sealed partial class Renderer
         frame.triangles += mesh.triangleCount;
     }
 
-    static Texture2D defaultTexture() =>
-        new() { Id = (uint)Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 }

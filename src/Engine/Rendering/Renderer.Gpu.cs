@@ -25,7 +25,7 @@ public sealed partial class Renderer : IGraphicsHook
     {
         public Shader shader;
         public Raylib_cs.Material material;
-        public int viewPos, ambientSky, ambientGround, emissive, unlit, textured, fogStart, fogEnd;
+        public int viewPos, ambientSky, ambientGround, emissive, unlit, fogStart, fogEnd;
         public int shadowMatrix, normalOffset, cascadeScale, cascadeOffset, shadowTexel, gloss;
         public SkyLocations skyPart = new();
         public long uniformsFrame = -1;
@@ -39,7 +39,6 @@ public sealed partial class Renderer : IGraphicsHook
             ambientGround = loc(shader, "ambientGround");
             emissive = loc(shader, "emissive");
             unlit = loc(shader, "unlit");
-            textured = loc(shader, "textured");
             fogStart = loc(shader, "fogStart");
             fogEnd = loc(shader, "fogEnd");
             shadowMatrix = loc(shader, "shadowMatrix");
@@ -96,9 +95,10 @@ public sealed partial class Renderer : IGraphicsHook
     {
         int cascades = layout?.cascades ?? 0;
         bool soft = layout?.softFilter ?? false;
-        return programOf(new LitVariant(false, cascades, false, soft)) != null
-            && programOf(new LitVariant(true, cascades, false, soft)) != null
-            && programOf(new LitVariant(false, cascades, true, soft)) != null;
+        return programOf(new LitVariant(false, cascades, false, soft, false)) != null
+            && programOf(new LitVariant(true, cascades, false, soft, false)) != null
+            && programOf(new LitVariant(false, cascades, true, soft, false)) != null
+            && programOf(new LitVariant(false, cascades, false, soft, true)) != null;
     }
 
     LitProgram? programOf(LitVariant v)

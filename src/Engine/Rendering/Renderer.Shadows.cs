@@ -26,7 +26,7 @@ public sealed partial class Renderer
         : !gpuReady ? ShadowQuality.LOW : softwareRenderer ? ShadowQuality.OFF : ShadowQuality.HIGH;
 
     /// <summary>How the shadow maps of this frame are laid out, or null when none are drawn.</summary>
-    public ShadowLayout? activeShadowLayout => ShadowLayout.of(effectiveShadowQuality);
+    public ShadowLayout? activeShadowLayout => ShadowLayout.of(effectiveShadowQuality, softwareRenderer);
 
     /// <summary>Whether this frame draws shadow maps: a quality that has them, and a driver that gave them (or was not asked yet).</summary>
     public bool drawsShadowMaps => activeShadowLayout is { } layout && (mapsLayout != layout || shadowFramebuffer != 0);

@@ -44,7 +44,7 @@ internal static class Shaders
             uniform int unlit; uniform float fogStart; uniform float fogEnd;
             {{(v.cascades > 0 ? "uniform mat4 shadowMatrix; uniform float normalOffset; out vec3 shadowCoord;" : "")}}
             {{(v.glossy ? "out vec3 fragNormal; out vec3 toEye; out float clearOfFog;" : "")}}
-            out vec2 fragUV; {{flat}}out vec3 litColour; {{(splitSun ? flat + "out vec3 sunColour;" : "")}} out vec3 added; out float alpha;
+            {{(v.textured ? "out vec2 fragUV;" : "")}} {{flat}}out vec3 litColour; {{(splitSun ? flat + "out vec3 sunColour;" : "")}} out vec3 added; out float alpha;
             {{(v.faceted ? "out vec3 tint;" : "")}}
             {{SKY_UNIFORMS}}
             {{SKY_FUNCTION}}
@@ -64,7 +64,7 @@ internal static class Shaders
                     : "litColour = surface * (ambient + sun) * keep;")}}
                 added = emissive * keep + fogColour * fog;
                 alpha = vertexColor.a;
-                fragUV = vertexTexCoord;
+                {{(v.textured ? "fragUV = vertexTexCoord;" : "")}}
                 {{(v.cascades > 0 ? "shadowCoord = vec3(shadowMatrix * vec4(position + n * normalOffset * (2.0 - max(dot(n, -sunDir), 0.0)), 1.0));" : "")}}
                 {{(v.glossy ? "fragNormal = n; toEye = viewPos - position; clearOfFog = keep;" : "")}}
                 gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -79,17 +79,17 @@ internal static class Shaders
         string sunPart = !splitSun ? "" : v.cascades > 0 ? " + sunColour * lit" : " + sunColour";
         return $$"""
             #version 330
-            in vec2 fragUV; {{flat}}in vec3 litColour; {{(splitSun ? flat + "in vec3 sunColour;" : "")}} in vec3 added; in float alpha;
+            {{(v.textured ? "in vec2 fragUV; uniform sampler2D texture0;" : "")}} {{flat}}in vec3 litColour; {{(splitSun ? flat + "in vec3 sunColour;" : "")}} in vec3 added; in float alpha;
             {{(v.faceted ? "in vec3 tint;" : "")}}
             {{(v.cascades > 0 ? "in vec3 shadowCoord; uniform sampler2DShadow texture1; uniform vec3 cascadeScale; uniform vec3 cascadeOffset; uniform vec2 shadowTexel;" : "")}}
             {{(v.glossy ? "in vec3 fragNormal; in vec3 toEye; in float clearOfFog; uniform float gloss; uniform vec3 ambientGround; " + SKY_UNIFORMS + SKY_FUNCTION : "")}}
-            uniform sampler2D texture0; uniform vec4 colDiffuse; uniform int textured;
+            uniform vec4 colDiffuse;
             out vec4 finalColor;
             {{(v.cascades > 0 ? shadowFunction(v) : "")}}
             {{(v.glossy ? REFLECTION_FUNCTION : "")}}
             void main() {
                 vec4 c = colDiffuse;
-                if (textured == 1) c *= texture(texture0, fragUV);
+                {{(v.textured ? "c *= texture(texture0, fragUV);" : "")}}
                 {{(v.cascades > 0 ? "float lit = sunShadow();" : "float lit = 1.0;")}}
                 vec3 colour = c.rgb{{(v.faceted ? " * tint" : "")}} * (litColour{{sunPart}});
                 {{(v.glossy ? GLOSS_BODY : "")}}
