@@ -5,21 +5,22 @@ public sealed class EconomyEntriesOnce : IContentCheck<EconomyContent>
 {
     public void check(EconomyContent c, ContentProblems problems)
     {
-        once(c.store.Select(s => s.kind), "store", "kind", problems);
-        once(c.rewards.Select(r => r.reward), "rewards", "reward", problems);
-        once(c.dailyGifts.Select(g => g.day), "dailyGifts", "day", problems);
-        once(c.todayMissions.missions.Select(m => m.type), "todayMissions.missions", "type", problems);
-        once(c.social.Select(s => s.item), "social", "item", problems);
+        once(c.store, s => EnumNames<StoreData.Classic>.of(s.kind), "store", "kind", problems);
+        once(c.rewards, r => EnumNames<RewardData.Reward>.of(r.reward), "rewards", "reward", problems);
+        once(c.dailyGifts, g => EnumNames<DailyGiftData.DailyGifts>.of(g.day), "dailyGifts", "day", problems);
+        once(c.todayMissions.missions, m => EnumNames<TodayMissionData.TodayMissions>.of(m.type), "todayMissions.missions", "type", problems);
+        once(c.social, s => EnumNames<SocialData.SocialItems>.of(s.item), "social", "item", problems);
     }
 
-    static void once<T>(IEnumerable<T> kinds, string list, string field, ContentProblems problems)
+    // Compared by member name: a set of strings is code the ahead-of-time build already holds, where a set and a
+    // projection per enum type were compiled on the spot at every start (about 4 ms).
+    static void once<T>(IReadOnlyList<T> entries, Func<T, string> name, string list, string field, ContentProblems problems) where T : class
     {
-        var seen = new HashSet<T>();
-        int i = 0;
-        foreach (var kind in kinds)
+        var seen = new HashSet<string>();
+        for (int i = 0; i < entries.Count; i++)
         {
+            string kind = name(entries[i]);
             if (!seen.Add(kind)) problems.add($"{list}[{i}].{field}", $"{kind} is listed more than once");
-            i++;
         }
     }
 }
