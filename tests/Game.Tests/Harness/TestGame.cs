@@ -72,6 +72,17 @@ public sealed class TestGame : IDisposable
     public UI_MainManager ui => UI_MainManager.Instance;
     public DataCenter data => DataCenter.Instance;
 
+    /// <summary>Plays a level of a map straight from the level manager, as its tile on the levels page does.</summary>
+    public LevelManager playLevel(LevelData.Maps map, LevelData.Levels level)
+    {
+        var levels = game.levelManager!;
+        levels.mapIDSelected = map;
+        levels.levelIDSelected = level;
+        levels.levelPlay = LevelManager.LevelPlay.PLAY_SELECTED;
+        levels.play();
+        return levels;
+    }
+
     /// <summary>Disposing closes the save store without saving, as a killed process leaves it; a quit saves first (<see cref="Scene.appQuitting"/>).</summary>
     public void Dispose()
     {

@@ -10,11 +10,7 @@ public class MapOcclusionTests
     public void thePavementDarkensRoundATowersFootAndStaysItsOwnColourInTheOpen()
     {
         using var game = new TestGame();
-        var levels = Management.Instance.game!.levelManager!;
-        levels.mapIDSelected = LevelData.Maps.MAP_001;
-        levels.levelIDSelected = LevelData.Levels.LEVEL_001;
-        levels.levelPlay = LevelManager.LevelPlay.PLAY_SELECTED;
-        levels.play();
+        game.playLevel(LevelData.Maps.MAP_001, LevelData.Levels.LEVEL_001);
 
         var world = Management.Instance.game!.mapWorldManager!.currentWorld!;
         var tower = world.content.props.First(p => p.kind == "TOWER" && p.size != null);

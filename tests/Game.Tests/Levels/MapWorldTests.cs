@@ -21,10 +21,7 @@ public class MapWorldTests
             return false;
         }
 
-        levels.mapIDSelected = LevelData.Maps.MAP_001;
-        levels.levelIDSelected = LevelData.Levels.LEVEL_002;
-        levels.levelPlay = LevelManager.LevelPlay.PLAY_SELECTED;
-        levels.play();
+        game.playLevel(LevelData.Maps.MAP_001, LevelData.Levels.LEVEL_002);
 
         var world = worlds.currentWorld!;
         Assert.Equal("MAP_001", world.content.id);

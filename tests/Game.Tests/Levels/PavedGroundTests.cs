@@ -10,11 +10,7 @@ public class PavedGroundTests
     public void theRoadsAndCarParksArePavedAndTheOpenLandIsNot()
     {
         using var game = new TestGame();
-        var levels = Management.Instance.game!.levelManager!;
-        levels.mapIDSelected = LevelData.Maps.MAP_001;
-        levels.levelIDSelected = LevelData.Levels.LEVEL_002;
-        levels.levelPlay = LevelManager.LevelPlay.PLAY_SELECTED;
-        levels.play();
+        var levels = game.playLevel(LevelData.Maps.MAP_001, LevelData.Levels.LEVEL_002);
 
         var world = Management.Instance.game!.mapWorldManager!.currentWorld!;
         IGroundSurface ground = game.scene.system<Renderer>().ground!;
