@@ -38,7 +38,8 @@ public static class ModesBuilder
     /// <summary>A catalogue map by its id, or a ground that is no level map, made once from its file.</summary>
     static Map map(SceneBuild build, LevelManager levels, CarCatalogue cars, Dictionary<string, Map> grounds, string id)
     {
-        var catalogued = levels.mapsList.Find(m => EnumNames<LevelData.Maps>.of(m.mapID) == id);
+        // The catalogue's nodes, not its list: the list is filled when the level manager sets up, after this.
+        var catalogued = levels.mapsParent?.findChild(id)?.getComponent<Map>();
         if (catalogued != null) return catalogued;
         if (grounds.TryGetValue(id, out var ground)) return ground;
         if (!MapLoader.isMapName(id)) throw new ContentException(ModesContent.FILE, "map", $"'{id}' is not a map name");
