@@ -25,6 +25,12 @@ public sealed class RunningGameSaveTests : IDisposable
         Thread.Sleep(200);
     }
 
+    /// <summary>
+    /// Game seconds for a copy that must still be running when the test signals it: a headless run goes at a few
+    /// hundred times real time, so ten minutes of game time ended in seconds on a busy machine.
+    /// </summary>
+    const string LONG_RUN = "360000";
+
     int appOpens() => System.Text.Json.JsonDocument.Parse(folder.readEntries()["KeyAppAnlyCountUniversal_AppAnalyticsData"].value).RootElement.GetProperty("APP_OPEN").GetInt32();
 
     [Theory]
@@ -33,7 +39,7 @@ public sealed class RunningGameSaveTests : IDisposable
     [InlineData(1, "SIGHUP")]
     public void aHeadlessRunEndsOnASignalThroughTheQuitHooksAndSaves(int signal, string name)
     {
-        using var game = RunningGame.start("--headless", "--seconds", "600", "--data-dir", folder.path);
+        using var game = RunningGame.start("--headless", "--seconds", LONG_RUN, "--data-dir", folder.path);
         waitForStart();
         game.signal(signal);
         var run = game.waitForExit(limit);
@@ -48,7 +54,7 @@ public sealed class RunningGameSaveTests : IDisposable
     public void aSecondCopyOnTheSameFolderSaysItIsInUseAndTouchesNothing()
     {
         var known = KnownSave.write(folder);
-        using (var first = RunningGame.start("--headless", "--seconds", "600", "--data-dir", folder.path))
+        using (var first = RunningGame.start("--headless", "--seconds", LONG_RUN, "--data-dir", folder.path))
         {
             waitForStart();
             string firstLog = File.ReadAllText(Path.Combine(folder.path, "log.txt"));
