@@ -50,6 +50,20 @@ public class EndlessPlayTests
     }
 
     [Fact]
+    public void theStarterCarMakesDestinationsInTheTimeTheRunAllows()
+    {
+        // The real clock this time: the scripted driver, a careful player, plays the run with a new player's first car.
+        using var folder = new SaveFolder();
+        using var g = new ModesGame(folder.path);
+        var driver = g.game.scene.createNode("Driver").addComponent<AutoDriver>();
+        driver.playsTheGame = true;
+        g.startFromPlayPage("Endless");
+        bool reached = g.host.runUntil(() => g.data.currentDestinationReach >= 3 || g.state != GameStates.State.RUN, 300);
+        Assert.True(reached && g.state == GameStates.State.RUN,
+            $"{g.data.currentDestinationReach} destinations reached, the run {g.state} ({g.result?.end}); driver {driver.phase} {driver.problem}");
+    }
+
+    [Fact]
     public void aRunThatReachesNothingEndsWhenTheClockRunsOut()
     {
         using var folder = new SaveFolder();
