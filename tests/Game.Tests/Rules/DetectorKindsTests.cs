@@ -101,8 +101,8 @@ public class DetectorKindsTests
         Assert.NotSame(first, destinations.newDestinationPoint);
         Assert.Equal(destinations.newDestinationPoint!.position, destinations.destinationObject!.position);
         // The clock runs for the next destination, measured from where the car reached the last one.
-        float next = Vector3.Distance(first.position, destinations.newDestinationPoint.position) / 10;
-        Assert.InRange(parking.timeManager.countDownTimer, next - 1, next);
+        float next = Vector3.Distance(first.position, destinations.newDestinationPoint.position) / 10 * destinations.timerFactor;
+        Assert.InRange(parking.timeManager.countDownTimer, next - destinations.timerFactor, next);
         Assert.Equal(bestAfter, data.bestObjectCollected);
     }
 }
