@@ -28,6 +28,11 @@ public static class GameLauncher
 
     static int run(GameOptions options, string? scratch)
     {
+        // The game's content files are read on a worker thread from here on, while the folder, the log and the
+        // scene are made; the composition takes each where it reads it.
+        var content = ContentFolder.locate();
+        bool game = !options.drive && !options.sandbox && (options.play != null || options.autoplay != null || options.map == null);
+        if (game) content = content.readingAhead(GameScene.contentReads(content));
         DataFolder folder;
         try
         {
@@ -52,12 +57,12 @@ public static class GameLauncher
         void compose()
         {
             ContentFonts.check(WidgetFonts.regularPath, WidgetFonts.boldPath);
-            if (options.drive) DriveScene.compose(scene, ContentFolder.locate(), options.driveCar);
-            else if (options.sandbox) SandboxScene.compose(scene, ContentFolder.locate());
-            else if (options.play is { } mode) quick = startQuickPlay(scene, options, mode);
-            else if (options.autoplay is { } maps) autoplay = startAutoplay(scene, options, maps);
-            else if (options.map != null) MapScene.compose(scene, ContentFolder.locate(), options.map, options.mapLevel, options.aerial, options.driveCar);
-            else GameScene.compose(scene, ContentFolder.locate(), options.development, options.logs);
+            if (options.drive) DriveScene.compose(scene, content, options.driveCar);
+            else if (options.sandbox) SandboxScene.compose(scene, content);
+            else if (options.play is { } mode) quick = startQuickPlay(scene, content, options, mode);
+            else if (options.autoplay is { } maps) autoplay = startAutoplay(scene, content, options, maps);
+            else if (options.map != null) MapScene.compose(scene, content, options.map, options.mapLevel, options.aerial, options.driveCar);
+            else GameScene.compose(scene, content, options.development, options.logs);
             scene.system<Renderer>().shadowQualityOverride = options.shadows;
             scene.system<Renderer>().bloomOverride = options.bloom;
         }
@@ -112,17 +117,17 @@ public static class GameLauncher
     }
 
     /// <summary>The game, with the chosen game started on its first frame; a choice the game cannot play is refused (exit 2).</summary>
-    static QuickPlay startQuickPlay(Scene scene, GameOptions options, GamePlayModes.Mode mode)
+    static QuickPlay startQuickPlay(Scene scene, ContentFolder content, GameOptions options, GamePlayModes.Mode mode)
     {
-        var root = GameScene.compose(scene, ContentFolder.locate(), options.development, options.logs);
+        var root = GameScene.compose(scene, content, options.development, options.logs);
         using var _ = scene.makeCurrent();
         return QuickPlay.attach(root, mode, options.map, options.level ?? options.mapLevel);
     }
 
     /// <summary>The game, with the scripted driver about to play the levels of the chosen maps; a map the game lacks is refused (exit 2).</summary>
-    static Autoplay startAutoplay(Scene scene, GameOptions options, string maps)
+    static Autoplay startAutoplay(Scene scene, ContentFolder content, GameOptions options, string maps)
     {
-        var root = GameScene.compose(scene, ContentFolder.locate(), options.development);
+        var root = GameScene.compose(scene, content, options.development);
         using var _ = scene.makeCurrent();
         return Autoplay.attach(root, maps, options.level);
     }

@@ -13,6 +13,9 @@ public sealed class SceneSaveStore : SceneSystem
     public const string FILE_NAME = "save.db";
 
     SqliteSaveStore? opened;
+    /// <summary>The store being opened on a worker thread (<see cref="openAhead"/>), with the path and day it opens for.</summary>
+    BackgroundJobs<SqliteSaveStore?>? opening;
+    (string path, DateTime day) openingFor;
 
     /// <summary>What was wrong with the file found at open and what was done; null when it was sound.</summary>
     public string? problem { get; private set; }
@@ -49,7 +52,7 @@ public sealed class SceneSaveStore : SceneSystem
         get
         {
             if (opened != null) return opened;
-            opened = new SqliteSaveStore(filePath, today);
+            opened = takeOpening() ?? new SqliteSaveStore(filePath, today);
             if (opened.problem != null && opened.problem != problem)
             {
                 problem = opened.problem;
@@ -61,6 +64,31 @@ public sealed class SceneSaveStore : SceneSystem
     }
 
     public bool isOpen => opened != null;
+
+    /// <summary>
+    /// Starts opening the store on a worker thread: the file is judged, opened and its rows read while the start
+    /// builds the rest, and the first use takes it (and tells what was found, on the scene's thread, as before). A
+    /// file that must be set aside is left untouched there and handled at the first use, so a start that stops
+    /// before it (a broken content file) moves nothing. Nothing when the store is open or opening.
+    /// </summary>
+    public void openAhead()
+    {
+        if (opened != null || opening != null) return;
+        var (path, day) = openingFor = (filePath, today);
+        opening = new BackgroundJobs<SqliteSaveStore?>("save store", [() => SqliteSaveStore.openUnlessSetAside(path, day)]);
+    }
+
+    /// <summary>The store opened ahead, when it was opened for this path and day; else null, to be opened here.</summary>
+    SqliteSaveStore? takeOpening()
+    {
+        if (opening == null) return null;
+        using var jobs = opening;
+        opening = null;
+        var ahead = jobs.take(0);
+        if (ahead == null || openingFor == (filePath, today)) return ahead;
+        ahead.Dispose();
+        return null;
+    }
 
     /// <summary>The copy of the file as it was when damage was found, or null.</summary>
     public string? keptAs => opened?.keptAs is { Length: > 0 } k ? k : null;
@@ -109,6 +137,8 @@ public sealed class SceneSaveStore : SceneSystem
 
     public void close()
     {
+        opening?.Dispose();
+        opening = null;
         opened?.Dispose();
         opened = null;
     }

@@ -25,6 +25,11 @@ public sealed partial class SqliteSaveStore
         if (File.Exists(filePath))
         {
             var (verdict, reason) = judge(filePath);
+            if (!maySetAside && verdict is Verdict.FOREIGN or Verdict.DAMAGED)
+            {
+                leftToSetAside = true;
+                return;
+            }
             switch (verdict)
             {
                 case Verdict.FOREIGN:

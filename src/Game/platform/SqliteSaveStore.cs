@@ -61,6 +61,11 @@ public sealed partial class SqliteSaveStore : IDisposable
     /// <summary>The day of play, for the daily backup.</summary>
     readonly DateTime today;
 
+    /// <summary>False while opening only when that moves nothing aside (<see cref="openUnlessSetAside"/>).</summary>
+    readonly bool maySetAside = true;
+    /// <summary>Set when <see cref="maySetAside"/> was false and the file must be set aside: nothing was opened.</summary>
+    bool leftToSetAside;
+
     public SqliteSaveStore(string filePath) : this(filePath, DateTime.Now.Date) { }
 
     /// <param name="today">The day of play, which names the day's backup.</param>
@@ -70,6 +75,28 @@ public sealed partial class SqliteSaveStore : IDisposable
         this.today = today;
         open();
         prepareCommands();
+    }
+
+    SqliteSaveStore(string filePath, DateTime today, bool maySetAside)
+    {
+        this.filePath = Path.GetFullPath(filePath);
+        this.today = today;
+        this.maySetAside = maySetAside;
+        open();
+        if (!leftToSetAside) prepareCommands();
+    }
+
+    /// <summary>
+    /// The store on the file, opened as the constructor opens it, unless the file must first be set aside (not a
+    /// save of this game, or damaged): then null, and nothing was moved, salvaged or written, so the caller may open
+    /// it later with the constructor, which does that and says so. A start opens its save this way on a worker
+    /// thread, so a start that then stops (a broken content file) leaves a damaged save where the player's next
+    /// start finds and reports it.
+    /// </summary>
+    public static SqliteSaveStore? openUnlessSetAside(string filePath, DateTime today)
+    {
+        var store = new SqliteSaveStore(filePath, today, maySetAside: false);
+        return store.leftToSetAside ? null : store;
     }
 
     static string connectionString(string path, SqliteOpenMode mode) =>

@@ -4,21 +4,44 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The folder of the game's content files, shipped beside the program.</summary>
+/// <summary>
+/// The folder of the game's content files, shipped beside the program. A start may have some of them read on a
+/// worker thread while it builds the rest (<see cref="readingAhead"/>); a record read ahead is handed over, or its
+/// error thrown, when the start asks for it, so what a start reports does not depend on the worker.
+/// </summary>
 public sealed class ContentFolder(string path)
 {
     public string path { get; } = path;
 
+    /// <summary>The files being read ahead, by name, with their place among the worker's jobs; each is handed over once.</summary>
+    readonly Dictionary<string, (ContentRead read, int job)> ahead = new(StringComparer.Ordinal);
+    BackgroundJobs<object>? worker;
+
     public static ContentFolder locate() => new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    /// <summary>True while files of this folder are read on a worker thread.</summary>
+    public bool isReadingAhead => worker != null;
+
+    /// <summary>
+    /// A folder on the same path whose <paramref name="reads"/> are read on a worker thread from now on, in that
+    /// order (the order the start asks for them). <see cref="read{T}"/> of one of them waits for it and returns the
+    /// record, or throws its <see cref="ContentException"/>, exactly as reading it then would; a file not listed,
+    /// or asked for a second time, is read when asked for. Each start reads ahead into a folder of its own, so two
+    /// games never share a record. This folder when it already reads ahead.
+    /// </summary>
+    public ContentFolder readingAhead(IEnumerable<ContentRead> reads)
+    {
+        if (isReadingAhead) return this;
+        var folder = new ContentFolder(path);
+        var list = reads.ToList();
+        for (int i = 0; i < list.Count; i++) folder.ahead[list[i].fileName] = (list[i], i);
+        folder.worker = new BackgroundJobs<object>("content read-ahead", list.Select(r => (Func<object>)(() => r.readFrom(folder))));
+        return folder;
+    }
 
     /// <summary>The largest content file read; a bigger one is a mistake (or a file pasted over), not content.</summary>
     public const long MAX_FILE_BYTES = 4 * 1024 * 1024;
 
-    /// <summary>
-    /// Reads one JSON file into a typed record (one listed in <see cref="ContentJson"/>). A missing, unreadable,
-    /// oversized or malformed file, a path that is no file (a pipe is never opened: it would wait for a writer for
-    /// ever), and a null in a list are each a <see cref="ContentException"/> naming the file and the entry.
-    /// </summary>
     /// <summary>Reads the file as <see cref="read{T}"/> does and runs every one-rule check over it; any problem stops the start with one message.</summary>
     public T readChecked<T>(string fileName, IEnumerable<IContentCheck<T>> checks)
     {
@@ -29,7 +52,29 @@ public sealed class ContentFolder(string path)
         return content;
     }
 
+    /// <summary>
+    /// Reads one JSON file into a typed record (one listed in <see cref="ContentJson"/>). A missing, unreadable,
+    /// oversized or malformed file, a path that is no file (a pipe is never opened: it would wait for a writer for
+    /// ever), and a null in a list are each a <see cref="ContentException"/> naming the file and the entry.
+    /// </summary>
     public T read<T>(string fileName)
+    {
+        if (takeAhead(fileName, typeof(T)) is { } job) return (T)worker!.take(job);
+        return readNow<T>(fileName);
+    }
+
+    int? takeAhead(string fileName, Type record)
+    {
+        lock (ahead)
+        {
+            if (!ahead.TryGetValue(fileName, out var a) || a.read.record != record) return null;
+            ahead.Remove(fileName);
+            return a.job;
+        }
+    }
+
+    /// <summary>Reads the file here and now, on the calling thread.</summary>
+    internal T readNow<T>(string fileName)
     {
         var reader = (JsonTypeInfo<T>?)ContentJson.Default.GetTypeInfo(typeof(T))
             ?? throw new InvalidOperationException(typeof(T).Name + " is not a content record: list it in ContentJson");

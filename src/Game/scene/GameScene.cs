@@ -18,6 +18,10 @@ public static class GameScene
     public static Node compose(Scene scene, ContentFolder content, bool development = false, bool keepLogs = false)
     {
         using var _ = scene.makeCurrent();
+        // The save file and the content files are opened, checked and read on worker threads meanwhile; each is
+        // taken where it was read before, so a broken file stops the start at the same point with the same message.
+        scene.system<SceneSaveStore>().openAhead();
+        content = content.readingAhead(contentReads(content));
         var root = scene.createNode("Game");
         root.setActive(false);
         var build = new SceneBuild(scene, root, content, development, keepLogs);
@@ -67,6 +71,19 @@ public static class GameScene
         foreach (var n in selfContained) n.setActive(true);
         return root;
     }
+
+    /// <summary>The content files the composition reads, in the order it reads them.</summary>
+    public static IEnumerable<ContentRead> contentReads(ContentFolder content) =>
+    [
+        ContentRead.of<AppInfoContent>(AppInfoContent.FILE),
+        ContentRead.of<ModesContent>(ModesContent.FILE),
+        ContentRead.of<EconomyContent>(EconomyContent.FILE),
+        ContentRead.of<CarCatalogue>(CarCatalogue.FILE_NAME),
+        ContentRead.of<HelpContent>(HelpContent.FILE),
+        ContentRead.of<SettingsContent>(SettingsContent.FILE),
+        .. MapLoader.catalogueIds(content).Select(id => ContentRead.of<MapContent>(MapLoader.fileName(id))),
+        ContentRead.of<AdsContent>(AdsContent.FILE),
+    ];
 
     /// <summary>One page per menu, in the order the menu manager lists them.</summary>
     static UI_Menu[] menus(Node screen, ContentFolder content, CarCatalogue cars, out UI_Menu_Pause pause) =>

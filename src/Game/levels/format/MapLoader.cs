@@ -59,9 +59,10 @@ public static class MapLoader
         string first = EnumNames<LevelData.Maps>.names[0];
         if (!File.Exists(Path.Combine(content.path, fileName(first))))
             throw new ContentException(fileName(first), "(file)", "the first map is missing from " + Path.Combine(content.path, MapContent.FOLDER) + "; every player starts on it");
-        return EnumNames<LevelData.Maps>.names
-            .Where(id => File.Exists(Path.Combine(content.path, fileName(id))))
-            .Select(id => load(content, id, propKinds, cars))
-            .ToList();
+        return catalogueIds(content).Select(id => load(content, id, propKinds, cars)).ToList();
     }
+
+    /// <summary>The ids of the catalogue's maps that have a file, in member order.</summary>
+    public static IEnumerable<string> catalogueIds(ContentFolder content) =>
+        EnumNames<LevelData.Maps>.names.Where(id => File.Exists(Path.Combine(content.path, fileName(id))));
 }
