@@ -13,9 +13,8 @@ public sealed class SceneSaveStore : SceneSystem
     public const string FILE_NAME = "save.db";
 
     SqliteSaveStore? opened;
-    /// <summary>The store being opened on a worker thread (<see cref="openAhead"/>), with the path and day it opens for.</summary>
-    BackgroundJobs<SqliteSaveStore?>? opening;
-    (string path, DateTime day) openingFor;
+    /// <summary>The store being opened on a worker thread (<see cref="openAhead"/>), by the path and day it opens for.</summary>
+    BackgroundJobs<(string path, DateTime day), SqliteSaveStore?>? opening;
 
     /// <summary>What was wrong with the file found at open and what was done; null when it was sound.</summary>
     public string? problem { get; private set; }
@@ -74,20 +73,18 @@ public sealed class SceneSaveStore : SceneSystem
     public void openAhead()
     {
         if (opened != null || opening != null) return;
-        var (path, day) = openingFor = (filePath, today);
-        opening = new BackgroundJobs<SqliteSaveStore?>("save store", [() => SqliteSaveStore.openUnlessSetAside(path, day)]);
+        var (path, day) = (filePath, today);
+        opening = new("save store", [((path, day), () => SqliteSaveStore.openUnlessSetAside(path, day))]);
     }
 
     /// <summary>The store opened ahead, when it was opened for this path and day; else null, to be opened here.</summary>
     SqliteSaveStore? takeOpening()
     {
         if (opening == null) return null;
+        // Disposing the jobs closes a store opened for another day (a test that moved the day after the start).
         using var jobs = opening;
         opening = null;
-        var ahead = jobs.take(0);
-        if (ahead == null || openingFor == (filePath, today)) return ahead;
-        ahead.Dispose();
-        return null;
+        return jobs.tryTake((filePath, today), out var ahead) ? ahead : null;
     }
 
     /// <summary>The copy of the file as it was when damage was found, or null.</summary>

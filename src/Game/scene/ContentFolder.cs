@@ -13,9 +13,8 @@ public sealed class ContentFolder(string path)
 {
     public string path { get; } = path;
 
-    /// <summary>The files being read ahead, by name, with their place among the worker's jobs; each is handed over once.</summary>
-    readonly Dictionary<string, (ContentRead read, int job)> ahead = new(StringComparer.Ordinal);
-    BackgroundJobs<object>? worker;
+    /// <summary>The files being read ahead, by name and record; each is handed over once.</summary>
+    BackgroundJobs<(string file, Type record), object>? worker;
 
     public static ContentFolder locate() => new(Path.Combine(AppContext.BaseDirectory, "content"));
 
@@ -24,18 +23,17 @@ public sealed class ContentFolder(string path)
 
     /// <summary>
     /// A folder on the same path whose <paramref name="reads"/> are read on a worker thread from now on, in that
-    /// order (the order the start asks for them). <see cref="read{T}"/> of one of them waits for it and returns the
-    /// record, or throws its <see cref="ContentException"/>, exactly as reading it then would; a file not listed,
-    /// or asked for a second time, is read when asked for. Each start reads ahead into a folder of its own, so two
-    /// games never share a record. This folder when it already reads ahead.
+    /// order (the order the start asks for them; the list is walked on the worker too, so it may look for files).
+    /// <see cref="read{T}"/> of one of them waits for it and returns the record, or throws its
+    /// <see cref="ContentException"/>, exactly as reading it then would; a file not listed (known once the worker
+    /// has listed them all), or asked for a second time, is read when asked for. Each start reads ahead into a
+    /// folder of its own, so two games never share a record. This folder when it already reads ahead.
     /// </summary>
     public ContentFolder readingAhead(IEnumerable<ContentRead> reads)
     {
         if (isReadingAhead) return this;
         var folder = new ContentFolder(path);
-        var list = reads.ToList();
-        for (int i = 0; i < list.Count; i++) folder.ahead[list[i].fileName] = (list[i], i);
-        folder.worker = new BackgroundJobs<object>("content read-ahead", list.Select(r => (Func<object>)(() => r.readFrom(folder))));
+        folder.worker = new("content read-ahead", reads.Select(r => ((r.fileName, r.record), (Func<object>)(() => r.readFrom(folder)))));
         return folder;
     }
 
@@ -57,21 +55,8 @@ public sealed class ContentFolder(string path)
     /// oversized or malformed file, a path that is no file (a pipe is never opened: it would wait for a writer for
     /// ever), and a null in a list are each a <see cref="ContentException"/> naming the file and the entry.
     /// </summary>
-    public T read<T>(string fileName)
-    {
-        if (takeAhead(fileName, typeof(T)) is { } job) return (T)worker!.take(job);
-        return readNow<T>(fileName);
-    }
-
-    int? takeAhead(string fileName, Type record)
-    {
-        lock (ahead)
-        {
-            if (!ahead.TryGetValue(fileName, out var a) || a.read.record != record) return null;
-            ahead.Remove(fileName);
-            return a.job;
-        }
-    }
+    public T read<T>(string fileName) =>
+        worker != null && worker.tryTake((fileName, typeof(T)), out var record) ? (T)record : readNow<T>(fileName);
 
     /// <summary>Reads the file here and now, on the calling thread.</summary>
     internal T readNow<T>(string fileName)

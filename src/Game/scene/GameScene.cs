@@ -72,18 +72,21 @@ public static class GameScene
         return root;
     }
 
-    /// <summary>The content files the composition reads, in the order it reads them.</summary>
-    public static IEnumerable<ContentRead> contentReads(ContentFolder content) =>
-    [
-        ContentRead.of<AppInfoContent>(AppInfoContent.FILE),
-        ContentRead.of<ModesContent>(ModesContent.FILE),
-        ContentRead.of<EconomyContent>(EconomyContent.FILE),
-        ContentRead.of<CarCatalogue>(CarCatalogue.FILE_NAME),
-        ContentRead.of<HelpContent>(HelpContent.FILE),
-        ContentRead.of<SettingsContent>(SettingsContent.FILE),
-        .. MapLoader.catalogueIds(content).Select(id => ContentRead.of<MapContent>(MapLoader.fileName(id))),
-        ContentRead.of<AdsContent>(AdsContent.FILE),
-    ];
+    /// <summary>
+    /// The content files the composition reads, in the order it reads them, listed as they are walked: the maps'
+    /// files are looked for only when the walk reaches them (on the worker that reads them ahead).
+    /// </summary>
+    public static IEnumerable<ContentRead> contentReads(ContentFolder content)
+    {
+        yield return ContentRead.of<AppInfoContent>(AppInfoContent.FILE);
+        yield return ContentRead.of<ModesContent>(ModesContent.FILE);
+        yield return ContentRead.of<EconomyContent>(EconomyContent.FILE);
+        yield return ContentRead.of<CarCatalogue>(CarCatalogue.FILE_NAME);
+        yield return ContentRead.of<HelpContent>(HelpContent.FILE);
+        yield return ContentRead.of<SettingsContent>(SettingsContent.FILE);
+        foreach (string id in MapLoader.catalogueIds(content)) yield return ContentRead.of<MapContent>(MapLoader.fileName(id));
+        yield return ContentRead.of<AdsContent>(AdsContent.FILE);
+    }
 
     /// <summary>One page per menu, in the order the menu manager lists them.</summary>
     static UI_Menu[] menus(Node screen, ContentFolder content, CarCatalogue cars, out UI_Menu_Pause pause) =>

@@ -10,44 +10,53 @@ public class BackgroundJobsTests
     }
 
     [Fact]
-    public void eachResultIsTakenInItsOwnTurnAndAFailedJobThrowsItsOwnExceptionWhereItIsTaken()
+    public void eachResultIsTakenOnceByItsKeyAndAFailedJobThrowsItsOwnExceptionWhereItIsTaken()
     {
         int caller = Environment.CurrentManagedThreadId;
-        using var jobs = new BackgroundJobs<object>("test", [
-            () => Environment.CurrentManagedThreadId,
-            () => throw new FormatException("job 1 failed"),
-            () => "after the failure",
+        using var jobs = new BackgroundJobs<string, object>("test", [
+            ("thread", () => Environment.CurrentManagedThreadId),
+            ("fails", () => throw new FormatException("the job failed")),
+            ("after", () => "after the failure"),
         ]);
 
-        Assert.NotEqual(caller, (int)jobs.take(0));
-        var e = Assert.Throws<FormatException>(() => jobs.take(1));
-        Assert.Equal("job 1 failed", e.Message);
+        Assert.True(jobs.tryTake("thread", out var thread));
+        Assert.NotEqual(caller, (int)thread);
+        var e = Assert.Throws<FormatException>(() => jobs.tryTake("fails", out _));
+        Assert.Equal("the job failed", e.Message);
         // The stack still shows where the job threw, not only where it was taken.
-        Assert.Contains(nameof(eachResultIsTakenInItsOwnTurnAndAFailedJobThrowsItsOwnExceptionWhereItIsTaken), e.StackTrace);
-        Assert.Equal("after the failure", jobs.take(2));
-        Assert.Throws<InvalidOperationException>(() => jobs.take(2));
+        Assert.Contains(nameof(eachResultIsTakenOnceByItsKeyAndAFailedJobThrowsItsOwnExceptionWhereItIsTaken), e.StackTrace);
+        Assert.True(jobs.tryTake("after", out var after));
+        Assert.Equal("after the failure", after);
+        // Taken already, or never listed: the caller does the work itself.
+        Assert.False(jobs.tryTake("after", out _));
+        Assert.False(jobs.tryTake("unlisted", out _));
     }
 
     [Fact]
-    public void takingAResultWaitsForThatJobAloneNotForTheLaterOnes()
+    public void takingAResultWaitsForThatJobAloneNotForTheLaterOnesNorForTheRestOfTheList()
     {
         using var gate = new ManualResetEventSlim();
         bool laterEnded = false;
-        using var jobs = new BackgroundJobs<string>("test", [
-            () => "first",
-            () =>
+        IEnumerable<(string, Func<string>)> list()
+        {
+            yield return ("first", () => "first");
+            // Listing goes on on the worker: the first job is handed over before the list gets here. Bounded, so a
+            // take that wrongly waits for the rest fails instead of hanging the run.
+            gate.Wait(TimeSpan.FromSeconds(30));
+            yield return ("second", () =>
             {
-                // Bounded, so a take that wrongly waits for this job fails instead of hanging the run.
-                gate.Wait(TimeSpan.FromSeconds(30));
                 laterEnded = true;
                 return "second";
-            },
-        ]);
+            });
+        }
+        using var jobs = new BackgroundJobs<string, string>("test", list());
 
-        Assert.Equal("first", jobs.take(0));
+        Assert.True(jobs.tryTake("first", out var first));
+        Assert.Equal("first", first);
         Assert.False(laterEnded);
         gate.Set();
-        Assert.Equal("second", jobs.take(1));
+        Assert.True(jobs.tryTake("second", out var second));
+        Assert.Equal("second", second);
     }
 
     [Fact]
@@ -55,8 +64,8 @@ public class BackgroundJobsTests
     {
         var taken = new Held();
         var left = new Held();
-        var jobs = new BackgroundJobs<Held>("test", [() => taken, () => left]);
-        Assert.Same(taken, jobs.take(0));
+        var jobs = new BackgroundJobs<int, Held>("test", [(1, () => taken), (2, () => left)]);
+        Assert.True(jobs.tryTake(1, out _));
 
         jobs.Dispose();
 
