@@ -13,8 +13,8 @@ public sealed class ContentFolder(string path)
 {
     public string path { get; } = path;
 
-    /// <summary>The files being read ahead, by name and record; each is handed over once.</summary>
-    BackgroundJobs<(string file, Type record), object>? worker;
+    /// <summary>The files being read ahead, by name, record and the checks run over them; each is handed over once.</summary>
+    BackgroundJobs<(string file, Type record, object? checks), object>? worker;
 
     public static ContentFolder locate() => new(Path.Combine(AppContext.BaseDirectory, "content"));
 
@@ -33,7 +33,7 @@ public sealed class ContentFolder(string path)
     {
         if (isReadingAhead) return this;
         var folder = new ContentFolder(path);
-        folder.worker = new("content read-ahead", reads.Select(r => ((r.fileName, r.record), (Func<object>)(() => r.readFrom(folder)))));
+        folder.worker = new("content read-ahead", reads.Select(r => ((r.fileName, r.record, r.checks), (Func<object>)(() => r.readFrom(folder)))));
         return folder;
     }
 
@@ -41,9 +41,12 @@ public sealed class ContentFolder(string path)
     public const long MAX_FILE_BYTES = 4 * 1024 * 1024;
 
     /// <summary>Reads the file as <see cref="read{T}"/> does and runs every one-rule check over it; any problem stops the start with one message.</summary>
-    public T readChecked<T>(string fileName, IEnumerable<IContentCheck<T>> checks)
+    public T readChecked<T>(string fileName, IEnumerable<IContentCheck<T>> checks) =>
+        worker != null && worker.tryTake((fileName, typeof(T), checks), out var record) ? (T)record : readCheckedNow(fileName, checks);
+
+    internal T readCheckedNow<T>(string fileName, IEnumerable<IContentCheck<T>> checks)
     {
-        var content = read<T>(fileName);
+        var content = readNow<T>(fileName);
         var problems = new ContentProblems(fileName);
         foreach (var check in checks) check.check(content, problems);
         problems.throwIfAny();
@@ -56,7 +59,7 @@ public sealed class ContentFolder(string path)
     /// ever), and a null in a list are each a <see cref="ContentException"/> naming the file and the entry.
     /// </summary>
     public T read<T>(string fileName) =>
-        worker != null && worker.tryTake((fileName, typeof(T)), out var record) ? (T)record : readNow<T>(fileName);
+        worker != null && worker.tryTake((fileName, typeof(T), null), out var record) ? (T)record : readNow<T>(fileName);
 
     /// <summary>Reads the file here and now, on the calling thread.</summary>
     internal T readNow<T>(string fileName)

@@ -79,13 +79,13 @@ public static class GameScene
     public static IEnumerable<ContentRead> contentReads(ContentFolder content)
     {
         yield return ContentRead.of<AppInfoContent>(AppInfoContent.FILE);
-        yield return ContentRead.of<ModesContent>(ModesContent.FILE);
-        yield return ContentRead.of<EconomyContent>(EconomyContent.FILE);
+        yield return ContentRead.checkedBy(ModesContent.FILE, ModesChecks.all);
+        yield return ContentRead.checkedBy(EconomyContent.FILE, EconomyChecks.all);
         yield return ContentRead.of<CarCatalogue>(CarCatalogue.FILE_NAME);
-        yield return ContentRead.of<HelpContent>(HelpContent.FILE);
-        yield return ContentRead.of<SettingsContent>(SettingsContent.FILE);
+        yield return ContentRead.checkedBy(HelpContent.FILE, HelpChecks.all);
+        yield return ContentRead.checkedBy(SettingsContent.FILE, SettingsChecks.all);
         foreach (string id in MapLoader.catalogueIds(content)) yield return ContentRead.of<MapContent>(MapLoader.fileName(id));
-        yield return ContentRead.of<AdsContent>(AdsContent.FILE);
+        yield return ContentRead.checkedBy(AdsContent.FILE, AdsChecks.all);
     }
 
     /// <summary>One page per menu, in the order the menu manager lists them.</summary>

@@ -55,6 +55,19 @@ public sealed class ParallelStartTests : IDisposable
     }
 
     [Fact]
+    public void aRuleBrokenInAFileCheckedOnTheWorkerStopsTheStartWithTheMessageOfCheckingItAlone()
+    {
+        string path = Path.Combine(content, ModesContent.FILE);
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"LEVEL_CAR_BUILD\":", "\"LEVEL_CAR_BUIDL\":"));
+        var alone = Assert.Throws<ContentException>(() => ModesContent.load(new ContentFolder(content)));
+
+        var e = Assert.Throws<ContentException>(() => compose());
+
+        Assert.Contains("LEVEL_CAR_BUIDL", e.Message);
+        Assert.Equal(alone.Message, e.Message);
+    }
+
+    [Fact]
     public void ofTwoBrokenFilesTheStartReportsTheOneItReadsFirstWhicheverTheWorkerReachedFirst()
     {
         breakFile("ads.json");
