@@ -67,6 +67,9 @@ public class GameFrameBench
     /// <summary>Switches the lamps' glow for the frames that follow (the probe's paired glow figures).</summary>
     public void setBloom(BloomQuality quality) => scene!.system<Renderer>().bloomOverride = quality;
 
+    /// <summary>The scene the game's frame draws.</summary>
+    public Scene benchScene => scene!;
+
     /// <summary>Renderers drawn in the last frame.</summary>
     public int drawnRenderers => scene!.system<Renderer>().stats.drawn;
 

@@ -10,6 +10,7 @@ public static class Program
         // The launch benchmark starts this program as its baseline window.
         if (args is [BareWindow.ARGUMENT]) { BareWindow.openDrawAndClose(); return; }
         if (args.Length > 0 && args[0] == FrameRatioProbe.ARGUMENT) { FrameRatioProbe.run(args); return; }
+        if (args.Length > 0 && args[0] == FrameSplitProbe.ARGUMENT) { FrameSplitProbe.run(args); return; }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

@@ -39,6 +39,12 @@ public sealed class MeshRenderer : Component, ISlotted
     /// </summary>
     public bool shadowStandIn { get; set; }
 
+    /// <summary>
+    /// It never moves, shows or hides on its own: a <see cref="StaticBatch"/> built over it may merge it with its
+    /// neighbours of the same look and switch it off.
+    /// </summary>
+    public bool isStatic { get; set; }
+
     int ISlotted.slot { get; set; } = -1;
 
     public MeshRenderer() { }

@@ -55,6 +55,6 @@ public static partial class MapBuilder
         world.own([mesh]);
         var node = root.createChild("Water");
         node.localPosition = new Vector3(0, water.height, 0);
-        node.addComponent(new MeshRenderer(mesh, new Material("water") { emissive = MapColours.of(water.color).scaled(0.12f) }) { castShadows = false });
+        node.addComponent(new MeshRenderer(mesh, new Material("water") { emissive = MapColours.of(water.color).scaled(0.12f) }) { castShadows = false, isStatic = true });
     }
 }

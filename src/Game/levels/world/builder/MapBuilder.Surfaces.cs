@@ -22,7 +22,7 @@ public static partial class MapBuilder
             var road = roads[r];
             var meshes = RoadMesher.build(road, junctions[r]);
             world.own(meshes);
-            foreach (var mesh in meshes) node.createChild(mesh.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = ROAD_ORDER, castShadows = false });
+            foreach (var mesh in meshes) node.createChild(mesh.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = ROAD_ORDER, castShadows = false, isStatic = true });
         }
     }
 
@@ -49,7 +49,7 @@ public static partial class MapBuilder
             sheet.addTo(b, PAD_LIFT + layer * PAD_LAYER_LIFT);
             var mesh = b.build("pad " + pad.name);
             world.own([mesh]);
-            node.createChild(pad.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = PAD_ORDER, castShadows = false });
+            node.createChild(pad.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = PAD_ORDER, castShadows = false, isStatic = true });
         }
     }
 
@@ -109,7 +109,7 @@ public static partial class MapBuilder
         var mesh = merged.build("blocks");
         merged.clear();
         world.own([mesh]);
-        node.createChild("Blocks mesh").addComponent(new MeshRenderer(mesh, world.kit.ground));
+        node.createChild("Blocks mesh").addComponent(new MeshRenderer(mesh, world.kit.ground) { isStatic = true });
     }
 
     /// <summary>Side of the square areas whose painted lines share a mesh, metres.</summary>
@@ -139,6 +139,7 @@ public static partial class MapBuilder
                 drawOrder = PAINT_ORDER,
                 castShadows = false,
                 maxDrawDistance = PAINT_DISTANCE,
+                isStatic = true,
             });
         }
     }

@@ -17,6 +17,9 @@ public static partial class MapBuilder
     /// </summary>
     const float FAR_TERRAIN_DETAIL = 60f;
 
+    /// <summary>Side of the square areas the map's still pieces are merged by (<see cref="StaticBatch"/>), metres.</summary>
+    const float STATIC_CELL = 64f;
+
     public static MapWorld build(Node parent, MapContent map, MapBuildKit kit)
     {
         var scene = parent.scene;
@@ -47,6 +50,8 @@ public static partial class MapBuilder
         addProps(root, placements);
         addParkedCars(root, world, map);
         addPoints(root, world, map);
+        world.staticBatch = StaticBatch.build(root, STATIC_CELL);
+        world.own(world.staticBatch.batchMeshes);
         return world;
     }
 }

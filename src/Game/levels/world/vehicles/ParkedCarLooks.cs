@@ -49,7 +49,9 @@ public sealed class ParkedCarLooks(CarCatalogue cars, Func<CarEntry, CarModelMes
         far.color = farGlass;
         MeshLibrary.addBevelledBox(far, solids[1].center, solids[1].size * new Vector3(0.96f, 1f, 0.96f), 0.1f);
         var wheels = model.wheels.Select(w => new PropBox(w.position, new Vector3(body.wheelWidth, body.wheelRadius * 2, body.wheelRadius * 2))).ToArray();
-        look = new ParkedCarLook(car, model.body.paint ?? new MeshBuilder().build(car.id + " paint"), b.build(car.id + " parked"), ContactShadow.patch(body.width, body.length), far.build(car.id + " far"), solids, wheels);
+        // The model's paint is made panel by panel, its seams repeating vertices; a row of parked cars shades far fewer welded.
+        var paint = model.body.paint is { } p ? MeshWelder.weld(p) : new MeshBuilder().build(car.id + " paint");
+        look = new ParkedCarLook(car, paint, b.build(car.id + " parked"), ContactShadow.patch(body.width, body.length), far.build(car.id + " far"), solids, wheels);
         looks[car.id] = look;
         return look;
     }
