@@ -80,14 +80,14 @@ public static class FrameRatioProbe
     }
 
     /// <summary>Milliseconds a frame over one block.</summary>
-    static double timeBlock(Action frame)
+    internal static double timeBlock(Action frame)
     {
         var watch = Stopwatch.StartNew();
         for (int i = 0; i < BLOCK; i++) frame();
         return watch.Elapsed.TotalMilliseconds / BLOCK;
     }
 
-    static double median(List<double> values)
+    internal static double median(List<double> values)
     {
         var sorted = values.Order().ToList();
         return sorted[sorted.Count / 2];

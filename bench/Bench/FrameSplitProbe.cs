@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine;
 
@@ -16,8 +15,6 @@ namespace Bench;
 public static class FrameSplitProbe
 {
     public const string ARGUMENT = "--frame-split";
-    const int BLOCK = 20;
-
     public static void run(string[] args)
     {
         var bench = new GameFrameBench
@@ -50,17 +47,17 @@ public static class FrameSplitProbe
             for (int round = 0; round < rounds; round++)
                 foreach (var kind in kinds.Keys)
                 {
-                    whole.Add(timeBlock(bench.gameFrame));
+                    whole.Add(FrameRatioProbe.timeBlock(bench.gameFrame));
                     foreach (var r in kinds[kind]) r.enabled = false;
                     bench.gameFrame();
-                    without[kind].Add(timeBlock(bench.gameFrame));
+                    without[kind].Add(FrameRatioProbe.timeBlock(bench.gameFrame));
                     foreach (var r in kinds[kind]) r.enabled = true;
                     bench.gameFrame();
                 }
-            double w = median(whole);
+            double w = FrameRatioProbe.median(whole);
             Console.WriteLine($"whole frame {w:0.00} ms ({renderer.stats.drawCalls} draw calls, {renderer.stats.triangles} triangles); load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
             foreach (var (kind, times) in without.OrderBy(k => k.Key))
-                Console.WriteLine($"without {kind}: {median(times):0.00} ms (saves {w - median(times):0.00})");
+                Console.WriteLine($"without {kind}: {FrameRatioProbe.median(times):0.00} ms (saves {w - FrameRatioProbe.median(times):0.00})");
         }
         finally
         {
@@ -105,18 +102,5 @@ public static class FrameSplitProbe
         int map = path.FindIndex(n => n.name.StartsWith("MAP_"));
         if (map >= 0 && map + 1 < path.Count) return path[map + 1].name == "Levels" && map + 3 < path.Count ? "Levels/" + path[map + 3].name : path[map + 1].name;
         return string.Join("/", path.Take(Math.Min(3, path.Count - 1)).Select(n => n.name));
-    }
-
-    static double timeBlock(Action frame)
-    {
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < BLOCK; i++) frame();
-        return watch.Elapsed.TotalMilliseconds / BLOCK;
-    }
-
-    static double median(List<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[sorted.Count / 2];
     }
 }

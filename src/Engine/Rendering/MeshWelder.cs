@@ -11,7 +11,15 @@ public sealed class MeshWelder
 {
     readonly record struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color color);
 
-    readonly Dictionary<Vertex, ushort> shared = new();
+    /// <summary>Alike only when every attribute is; hashed on the position and colour alone, which seldom both repeat.</summary>
+    sealed class Alike : IEqualityComparer<Vertex>
+    {
+        public static readonly Alike instance = new();
+        public bool Equals(Vertex a, Vertex b) => a.position == b.position && a.normal == b.normal && a.uv == b.uv && a.color == b.color;
+        public int GetHashCode(Vertex v) => HashCode.Combine(v.position.X, v.position.Y, v.position.Z, v.color.r, v.color.g, v.color.b);
+    }
+
+    readonly Dictionary<Vertex, ushort> shared = new(Alike.instance);
     readonly List<Vector3> positions = new();
     readonly List<Vector3> normals = new();
     readonly List<Vector2> uvs = new();

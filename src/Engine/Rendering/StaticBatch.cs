@@ -4,8 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// The still renderers under a node (<see cref="MeshRenderer.isStatic"/>), merged once when a world is built: one
-/// mesh per look (material, shadow flags, draw distances) per square area, welded
-/// (<see cref="MeshWelder"/>), drawn by renderers of its own while the merged ones are switched off. A software
+/// mesh per look (material, shadow flags, draw distances) per square area, each piece's vertices shared as they were
+/// in it, drawn by renderers of its own while the merged ones are switched off. A software
 /// renderer pays for every vertex it shades and every draw it sets up, and a road or a pad drawn whole is drawn
 /// behind the camera too; by area, the view volume and the draw distances still turn away what is not seen.
 /// A piece that reaches no farther than the areas round its own goes whole to the area of its middle (so a prop never ends half drawn at its draw
@@ -19,7 +19,7 @@ public sealed class StaticBatch
 
     sealed class Area
     {
-        public readonly MeshWelder welder = new();
+        public readonly MeshBuilder builder = new();
         public int drawOrder = int.MaxValue;
     }
 
@@ -72,46 +72,78 @@ public sealed class StaticBatch
         return false;
     }
 
+    // Kept from piece to piece: each vertex of a piece moved once, and where it went in the area it was last added to.
+    Vector3[] moved = [], turned = [];
+    Area?[] addedTo = [];
+    ushort[] addedAs = [];
+
     void add(MeshRenderer r, in Matrix4x4 transform, float cellSize, Dictionary<(Look, int, int), Area> areas, Node node)
     {
         var mesh = r.mesh!;
         var look = new Look(r.material!, r.castShadows, r.shadowStandIn, r.minDrawDistance, r.maxDrawDistance);
+        int count = mesh.vertexCount;
+        if (moved.Length < count)
+        {
+            moved = new Vector3[count];
+            turned = new Vector3[count];
+            addedTo = new Area?[count];
+            addedAs = new ushort[count];
+        }
         Matrix4x4.Invert(transform, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
+        for (int v = 0; v < count; v++)
+        {
+            moved[v] = Vector3.Transform(mesh.positions[v], transform);
+            turned[v] = Vector3.Normalize(Vector3.TransformNormal(mesh.normals[v], normalMatrix));
+        }
+        Array.Clear(addedTo, 0, count);
         bool mirrored = transform.GetDeterminant() < 0;
         var scale = new Vector3(new Vector3(transform.M11, transform.M12, transform.M13).Length(), new Vector3(transform.M21, transform.M22, transform.M23).Length(), new Vector3(transform.M31, transform.M32, transform.M33).Length());
         bool whole = mesh.boundingRadius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) <= cellSize;
         var middle = Vector3.Transform(mesh.bounds.center, transform);
 
-        var p = mesh.positions;
         var idx = mesh.indices;
-        Span<Vector3> corner = stackalloc Vector3[3];
+        Area? area = null;
+        (int x, int z) cell = (int.MinValue, 0);
         Span<ushort> at = stackalloc ushort[3];
         for (int t = 0; t < idx.Length; t += 3)
         {
-            for (int k = 0; k < 3; k++) corner[k] = Vector3.Transform(p[idx[t + k]], transform);
-            var centre = whole ? middle : (corner[0] + corner[1] + corner[2]) / 3f;
-            var key = (look, (int)MathF.Floor(centre.X / cellSize), (int)MathF.Floor(centre.Z / cellSize));
-            if (!areas.TryGetValue(key, out var area)) areas[key] = area = new Area();
-            if (area.welder.vertexCount + 3 > Mesh.MAX_VERTICES) flush(node, look, area, $"static {look.material.name} {key.Item2},{key.Item3}");
-            area.drawOrder = Math.Min(area.drawOrder, r.drawOrder);
+            var centre = whole ? middle : (moved[idx[t]] + moved[idx[t + 1]] + moved[idx[t + 2]]) / 3f;
+            var here = ((int)MathF.Floor(centre.X / cellSize), (int)MathF.Floor(centre.Z / cellSize));
+            if (area == null || here != cell)
+            {
+                cell = here;
+                if (!areas.TryGetValue((look, cell.x, cell.z), out area)) areas[(look, cell.x, cell.z)] = area = new Area();
+                area.drawOrder = Math.Min(area.drawOrder, r.drawOrder);
+            }
+            if (area.builder.vertexCount + 3 > Mesh.MAX_VERTICES)
+            {
+                flush(node, look, area, $"static {look.material.name} {cell.x},{cell.z}");
+                // What this piece added before lies in the mesh just made.
+                for (int v = 0; v < count; v++) if (addedTo[v] == area) addedTo[v] = null;
+            }
             for (int k = 0; k < 3; k++)
             {
                 int v = idx[t + k];
-                var n = Vector3.Normalize(Vector3.TransformNormal(mesh.normals[v], normalMatrix));
-                at[k] = area.welder.add(corner[k], n, mesh.uvs[v], mesh.colors[v]);
+                if (addedTo[v] != area)
+                {
+                    area.builder.color = mesh.colors[v];
+                    addedAs[v] = area.builder.addVertex(moved[v], turned[v], mesh.uvs[v]);
+                    addedTo[v] = area;
+                }
+                at[k] = addedAs[v];
             }
             // A mirroring transform turns the winding inside out; swap two corners to keep the front outside.
-            if (mirrored) area.welder.addTriangle(at[0], at[2], at[1]);
-            else area.welder.addTriangle(at[0], at[1], at[2]);
+            if (mirrored) area.builder.addTriangle(at[0], at[2], at[1]);
+            else area.builder.addTriangle(at[0], at[1], at[2]);
         }
     }
 
     void flush(Node node, Look look, Area area, string name)
     {
-        if (area.welder.triangleCount == 0) return;
-        var mesh = area.welder.build(name);
-        area.welder.clear();
+        if (area.builder.indexCount == 0) return;
+        var mesh = area.builder.build(name);
+        area.builder.clear();
         meshes.Add(mesh);
         made.Add(node.createChild(name).addComponent(new MeshRenderer(mesh, look.material)
         {

@@ -20,7 +20,8 @@ public static partial class MapBuilder
         for (int r = 0; r < roads.Count; r++)
         {
             var road = roads[r];
-            var meshes = RoadMesher.build(road, junctions[r]);
+            // Ribbons made quad by quad repeat the vertices where the quads meet: a third of them, shaded once welded.
+            var meshes = RoadMesher.build(road, junctions[r]).Select(MeshWelder.weld).ToList();
             world.own(meshes);
             foreach (var mesh in meshes) node.createChild(mesh.name).addComponent(new MeshRenderer(mesh, world.kit.ground) { drawOrder = ROAD_ORDER, castShadows = false, isStatic = true });
         }
@@ -132,7 +133,8 @@ public static partial class MapBuilder
         var node = root.createChild("Markings");
         foreach (var area in lines.GroupBy(l => (MathF.Floor((l.from.X + l.to.X) / 2 / PAINT_CELL), MathF.Floor((l.from.Y + l.to.Y) / 2 / PAINT_CELL))))
         {
-            var mesh = Markings.build($"markings {area.Key.Item1},{area.Key.Item2}", area.ToList(), world.ground, RoadMesher.paint);
+            // Each line is made of its own quads, whose shared corners welding leaves half of.
+            var mesh = MeshWelder.weld(Markings.build($"markings {area.Key.Item1},{area.Key.Item2}", area.ToList(), world.ground, RoadMesher.paint));
             world.own([mesh]);
             node.createChild(mesh.name).addComponent(new MeshRenderer(mesh, world.kit.ground)
             {
