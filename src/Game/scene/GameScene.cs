@@ -22,6 +22,9 @@ public static class GameScene
         // taken where it was read before, so a broken file stops the start at the same point with the same message.
         scene.system<SceneSaveStore>().openAhead();
         content = content.readingAhead(contentReads(content));
+        // Made now, while the first file is read: the physics world sizes its pools up front, about a hundredth of
+        // a second the garage's first car would otherwise wait for.
+        scene.system<PhysicsWorld>();
         var root = scene.createNode("Game");
         root.setActive(false);
         var build = new SceneBuild(scene, root, content, development, keepLogs);
