@@ -6,8 +6,12 @@ namespace Bench;
 /// <summary>
 /// The frame of <see cref="GameFrameBench"/> against its naive drawing, interleaved in one process: blocks of frames of
 /// each in turn (A B A B …), so a machine whose load changes from second to second slows both alike and their ratio
-/// holds. Prints the median milliseconds a frame of each, their ratio, the frames a second of each, and the bytes
-/// allocated per game frame. Run as <c>Bench --frame-ratio PLACE SHADOWS [ROUNDS]</c> under xvfb-run, for example
+/// holds. Prints the median milliseconds a frame of each, their ratio, the frames a second of each, the bytes
+/// allocated per game frame, and the game frame's processor time (<see cref="CpuClock"/>): on the drawing thread, which
+/// on a software renderer also shades every vertex and sets up every triangle, in the whole process, with the
+/// renderer's rasterising threads, and how long the drawing thread was ready to run but had no processor (the
+/// machine's load). A wall time well above the drawing thread's, with little waiting, is the frame waiting at the swap
+/// for the rasterising threads. Run as <c>Bench --frame-ratio PLACE SHADOWS [ROUNDS]</c> under xvfb-run, for example
 /// <c>--frame-ratio garage LOW</c> or <c>--frame-ratio MAP_001/LEVEL_016 HIGH</c>. With a last word <c>bloom</c>
 /// (<c>--frame-ratio MAP_001/LEVEL_016 LOW 15 bloom</c>) it pairs the game's frame with the lamps' glow on against the
 /// same frame with it off instead.
@@ -36,19 +40,26 @@ public static class FrameRatioProbe
             }
             var game = new List<double>();
             var naive = new List<double>();
+            var gameThread = new List<double>();
+            var gameProcess = new List<double>();
+            var gameWait = new List<double>();
             long allocated = 0;
             int gameFrames = 0;
             for (int round = 0; round < rounds; round++)
             {
+                double thread0 = CpuClock.threadMs(), process0 = CpuClock.processMs(), wait0 = CpuClock.waitMs();
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 game.Add(timeBlock(bench.gameFrame));
                 allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                gameThread.Add((CpuClock.threadMs() - thread0) / BLOCK);
+                gameProcess.Add((CpuClock.processMs() - process0) / BLOCK);
+                gameWait.Add((CpuClock.waitMs() - wait0) / BLOCK);
                 gameFrames += BLOCK;
                 naive.Add(timeBlock(bench.naiveFrame));
             }
             double g = median(game), n = median(naive);
             Console.WriteLine($"{bench.place} shadows {bench.shadows}: game {g:0.00} ms ({1000 / g:0} FPS), naive {n:0.00} ms ({1000 / n:0} FPS), " +
-                $"ratio {g / n:0.00}, {(double)allocated / gameFrames:0} B a game frame; load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
+                $"ratio {g / n:0.00}, {(double)allocated / gameFrames:0} B a game frame; processor time a game frame {median(gameThread):0.00} ms on the drawing thread, {median(gameProcess):0.00} ms in all, {median(gameWait):0.00} ms ready but waiting; load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
         }
         finally
         {

@@ -119,18 +119,11 @@ public sealed partial class Renderer
         p.uniformsFrame = frameNumber;
     }
 
-    /// <summary>The form of the lit program a material is drawn with this frame.</summary>
-    LitVariant variantOf(Material m)
-    {
-        var layout = cascadeCount > 0 ? mapsLayout : null;
-        return new LitVariant(m.flatShading, layout?.cascades ?? 0, m.gloss > 0 && !m.flatShading, layout?.softFilter ?? false, m.texture != null);
-    }
-
     unsafe void draw(MeshRenderer r, ref RenderStats frame)
     {
         var mesh = r.mesh!;
         var mat = r.material!;
-        var p = programOf(variantOf(mat));
+        var p = programOf(variantOf(r, frameCamera!));
         if (p == null) return;
         if (p.uniformsFrame != frameNumber) setFrameUniforms(p, frameCamera!);
         var c = mat.color;

@@ -15,37 +15,41 @@ internal static class Shaders
             vec3 above = mix(skyHorizon, skyZenith, pow(clamp(h, 0.0, 1.0), 0.55));
             vec3 below = mix(skyHorizon, skyGround, clamp(-h * 4.0, 0.0, 1.0));
             vec3 c = h >= 0.0 ? above : below;
-            // A warm glow around the sun, so the sky is not a flat gradient.
+            // A warm glow around the sun, so the sky is not a flat gradient: s to the 8th and to the 300th, by squaring.
             float s = max(dot(dir, -sunDir), 0.0);
-            return c + sunColor * (0.22 * pow(s, 8.0) + 0.6 * pow(s, 300.0));
+            float s2 = s * s, s4 = s2 * s2, s8 = s4 * s4, s32 = s8 * s8; s32 *= s32;
+            float s256 = s32 * s32; s256 *= s256; s256 *= s256;
+            return c + sunColor * (0.22 * s8 + 0.6 * s256 * s32 * s8 * s4);
         }
         """;
 
     /// <summary>
-    /// The lit surfaces. A software rasteriser pays for every value carried to the pixels and every instruction of the
-    /// fragment stage once per covered pixel, so all but the material's colour and texture is worked out at the
-    /// vertices: the vertex colour lit by the two-tone ambient light and (apart, when shadows may take it away) by the
-    /// sun, both already faded by the fog, and what the fog and the glow add. The sun's frame is an orthographic one,
-    /// so the place in the shadow map is worked out at the vertices too and stays exact across the triangle. In the
-    /// faceted form the light is not blended: each triangle takes the light of one of its corners, the low-poly look;
-    /// its vertex colour is blended all the same, so what was baked into the corners (the darkening of ambient
-    /// occlusion near a wall's foot) fades across the triangle instead of colouring it in one block.
+    /// The lit surfaces. A software rasteriser pays for every value carried to the pixels (set up for each triangle,
+    /// then blended at each pixel) and every instruction of the fragment stage once per covered pixel, so all but the
+    /// texture, the shadow look-up and the clear coat is worked out at the vertices, and each form carries only what
+    /// its pixels use. A plain surface carries one colour: its own colour and the vertex colour lit by the two-tone
+    /// ambient light and the sun, faded by the fog into the sky's colour, and the glow added. Where a shadow may take
+    /// the sun away, the sun's share comes apart; a textured or glossy one keeps what the fog and the glow add apart
+    /// too, since the texture and the coat go between. Only a blended form carries alpha. The sun's frame is an
+    /// orthographic one, so the place in the shadow map is worked out at the vertices too and stays exact across the
+    /// triangle.
+    /// In the faceted form the light is not blended: each triangle takes the light (and the fog's colour) of one of its
+    /// corners, the low-poly look; its vertex colour and how deep it lies in the fog are blended all the same, so what
+    /// was baked into the corners (the darkening of ambient occlusion near a wall's foot) fades across the triangle
+    /// instead of colouring it in one block, and the fog has no steps.
     /// A glossy form also carries the normal and the way to the eye, for the mirrored sky and the highlight per pixel.
     /// </summary>
     public static string litVertex(LitVariant v)
     {
-        string flat = v.faceted ? "flat " : "";
-        bool splitSun = v.cascades > 0 || v.glossy;
+        bool shadowed = v.cascades > 0;
         return $$"""
             #version 330
             in vec3 vertexPosition; in vec2 vertexTexCoord; in vec3 vertexNormal; in vec4 vertexColor;
-            uniform mat4 mvp; uniform mat4 matModel; uniform mat4 matNormal;
+            uniform mat4 mvp; uniform mat4 matModel; uniform mat4 matNormal; uniform vec4 colDiffuse;
             uniform vec3 viewPos; uniform vec3 ambientSky; uniform vec3 ambientGround; uniform vec3 emissive;
             uniform int unlit; uniform float fogStart; uniform float fogEnd;
-            {{(v.cascades > 0 ? "uniform mat4 shadowMatrix; uniform float normalOffset; out vec3 shadowCoord;" : "")}}
-            {{(v.glossy ? "out vec3 fragNormal; out vec3 toEye; out float clearOfFog;" : "")}}
-            {{(v.textured ? "out vec2 fragUV;" : "")}} {{flat}}out vec3 litColour; {{(splitSun ? flat + "out vec3 sunColour;" : "")}} out vec3 added; out float alpha;
-            {{(v.faceted ? "out vec3 tint;" : "")}}
+            {{(shadowed ? "uniform mat4 shadowMatrix; uniform float normalOffset;" : "")}}
+            {{varyings(v, "out")}}
             {{SKY_UNIFORMS}}
             {{SKY_FUNCTION}}
             void main() {
@@ -53,47 +57,92 @@ internal static class Shaders
                 vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
                 vec3 ambient = unlit == 1 ? vec3(1.0) : mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
                 vec3 sun = unlit == 1 ? vec3(0.0) : sunColor * max(dot(n, -sunDir), 0.0);
-                vec3 toVertex = position - viewPos;
-                float dist = length(toVertex);
-                float fog = smoothstep(fogStart, fogEnd, dist);
-                vec3 fogColour = fog > 0.0 ? skyColour(toVertex / max(dist, 0.0001)) : vec3(0.0);
+                {{(v.foggy ? FOG : "float fog = 0.0; vec3 fogColour = vec3(0.0);")}}
                 float keep = 1.0 - fog;
-                {{(v.faceted ? "tint = vertexColor.rgb; vec3 surface = vec3(1.0);" : "vec3 surface = vertexColor.rgb;")}}
-                {{(splitSun
-                    ? "litColour = surface * ambient * keep; sunColour = surface * sun * keep;"
-                    : "litColour = surface * (ambient + sun) * keep;")}}
-                added = emissive * keep + fogColour * fog;
-                alpha = vertexColor.a;
+                vec3 surface = colDiffuse.rgb * vertexColor.rgb;
+                {{vertexBody(v)}}
+                {{(v.blended ? "alpha = colDiffuse.a * vertexColor.a;" : "")}}
                 {{(v.textured ? "fragUV = vertexTexCoord;" : "")}}
-                {{(v.cascades > 0 ? "shadowCoord = vec3(shadowMatrix * vec4(position + n * normalOffset * (2.0 - max(dot(n, -sunDir), 0.0)), 1.0));" : "")}}
-                {{(v.glossy ? "fragNormal = n; toEye = viewPos - position; clearOfFog = keep;" : "")}}
+                {{(shadowed ? "shadowCoord = vec3(shadowMatrix * vec4(position + n * normalOffset * (2.0 - max(dot(n, -sunDir), 0.0)), 1.0));" : "")}}
                 gl_Position = mvp * vec4(vertexPosition, 1.0);
             }
             """;
     }
 
+    /// <summary>How deep a vertex lies in the fog, and the fog's colour there: the sky's in the same direction.</summary>
+    const string FOG = """
+        vec3 toVertex = position - viewPos;
+        float dist = length(toVertex);
+        float fog = smoothstep(fogStart, fogEnd, dist);
+        vec3 fogColour = skyColour(toVertex / max(dist, 0.0001));
+        """;
+
+    /// <summary>Whether a smooth form keeps what the fog and the glow add apart from the lit colour.</summary>
+    static bool addsApart(LitVariant v) => !v.faceted && (v.textured || v.glossy);
+
+    /// <summary>What a form carries from its vertices to its pixels (declared alike on both sides).</summary>
+    static string varyings(LitVariant v, string way)
+    {
+        var list = new System.Text.StringBuilder();
+        void add(string declaration) => list.Append(way == "in" ? declaration.Replace("out ", "in ") : declaration).Append(' ');
+        if (v.faceted)
+        {
+            add(v.foggy ? "flat out vec3 light; out vec4 tint; flat out vec3 fogTint;" : "flat out vec3 light; out vec3 tint;");
+            if (v.cascades > 0) add("flat out vec3 sunLight;");
+        }
+        else
+        {
+            add("out vec3 lit;");
+            if (v.cascades > 0) add("out vec3 sunLit;");
+            if (addsApart(v)) add("out vec3 added;");
+            if (v.glossy) add("out vec3 fragNormal; out vec4 toEye;");
+        }
+        if (v.blended) add("out float alpha;");
+        if (v.textured) add("out vec2 fragUV;");
+        if (v.cascades > 0) add("out vec3 shadowCoord;");
+        return list.ToString();
+    }
+
+    static string vertexBody(LitVariant v)
+    {
+        bool shadowed = v.cascades > 0;
+        if (v.faceted)
+            return (shadowed ? "light = ambient; sunLight = sun;" : "light = ambient + sun;")
+                + (v.foggy ? " tint = vec4(surface, fog); fogTint = fogColour;" : " tint = surface;");
+        string body = shadowed
+            ? "lit = surface * ambient * keep; sunLit = surface * sun * keep;"
+            : "lit = surface * (ambient + sun) * keep;";
+        body += addsApart(v) ? " added = emissive * keep + fogColour * fog;" : " lit += emissive * keep + fogColour * fog;";
+        if (v.glossy) body += " fragNormal = n; toEye = vec4(viewPos - position, keep);";
+        return body;
+    }
+
     public static string litFragment(LitVariant v)
     {
-        string flat = v.faceted ? "flat " : "";
-        bool splitSun = v.cascades > 0 || v.glossy;
-        string sunPart = !splitSun ? "" : v.cascades > 0 ? " + sunColour * lit" : " + sunColour";
+        bool shadowed = v.cascades > 0;
+        string texel = v.textured ? "vec4 t = texture(texture0, fragUV);" : "";
+        string times = v.textured ? "t.rgb * " : "";
+        string colour = v.faceted
+            ? $"vec3 colour = {times}tint.rgb * (light{(shadowed ? " + sunLight * sunShadow()" : "")}) + emissive;"
+                + (v.foggy ? " colour = mix(colour, fogTint, tint.a);" : "")
+            : $"float shade = {(shadowed ? "sunShadow()" : "1.0")}; vec3 colour = {times}(lit{(shadowed ? " + sunLit * shade" : "")});";
+        string alpha = v.blended ? (v.textured ? "alpha * t.a" : "alpha") : "1.0";
         return $$"""
             #version 330
-            {{(v.textured ? "in vec2 fragUV; uniform sampler2D texture0;" : "")}} {{flat}}in vec3 litColour; {{(splitSun ? flat + "in vec3 sunColour;" : "")}} in vec3 added; in float alpha;
-            {{(v.faceted ? "in vec3 tint;" : "")}}
-            {{(v.cascades > 0 ? "in vec3 shadowCoord; uniform sampler2DShadow texture1; uniform vec3 cascadeScale; uniform vec3 cascadeOffset; uniform vec2 shadowTexel;" : "")}}
-            {{(v.glossy ? "in vec3 fragNormal; in vec3 toEye; in float clearOfFog; uniform float gloss; uniform vec3 ambientGround; " + SKY_UNIFORMS + SKY_FUNCTION : "")}}
-            uniform vec4 colDiffuse;
+            {{varyings(v, "in")}}
+            {{(v.textured ? "uniform sampler2D texture0;" : "")}}
+            {{(v.faceted ? "uniform vec3 emissive;" : "")}}
+            {{(shadowed ? "uniform sampler2DShadow texture1; uniform vec3 cascadeScale; uniform vec3 cascadeOffset; uniform vec2 shadowTexel;" : "")}}
+            {{(v.glossy ? "uniform float gloss; uniform vec3 ambientGround; " + SKY_UNIFORMS + SKY_FUNCTION : "")}}
             out vec4 finalColor;
-            {{(v.cascades > 0 ? shadowFunction(v) : "")}}
+            {{(shadowed ? shadowFunction(v) : "")}}
             {{(v.glossy ? REFLECTION_FUNCTION : "")}}
             void main() {
-                vec4 c = colDiffuse;
-                {{(v.textured ? "c *= texture(texture0, fragUV);" : "")}}
-                {{(v.cascades > 0 ? "float lit = sunShadow();" : "float lit = 1.0;")}}
-                vec3 colour = c.rgb{{(v.faceted ? " * tint" : "")}} * (litColour{{sunPart}});
+                {{texel}}
+                {{colour}}
                 {{(v.glossy ? GLOSS_BODY : "")}}
-                finalColor = vec4(colour + added, c.a * alpha);
+                {{(addsApart(v) ? "colour += added;" : "")}}
+                finalColor = vec4(colour, {{alpha}});
             }
             """;
     }
@@ -149,12 +198,16 @@ internal static class Shaders
     /// </summary>
     const string GLOSS_BODY = """
         vec3 n = normalize(fragNormal);
-        vec3 toViewer = normalize(toEye);
+        vec3 toViewer = normalize(toEye.xyz);
         float facing = clamp(dot(n, toViewer), 0.0, 1.0);
-        float f = gloss * (0.05 + 0.95 * pow(1.0 - facing, 5.0));
+        float away = 1.0 - facing, away2 = away * away;
+        float f = gloss * (0.05 + 0.95 * away2 * away2 * away);
         vec3 r = reflect(-toViewer, n);
-        float highlight = pow(max(dot(r, -sunDir), 0.0), 160.0) * lit * gloss;
-        colour = colour * (1.0 - f) + (reflection(r) * f + sunColor * highlight * 3.0) * clearOfFog;
+        // The sun's share to the 160th power, by squaring.
+        float h = max(dot(r, -sunDir), 0.0), h2 = h * h, h4 = h2 * h2, h8 = h4 * h4, h32 = h8 * h8; h32 *= h32;
+        float h128 = h32 * h32; h128 *= h128;
+        float highlight = h128 * h32 * shade * gloss;
+        colour = colour * (1.0 - f) + (reflection(r) * f + sunColor * highlight * 3.0) * toEye.w;
         """;
 
     public const string SKY_VERTEX = """
