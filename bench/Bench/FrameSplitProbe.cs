@@ -41,6 +41,7 @@ public static class FrameSplitProbe
             }
             if (option == "list") list(renderer, visible);
             if (option == "tiny") kinds = new() { ["(extra tiny draws)"] = tinyDraws(scene, renderer.mainCamera!.node, int.Parse(args[5])) };
+            if (option == "grid") kinds = grids(scene, renderer.mainCamera!.node, int.Parse(args[5]));
 
             var whole = new List<double>();
             var without = kinds.Keys.ToDictionary(k => k, _ => new List<double>());
@@ -92,6 +93,35 @@ public static class FrameSplitProbe
                 added.Add(n.addComponent(new MeshRenderer(square, material)));
             }
         return added;
+    }
+
+    /// <summary>
+    /// Two extra squares of N × N cells (2 N² triangles) just in front of the camera, too small to cover a pixel: one
+    /// sharing its vertices as a grid does, one with three of its own for every triangle, each timed alone.
+    /// </summary>
+    static Dictionary<string, List<MeshRenderer>> grids(Scene scene, Node camera, int cells)
+    {
+        var shared = MeshLibrary.plane(0.002f, 0.002f, cells, cells);
+        var b = new MeshBuilder();
+        for (int t = 0; t < shared.indices.Length; t += 3)
+        {
+            int first = b.vertexCount;
+            for (int k = 0; k < 3; k++) b.addVertex(shared.positions[shared.indices[t + k]], Vector3.UnitY, Vector2.Zero);
+            b.addTriangle(first, first + 1, first + 2);
+        }
+        var own = b.build("own corners");
+        // Drawn from both sides, so no triangle is turned away before it is set up.
+        var material = new Material("probe") { doubleSided = true };
+        var made = new Dictionary<string, List<MeshRenderer>>();
+        using (scene.makeCurrent())
+            foreach (var (name, mesh) in new[] { ($"grid of {shared.vertexCount} vertices", shared), ($"grid of {own.vertexCount} vertices", own) })
+            {
+                var n = scene.createNode(name);
+                n.setPositionAndRotation(camera.position + camera.forward * 2f, camera.rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2));
+                var r = n.addComponent(new MeshRenderer(mesh, material));
+                made[name + $", {mesh.triangleCount} triangles"] = [r];
+            }
+        return made;
     }
 
     /// <summary>The first node under the map's root (a level's set-up: its second under the levels), or the first nodes of its path outside a map.</summary>

@@ -18,6 +18,8 @@ public sealed class Terrain : Component, IGroundSurface
     /// <summary>What stands on the land darkens it (in the field's space); the land's own horizon darkens it always.</summary>
     public GroundOcclusion? occlusion { get; init; }
     public Material material { get; init; } = new("terrain") { flatShading = true };
+    /// <summary>Where the land is hidden under something drawn over it (given the field's x, z): no triangles there.</summary>
+    public Func<Vector2, bool>? covered { get; init; }
 
     readonly List<Mesh> chunks = new();
     public IReadOnlyList<Mesh> chunkMeshes => chunks;
@@ -32,8 +34,8 @@ public sealed class Terrain : Component, IGroundSurface
 
     public override void onCreated()
     {
-        chunks.AddRange(TerrainMesher.buildChunks(field, chunkCells, palette, colourSeed, occlusion));
-        var far = farDetailDistance > 0 ? TerrainMesher.buildChunks(field, chunkCells, palette, colourSeed, occlusion, FAR_STEP) : null;
+        chunks.AddRange(TerrainMesher.buildChunks(field, chunkCells, palette, colourSeed, occlusion, covered: covered));
+        var far = farDetailDistance > 0 ? TerrainMesher.buildChunks(field, chunkCells, palette, colourSeed, occlusion, FAR_STEP, covered) : null;
         for (int i = 0; i < chunks.Count; i++)
         {
             // Last of the opaque world: roads, pads and paint lie on it and hide most of it.

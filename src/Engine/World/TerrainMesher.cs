@@ -18,9 +18,11 @@ public static class TerrainMesher
     /// an <paramref name="occlusion"/> grid in the field's space is given. With a
     /// <paramref name="step"/> above 1 each chunk samples only every step-th point (a stand-in for afar, step² times
     /// fewer triangles) and hangs a skirt down from its rim, so where it meets a detailed neighbour whose rim dips
-    /// below its own straight edge no gap opens to the sky.
+    /// below its own straight edge no gap opens to the sky. Where <paramref name="covered"/> says the land is hidden under
+    /// something drawn over it (a pad's sheet, a road; given the field's x, z), a square whose corners and middle are
+    /// all hidden is left out: a software renderer sets up every triangle it is handed, seen or not.
     /// </summary>
-    public static List<Mesh> buildChunks(HeightField field, int chunkCells, TerrainPalette palette, int seed = 0, GroundOcclusion? occlusion = null, int step = 1)
+    public static List<Mesh> buildChunks(HeightField field, int chunkCells, TerrainPalette palette, int seed = 0, GroundOcclusion? occlusion = null, int step = 1, Func<Vector2, bool>? covered = null)
     {
         if (chunkCells < 1 || chunkCells > MAX_CHUNK_CELLS) throw new ArgumentOutOfRangeException(nameof(chunkCells), $"chunks are 1..{MAX_CHUNK_CELLS} cells across");
         if (step < 1) throw new ArgumentOutOfRangeException(nameof(step), "a chunk samples every point or fewer (step 1 or more)");
@@ -28,11 +30,11 @@ public static class TerrainMesher
         int cellsX = field.resolutionX - 1, cellsZ = field.resolutionZ - 1;
         for (int cz = 0; cz < cellsZ; cz += chunkCells)
         for (int cx = 0; cx < cellsX; cx += chunkCells)
-            chunks.Add(buildChunk(field, cx, cz, Math.Min(chunkCells, cellsX - cx), Math.Min(chunkCells, cellsZ - cz), palette, seed, occlusion, step));
+            chunks.Add(buildChunk(field, cx, cz, Math.Min(chunkCells, cellsX - cx), Math.Min(chunkCells, cellsZ - cz), palette, seed, occlusion, step, covered));
         return chunks;
     }
 
-    static Mesh buildChunk(HeightField field, int x0, int z0, int w, int d, TerrainPalette palette, int seed, GroundOcclusion? occlusion, int step)
+    static Mesh buildChunk(HeightField field, int x0, int z0, int w, int d, TerrainPalette palette, int seed, GroundOcclusion? occlusion, int step, Func<Vector2, bool>? covered)
     {
         var b = new MeshBuilder();
         ushort point(int gx, int gz, float drop)
@@ -49,9 +51,18 @@ public static class TerrainMesher
         foreach (int ix in xs)
             point(x0 + ix, z0 + iz, 0);
         int stride = xs.Length;
+        bool hidden(int ix, int iz)
+        {
+            if (covered == null) return false;
+            Vector3 a = field.vertex(x0 + xs[ix], z0 + zs[iz]), c = field.vertex(x0 + xs[ix + 1], z0 + zs[iz + 1]);
+            return covered(new(a.X, a.Z)) && covered(new(c.X, a.Z)) && covered(new(a.X, c.Z)) && covered(new(c.X, c.Z)) && covered(new((a.X + c.X) / 2, (a.Z + c.Z) / 2));
+        }
+        int squares = 0;
         for (int iz = 0; iz < zs.Length - 1; iz++)
         for (int ix = 0; ix < stride - 1; ix++)
         {
+            // A chunk wholly hidden keeps its last square, so no mesh is left without a triangle.
+            if (hidden(ix, iz) && ++squares < (zs.Length - 1) * (stride - 1)) continue;
             int v00 = iz * stride + ix, v10 = v00 + 1, v01 = v00 + stride, v11 = v01 + 1;
             // The height field's split: the diagonal from (ix + 1, iz) to (ix, iz + 1); both triangles face up.
             b.addTriangle(v00, v01, v10);

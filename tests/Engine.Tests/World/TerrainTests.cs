@@ -70,6 +70,36 @@ public class TerrainTests
     }
 
     [Theory]
+    [InlineData("a square of land under a pad", 0f, 15f, 13f, 12f)]
+    [InlineData("all the land", -100f, -100f, 300f, 300f)]
+    public void landHiddenUnderWhatIsDrawnOverItLosesTheSquaresItHidesWhollyAndNoMore(string _, float x, float z, float width, float depth)
+    {
+        var h = new float[21, 21];
+        for (int i = 0; i < 21; i++) for (int j = 0; j < 21; j++) h[i, j] = MathF.Sin(i * 0.4f) + j * 0.1f;
+        var field = new HeightField(h, 2f, new Vector3(-10, 1, 5));
+        bool covered(Vector2 p) => p.X >= x && p.X <= x + width && p.Y >= z && p.Y <= z + depth;
+        bool hidden(float x0, float z0, float x1, float z1) =>
+            covered(new(x0, z0)) && covered(new(x1, z0)) && covered(new(x0, z1)) && covered(new(x1, z1)) && covered(new((x0 + x1) / 2, (z0 + z1) / 2));
+
+        var chunks = TerrainMesher.buildChunks(field, 8, new TerrainPalette(), covered: covered);
+
+        int shown = 0;
+        for (int i = 0; i < 20; i++)
+            for (int j = 0; j < 20; j++)
+                if (!hidden(-10 + i * 2, 5 + j * 2, -8 + i * 2, 7 + j * 2)) shown++;
+        // Each chunk left with nothing keeps one square, so no mesh is empty.
+        int bare = chunks.Count(m => m.triangleCount == 2);
+        Assert.Equal(2 * shown + (shown == 0 ? 2 * chunks.Count : 0), chunks.Sum(m => m.triangleCount));
+        if (shown == 0) Assert.Equal(chunks.Count, bare);
+        foreach (var m in chunks)
+            for (int t = 0; t < m.indices.Length && shown > 0; t += 3)
+            {
+                var c = Enumerable.Range(0, 3).Select(k => m.positions[m.indices[t + k]]).ToArray();
+                Assert.False(hidden(c.Min(p => p.X), c.Min(p => p.Z), c.Max(p => p.X), c.Max(p => p.Z)), "a square of hidden land is drawn");
+            }
+    }
+
+    [Theory]
     [InlineData(401, 301, 254)]
     [InlineData(129, 129, 32)]
     [InlineData(10, 7, 4)]

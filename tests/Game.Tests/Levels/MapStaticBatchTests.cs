@@ -49,6 +49,58 @@ public class MapStaticBatchTests
         Assert.Contains(world.staticBatch.renderers, r => r.material == ground && !seen.Contains(r));
     }
 
+    [Fact]
+    public void theLandLeftOutUnderPadsAndRoadsIsCoveredEverywhereByTheirSurfaces()
+    {
+        using var game = TestGame.empty();
+        var world = MapScene.build(game.scene.createNode("Stage"), TestGame.content, "MAP_001").world;
+        var field = world.terrain.field;
+        var drawn = new HashSet<(int, int)>();
+        foreach (var m in world.terrain.chunkMeshes.Where(m => !m.name.EndsWith(" far")))
+            for (int t = 0; t < m.indices.Length; t += 3)
+            {
+                var low = Vector3.Min(m.positions[m.indices[t]], Vector3.Min(m.positions[m.indices[t + 1]], m.positions[m.indices[t + 2]]));
+                drawn.Add(((int)MathF.Round((low.X - field.origin.X) / field.cellSize), (int)MathF.Round((low.Z - field.origin.Z) / field.cellSize)));
+            }
+        // The roads' and pads' triangles, found by the 4 m squares their outlines touch.
+        var surfaces = new Dictionary<(int, int), List<(Vector3, Vector3, Vector3)>>();
+        foreach (var r in world.staticBatch.renderers.Where(r => r.material == world.kit.ground && r.maxDrawDistance == 0))
+        {
+            var m = r.mesh!;
+            for (int t = 0; t < m.indices.Length; t += 3)
+            {
+                Vector3 a = m.positions[m.indices[t]], b = m.positions[m.indices[t + 1]], c = m.positions[m.indices[t + 2]];
+                var lo = Vector3.Min(a, Vector3.Min(b, c));
+                var hi = Vector3.Max(a, Vector3.Max(b, c));
+                for (int i = (int)MathF.Floor(lo.X / 4); i <= (int)MathF.Floor(hi.X / 4); i++)
+                    for (int j = (int)MathF.Floor(lo.Z / 4); j <= (int)MathF.Floor(hi.Z / 4); j++)
+                        (surfaces.TryGetValue((i, j), out var list) ? list : surfaces[(i, j)] = new()).Add((a, b, c));
+            }
+        }
+
+        int leftOut = 0;
+        for (int ix = 0; ix < field.resolutionX - 1; ix++)
+            for (int iz = 0; iz < field.resolutionZ - 1; iz++)
+            {
+                if (drawn.Contains((ix, iz))) continue;
+                leftOut++;
+                var mid = field.origin + new Vector3((ix + 0.5f) * field.cellSize, 0, (iz + 0.5f) * field.cellSize);
+                mid.Y = field.sampleHeight(mid.X, mid.Z);
+                var near = surfaces.GetValueOrDefault(((int)MathF.Floor(mid.X / 4), (int)MathF.Floor(mid.Z / 4))) ?? [];
+                Assert.True(near.Any(tri => over(tri, mid)), $"the land at {mid} is left out with no road or pad over it");
+            }
+        Assert.True(leftOut > 1000, $"only {leftOut} squares of land under the town are left out");
+    }
+
+    /// <summary>Whether a triangle lies over a point of the land (seen from above, at or above its height).</summary>
+    static bool over((Vector3 a, Vector3 b, Vector3 c) t, Vector3 p)
+    {
+        static float side(Vector3 u, Vector3 v, Vector3 q) => (v.X - u.X) * (q.Z - u.Z) - (v.Z - u.Z) * (q.X - u.X);
+        float d1 = side(t.a, t.b, p), d2 = side(t.b, t.c, p), d3 = side(t.c, t.a, p);
+        bool inside = !((d1 < 0 || d2 < 0 || d3 < 0) && (d1 > 0 || d2 > 0 || d3 > 0));
+        return inside && MathF.Max(t.a.Y, MathF.Max(t.b.Y, t.c.Y)) >= p.Y - 0.01f;
+    }
+
     static Vector3 corner(string p)
     {
         var v = p.Split(' ').Select(float.Parse).ToArray();

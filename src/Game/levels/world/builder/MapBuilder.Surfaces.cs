@@ -68,6 +68,35 @@ public static partial class MapBuilder
     static float halfExtent(MapPad pad, Vector2 axis) =>
         (MathF.Abs(Vector2.Dot(MapGeometry.right(pad.yaw), axis)) * pad.size.x + MathF.Abs(Vector2.Dot(MapGeometry.forward(pad.yaw), axis)) * pad.size.z) * 0.5f;
 
+    /// <summary>Cell of the grid of land hidden under pads and roads, metres.</summary>
+    const float COVER_CELL = 0.5f;
+    /// <summary>How far inside a pad's or a road's edge the land counts as hidden: more than a cell's reach, metres.</summary>
+    const float COVER_INSET = 1f;
+
+    /// <summary>
+    /// Where the land lies under a pad's sheet or a road's asphalt, well inside their edges: the terrain leaves those
+    /// squares out, as nothing of them is ever seen.
+    /// </summary>
+    static Func<Vector2, bool> coveredLand(MapContent map, List<Road> roads)
+    {
+        var raster = new MapRaster(map.terrain, COVER_CELL);
+        foreach (var pad in map.pads)
+            if (MapSurfaces.colour(pad.surface) != null) raster.markRect(pad.at.vector, pad.size.vector, pad.yaw, -COVER_INSET);
+        foreach (var road in roads)
+        {
+            if (road.width * 0.5f <= COVER_INSET) continue;
+            // Station to station as flat-ended strips, since the asphalt ends flat where a road ends.
+            var at = road.stations;
+            for (int i = 0; i + 1 < at.Count + (road.loop ? 1 : 0); i++)
+            {
+                Vector2 a = new(at[i].X, at[i].Z), b = new(at[(i + 1) % at.Count].X, at[(i + 1) % at.Count].Z);
+                float yaw = MathF.Atan2(b.X - a.X, b.Y - a.Y) * 180f / MathF.PI;
+                raster.markRect((a + b) / 2, new Vector2(road.width - 2 * COVER_INSET, Vector2.Distance(a, b)), yaw, 0);
+            }
+        }
+        return p => raster.tryCell(p, out int ix, out int iz) && raster[ix, iz];
+    }
+
     /// <summary>Fixed blocks are one mesh with a collider each; loose ones are bodies of their own that fall and can be pushed.</summary>
     static void addBlocks(Node root, MapWorld world, MapContent map, MapGround ground)
     {

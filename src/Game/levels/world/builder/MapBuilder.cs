@@ -36,6 +36,7 @@ public static partial class MapBuilder
             colourSeed = map.terrain.seed,
             occlusion = occlusion,
             farDetailDistance = FAR_TERRAIN_DETAIL,
+            covered = coveredLand(map, roads),
         });
         addWater(root, world, map);
         world.applyLight(renderer.lighting, map.light);
