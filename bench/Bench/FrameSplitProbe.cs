@@ -7,10 +7,11 @@ namespace Bench;
 /// Where the game's frame goes, by kind of thing drawn: the draw calls, triangles and vertices of each kind in the
 /// frame, and the frame timed with that kind left out, in turn with the whole frame (A B A B …). A kind is named by
 /// the node the renderer hangs under in the map (terrain, static batch, parked cars, a level's set-up), the driven
-/// car, or the rest. Run as <c>Bench --frame-split PLACE SHADOWS [ROUNDS] [list | tiny N]</c> under xvfb-run:
+/// car, or the rest. Run as <c>Bench --frame-split PLACE SHADOWS [ROUNDS] [list | tiny N | grid N]</c> under xvfb-run:
 /// <c>list</c> also prints every renderer drawn (look, draw distances, vertices, and how many of them are alike in
 /// every attribute); <c>tiny N</c> times N extra draws of a tiny square in front of the camera instead, what a draw
-/// call costs beside its vertices and pixels.
+/// call costs beside its vertices and pixels; <c>grid N</c> times two grids of 2 N² triangles that cover no pixel
+/// instead, one sharing its vertices and one not, what a triangle and a vertex cost.
 /// </summary>
 public static class FrameSplitProbe
 {
