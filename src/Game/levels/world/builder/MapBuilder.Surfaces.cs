@@ -69,9 +69,9 @@ public static partial class MapBuilder
         (MathF.Abs(Vector2.Dot(MapGeometry.right(pad.yaw), axis)) * pad.size.x + MathF.Abs(Vector2.Dot(MapGeometry.forward(pad.yaw), axis)) * pad.size.z) * 0.5f;
 
     /// <summary>Cell of the grid of land hidden under pads and roads, metres.</summary>
-    const float COVER_CELL = 0.5f;
+    const float COVER_CELL = 1f;
     /// <summary>How far inside a pad's or a road's edge the land counts as hidden: more than a cell's reach, metres.</summary>
-    const float COVER_INSET = 1f;
+    const float COVER_INSET = 1.5f;
 
     /// <summary>
     /// Where the land lies under a pad's sheet or a road's asphalt, well inside their edges: the terrain leaves those
