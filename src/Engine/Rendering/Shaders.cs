@@ -12,7 +12,7 @@ internal static class Shaders
     const string SKY_FUNCTION = """
         vec3 skyColour(vec3 dir) {
             float h = dir.y;
-            vec3 above = mix(skyHorizon, skyZenith, pow(clamp(h, 0.0, 1.0), 0.55));
+            vec3 above = mix(skyHorizon, skyZenith, sqrt(clamp(h, 0.0, 1.0)));
             vec3 below = mix(skyHorizon, skyGround, clamp(-h * 4.0, 0.0, 1.0));
             vec3 c = h >= 0.0 ? above : below;
             // A warm glow around the sun, so the sky is not a flat gradient: s to the 8th and to the 300th, by squaring.
@@ -233,7 +233,12 @@ internal static class Shaders
         out vec4 finalColor;
         uniform float cloudCover; uniform vec2 cloudDrift; uniform vec3 ambientSky;
         """ + SKY_UNIFORMS + SKY_FUNCTION + """
-        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        // Sums and products only: a software renderer's sine is a long polynomial, and the clouds took eight a pixel.
+        float hash(vec2 p) {
+            vec3 q = fract(vec3(p.xyx) * 0.1031);
+            q += dot(q, q.yzx + 33.33);
+            return fract((q.x + q.y) * q.z);
+        }
         float noise(vec2 p) {
             vec2 i = floor(p), f = fract(p);
             f = f * f * (3.0 - 2.0 * f);
