@@ -19,8 +19,6 @@ public sealed class PropField : Component
     /// <summary>Areas farther than this are not drawn (0: up to the far clip).</summary>
     public float drawDistance { get; init; }
     public Material material { get; init; } = new("props") { flatShading = true };
-    /// <summary>The field stays as it was made, so its meshes may be merged into a <see cref="StaticBatch"/>.</summary>
-    public bool isStatic { get; init; }
 
     readonly List<Mesh> batches = new();
     public IReadOnlyList<Mesh> batchMeshes => batches;
@@ -66,7 +64,7 @@ public sealed class PropField : Component
             while (reaches.Count < batches.Count) reaches.Add(reach);
         }
         for (int i = 0; i < batches.Count; i++)
-            node.createChild("Props " + i).addComponent(new MeshRenderer(batches[i], material) { maxDrawDistance = reaches[i], isStatic = isStatic });
+            node.createChild("Props " + i).addComponent(new MeshRenderer(batches[i], material) { maxDrawDistance = reaches[i] });
     }
 
     readonly List<float> reaches = new();

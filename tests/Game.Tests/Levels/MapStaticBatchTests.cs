@@ -17,7 +17,7 @@ public class MapStaticBatchTests
         var batch = world.staticBatch;
 
         Assert.Contains(batch.mergedRenderers, r => r.node.parent!.name == "Roads");
-        Assert.Contains(batch.mergedRenderers, r => r.node.parent!.name == "Props");
+        Assert.Contains(batch.mergedRenderers, r => r.node.parent!.name == "Pads");
         Assert.Equal(WorldTriangles.of(batch.mergedRenderers), WorldTriangles.of(batch.renderers));
         Assert.All(batch.mergedRenderers, r => Assert.False(r.enabled));
         Assert.All(batch.renderers, r => Assert.True(r.isActiveAndEnabled));

@@ -21,7 +21,7 @@ public sealed class MapWorld : Component
     public MapContent content { get; private set; } = null!;
     public MapBuildKit kit { get; private set; } = null!;
     public Terrain terrain { get; internal set; } = null!;
-    /// <summary>The still pieces (roads, pads, paint, fixed blocks, water, props) merged by area.</summary>
+    /// <summary>The still pieces (roads, pads, fixed blocks, water) merged by area.</summary>
     public StaticBatch staticBatch { get; internal set; } = null!;
     /// <summary>The ground things stand on: the land, or the top of a fixed block on it.</summary>
     public IGroundSurface ground { get; internal set; } = null!;

@@ -13,7 +13,7 @@ public static partial class MapBuilder
     static void addProps(Node root, List<PropPlacement> placements)
     {
         if (placements.Count == 0) return;
-        root.createChild("Props").addComponent(new PropField(placements) { drawDistance = 320, colliderTag = DetectorTags.CRASHABLE, isStatic = true });
+        root.createChild("Props").addComponent(new PropField(placements) { drawDistance = 320, colliderTag = DetectorTags.CRASHABLE });
     }
 
     /// <summary>A prop of the file as the engine places it (the kind was checked when the file was read).</summary>

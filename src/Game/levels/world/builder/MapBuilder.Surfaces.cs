@@ -170,7 +170,6 @@ public static partial class MapBuilder
                 drawOrder = PAINT_ORDER,
                 castShadows = false,
                 maxDrawDistance = PAINT_DISTANCE,
-                isStatic = true,
             });
         }
     }
