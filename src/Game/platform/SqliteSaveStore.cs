@@ -62,20 +62,14 @@ public sealed partial class SqliteSaveStore : IDisposable
     readonly DateTime today;
 
     /// <summary>False while opening only when that moves nothing aside (<see cref="openUnlessSetAside"/>).</summary>
-    readonly bool maySetAside = true;
+    readonly bool maySetAside;
     /// <summary>Set when <see cref="maySetAside"/> was false and the file must be set aside: nothing was opened.</summary>
     bool leftToSetAside;
 
     public SqliteSaveStore(string filePath) : this(filePath, DateTime.Now.Date) { }
 
     /// <param name="today">The day of play, which names the day's backup.</param>
-    public SqliteSaveStore(string filePath, DateTime today)
-    {
-        this.filePath = Path.GetFullPath(filePath);
-        this.today = today;
-        open();
-        prepareCommands();
-    }
+    public SqliteSaveStore(string filePath, DateTime today) : this(filePath, today, maySetAside: true) { }
 
     SqliteSaveStore(string filePath, DateTime today, bool maySetAside)
     {
