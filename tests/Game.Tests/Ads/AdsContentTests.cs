@@ -5,8 +5,6 @@ namespace Game.Tests.Ads;
 /// <summary>A broken ads file stops the start with one message naming the entry.</summary>
 public class AdsContentTests
 {
-    static readonly System.Text.Json.JsonDocumentOptions withComments = new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true };
-
     [Theory]
     [InlineData("format", "2", "format")]
     [InlineData("rewardedSeconds", "0", "rewardedSeconds")]
@@ -21,7 +19,7 @@ public class AdsContentTests
     [InlineData("promotions", "[]", "promotions")]
     public void aBrokenAdsFileStopsTheStartNamingTheEntry(string path, string value, string entry)
     {
-        var root = JsonNode.Parse(File.ReadAllText(Path.Combine(TestGame.content.path, AdsContent.FILE)), documentOptions: withComments)!;
+        var root = ShippedJson.read(AdsContent.FILE);
         var steps = path.Split('.');
         JsonNode parent = root;
         foreach (var step in steps[..^1]) parent = int.TryParse(step, out int i) ? parent[i]! : parent[step]!;

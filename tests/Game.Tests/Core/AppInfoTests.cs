@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
 using static Game.AppStates.State;
@@ -140,8 +139,7 @@ public class AppInfoTests
     [InlineData("store", "9", "must be one of UNIVERSAL, APP_STORE")]
     public void aBadEntryInTheAppFileStopsTheStartNamingFileAndEntry(string entry, string? json, string problem)
     {
-        var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(TestGame.content.path, AppInfoContent.FILE)),
-            documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!.AsObject();
+        var shipped = ShippedJson.read(AppInfoContent.FILE).AsObject();
         if (json == null) shipped.Remove(entry); else shipped[entry] = JsonNode.Parse(json);
         using var folder = new SaveFolder();
         File.WriteAllText(Path.Combine(folder.path, AppInfoContent.FILE), shipped.ToJsonString());

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Game.Tests.Economy;
@@ -14,8 +13,7 @@ public class EconomyContentTests
     [InlineData("social", "item")]
     public void anEntryListedTwiceStopsTheStartNamingTheSecond(string list, string field)
     {
-        var root = JsonNode.Parse(File.ReadAllText(Path.Combine(TestGame.content.path, EconomyContent.FILE)),
-            documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!;
+        var root = ShippedJson.read(EconomyContent.FILE);
         JsonNode entries = root;
         foreach (var step in list.Split('.')) entries = entries[step]!;
         var first = entries[0]![field]!;

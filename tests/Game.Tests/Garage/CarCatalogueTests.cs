@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Game.Tests.Persistence;
 
@@ -231,9 +230,7 @@ public sealed class CarCatalogueTests : IDisposable
     static JsonObject suspension(double travel, double springPerKg, double damperPerKg) =>
         new() { ["travel"] = travel, ["springPerKg"] = springPerKg, ["damperPerKg"] = damperPerKg };
 
-    static JsonObject readShipped() =>
-        (JsonObject)JsonNode.Parse(File.ReadAllText(Path.Combine(shippedFolder, CarCatalogue.FILE_NAME)), null,
-            new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
+    static JsonObject readShipped() => ShippedJson.read(CarCatalogue.FILE_NAME).AsObject();
 
     CarCatalogue loadBroken(Action<JsonObject> breakIt)
     {

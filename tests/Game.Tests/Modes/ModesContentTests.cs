@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Game.Tests.Modes;
@@ -6,7 +5,6 @@ namespace Game.Tests.Modes;
 /// <summary>content/modes.json: the shipped file loads, and each kind of mistake stops the start naming file, entry and problem.</summary>
 public sealed class ModesContentTests : IDisposable
 {
-    static readonly string shipped = Path.Combine(TestGame.content.path, ModesContent.FILE);
     readonly string folder = Directory.CreateTempSubdirectory("modes-content-").FullName;
 
     public void Dispose() => Directory.Delete(folder, true);
@@ -39,7 +37,7 @@ public sealed class ModesContentTests : IDisposable
     [MemberData(nameof(brokenFiles))]
     public void aBrokenFileStopsTheStartNamingFileEntryAndProblem(string what, Action<JsonObject> breakIt, string entry, string problem)
     {
-        var root = JsonNode.Parse(File.ReadAllText(shipped), documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!.AsObject();
+        var root = ShippedJson.read(ModesContent.FILE).AsObject();
         breakIt(root);
         File.WriteAllText(Path.Combine(folder, ModesContent.FILE), root.ToJsonString());
 
